@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>A 2D vector with the lower-case fields that game code expects.</summary>
+public struct Vector2 : IEquatable<Vector2>
+{
+    public float x;
+    public float y;
+
+    public Vector2(float x, float y) { this.x = x; this.y = y; }
+
+    public static Vector2 zero => new(0, 0);
+    public static Vector2 one => new(1, 1);
+    public static Vector2 half => new(0.5f, 0.5f);
+    public static Vector2 up => new(0, 1);
+    public static Vector2 right => new(1, 0);
+
+    public readonly float magnitude => MathF.Sqrt(x * x + y * y);
+    public readonly float sqrMagnitude => x * x + y * y;
+    public readonly Vector2 normalized { get { var m = magnitude; return m > 1e-6f ? new Vector2(x / m, y / m) : zero; } }
+
+    public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.x + b.x, a.y + b.y);
+    public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.x - b.x, a.y - b.y);
+    public static Vector2 operator -(Vector2 a) => new(-a.x, -a.y);
+    public static Vector2 operator *(Vector2 a, float s) => new(a.x * s, a.y * s);
+    public static Vector2 operator *(float s, Vector2 a) => new(a.x * s, a.y * s);
+    public static Vector2 operator /(Vector2 a, float s) => new(a.x / s, a.y / s);
+    public static bool operator ==(Vector2 a, Vector2 b) => a.x == b.x && a.y == b.y;
+    public static bool operator !=(Vector2 a, Vector2 b) => !(a == b);
+    public static implicit operator Vector2(Vector3 v) => new(v.x, v.y);
+    public static implicit operator Vector3(Vector2 v) => new(v.x, v.y, 0);
+
+    public static Vector2 Scale(Vector2 a, Vector2 b) => new(a.x * b.x, a.y * b.y);
+    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => new(a.x + (b.x - a.x) * t, a.y + (b.y - a.y) * t);
+    public static float Distance(Vector2 a, Vector2 b) => (a - b).magnitude;
+    public static float Dot(Vector2 a, Vector2 b) => a.x * b.x + a.y * b.y;
+
+    public readonly bool Equals(Vector2 other) => this == other;
+    public override readonly bool Equals(object? obj) => obj is Vector2 v && v == this;
+    public override readonly int GetHashCode() => HashCode.Combine(x, y);
+    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "({0:0.##}, {1:0.##})", x, y);
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// Loads the app's resources by path, without extension ("StaticData/Item", "UIAtlas/Common/btn_green").
+/// Code can register providers for a path or for every path under a prefix ending in "/" (painted atlases,
+/// page templates); anything else is read from the Resources folder beside the app. Loaded assets are cached.
+/// </summary>
+public static class Resources
+{
+    private static readonly ConcurrentDictionary<(Type, string), object?> s_cache = new();
+    private static readonly ConcurrentDictionary<(Type, string), Func<string, object?>> s_providers = new();
+    private static readonly string[] s_textExtensions = { ".txt", ".json", ".bytes", ".csv", ".xml", "" };
+
+    /// <summary>Folders searched for files, first match wins. Defaults to "Resources" beside the app.</summary>
+    public static List<string> SearchRoots { get; } = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
+
+    /// <summary>
+    /// Registers a factory for assets of type T at <paramref name="path"/>; a path ending in "/" covers every
+    /// path below it. The factory gets the full path asked for and returns null for "not here".
+    /// </summary>
+    public static void Register<T>(string path, Func<string, T?> factory) where T : class
+    {
+        s_providers[(typeof(T), path)] = p => factory(p);
+        s_cache.Clear();
+    }
+
+    public static T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
+
+    public static object? Load(Type type, string path)
+    {
+        path = path.Replace('\\', '/').TrimStart('/');
+        return s_cache.GetOrAdd((type, path), key => LoadUncached(key.Item1, key.Item2));
+    }
+
+    /// <summary>Convenience for text resources: the text, or null when there is none.</summary>
+    public static string? LoadText(string path) => Load<TextAsset>(path)?.text;
+
+    /// <summary>Forgets every cached asset (tests, or after resources changed on disk).</summary>
+    public static void ClearCache() => s_cache.Clear();
+
+    /// <summary>Full path of the file behind a resource path with one of the extensions, or null.</summary>
+    public static string? FindFile(string path, params string[] extensions)
+    {
+        if (path.Contains("..", StringComparison.Ordinal)) return null;
+        foreach (var root in SearchRoots)
+            foreach (var ext in extensions)
+            {
+                var full = Path.Combine(root, path + ext);
+                if (File.Exists(full)) return full;
+            }
+        return null;
+    }
+
+    private static object? LoadUncached(Type type, string path)
+    {
+        if (s_providers.TryGetValue((type, path), out var exact)) return exact(path);
+        // Longest registered prefix wins.
+        Func<string, object?>? best = null;
+        int bestLen = -1;
+        foreach (var kv in s_providers)
+        {
+            var (t, key) = kv.Key;
+            if (t != type || !key.EndsWith('/') || !path.StartsWith(key, StringComparison.Ordinal) || key.Length <= bestLen) continue;
+            best = kv.Value;
+            bestLen = key.Length;
+        }
+        if (best is not null)
+        {
+            var made = best(path);
+            if (made is not null) return made;
+        }
+        return LoadFile(type, path);
+    }
+
+    private static object? LoadFile(Type type, string path)
+    {
+        string? file;
+        if (type == typeof(TextAsset))
+        {
+            file = FindFile(path, s_textExtensions);
+            return file is null ? null : new TextAsset(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
+        }
+        if (type == typeof(Texture2D) || type == typeof(Sprite))
+        {
+            file = FindFile(path, ".png", ".jpg");
+            if (file is null) return null;
+            var tex = Texture2D.Decode(File.ReadAllBytes(file));
+            tex.name = Path.GetFileNameWithoutExtension(path);
+            return type == typeof(Texture2D) ? tex : Sprite.Create(tex, default, tex.name);
+        }
+        if (type == typeof(AudioClip))
+        {
+            file = FindFile(path, ".wav");
+            return file is null ? null : WavCodec.Decode(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
+        }
+        if (type == typeof(byte[]))
+        {
+            file = FindFile(path, s_textExtensions);
+            return file is null ? null : File.ReadAllBytes(file);
+        }
+        return null;
+    }
+}
