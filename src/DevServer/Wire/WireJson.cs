@@ -1,5 +1,7 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Unicode;
 
 namespace DevServer.Wire;
 
@@ -11,6 +13,8 @@ public static class WireJson
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
         NumberHandling = JsonNumberHandling.Strict,
+        // Names and texts in any script stay readable; only characters that need it are escaped.
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
     public static JsonSerializerOptions Indented { get; } = new(Options) { WriteIndented = true };
