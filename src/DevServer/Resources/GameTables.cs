@@ -30,9 +30,13 @@ internal sealed class GameTables
             foreach (var (_, row) in TableText.Rows(iTypes))
                 if (TableText.String(row, "key") is { } key && TableText.Int(row, "id") is { } id)
                     types.TryAdd(key, id);
+            foreach (var key in new[] { "role", "item", "daily", "active" }.Where(k => !types.ContainsKey(k)))
+                log.Warn("[DevServer] WARNING: the item-type table has no row \"" + key + "\"; its change entries use the default id");
         }
-        foreach (var key in new[] { "role", "item", "daily", "active" }.Where(k => !types.ContainsKey(k)))
-            log.Warn("[DevServer] the item-type table has no row \"" + key + "\"; its change entries use the default id");
+        else if (tables.Count > 0)
+        {
+            log.Warn("[DevServer] WARNING: the data set has no item-type table; change entries use the default ids");
+        }
 
         return new GameTables
         {
