@@ -48,6 +48,11 @@ public class Node
     public Node? next;
 }
 
+public class Link
+{
+    public Link? next;
+}
+
 public class Animal
 {
     public string name = "";

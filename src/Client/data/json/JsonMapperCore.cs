@@ -83,6 +83,8 @@ internal sealed partial class JsonMapperCore
     public JsonTypeReader GetReader(Type type) =>
         type_readers.TryGetValue(type, out var r) ? r : type_readers.GetOrAdd(type, JsonTypeFactory.MakeReader(this, type));
 
+    public bool HasReader(Type type) => type_readers.ContainsKey(type);
+
     public JsonTypeWriter GetWriter(Type type) =>
         type_writers.TryGetValue(type, out var w) ? w : type_writers.GetOrAdd(type, JsonTypeFactory.MakeWriter(this, type));
 

@@ -52,4 +52,7 @@ public sealed class JsonThreadMapper
     public void RegisterExporter<T>(ExporterFunc<T> exporter) => _core.RegisterExporter(exporter);
 
     public void UnregisterExporters() => _core.UnregisterExporters();
+
+    /// <summary>Whether this mapper has read a value of the type (its reader is cached).</summary>
+    internal bool HasRead(Type type) => _core.HasReader(type);
 }
