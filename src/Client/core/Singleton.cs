@@ -37,7 +37,7 @@ public abstract class Singleton<T> : Singleton where T : Component
     protected static void CreateSingleton()
     {
         if (Quitting) return;
-        var go = new GameObject(typeof(T).FullName ?? typeof(T).Name);
+        var go = new GameObject(typeof(T).Name);
         go.transform.SetParent(GetRoot().transform);
         m_sInstance = go.AddComponent<T>();
     }

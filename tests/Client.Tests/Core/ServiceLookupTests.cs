@@ -55,7 +55,7 @@ public class ServiceLookupTests : IDisposable
         var first = Singleton<ProbeSingleton>.ins;
         Assert.Same(first, Singleton<ProbeSingleton>.Ptr);
         Assert.Equal("Systems", first.transform.parent!.name);
-        Assert.Equal(typeof(ProbeSingleton).FullName, first.gameObject.name);
+        Assert.Equal("ProbeSingleton", first.gameObject.name);
         Assert.Equal(1, ProbeSingleton.Inits);
 
         var other = new GameObject("copy");
@@ -80,6 +80,6 @@ public class ServiceLookupTests : IDisposable
         _h.Host.Runtime.Shutdown();
         Singleton<ProbeSingleton>.ins.OnDestroyThis();
         Assert.Null(Singleton<ProbeSingleton>.GetInstance());
-        Assert.Null(GameObject.Find(typeof(ProbeSingleton).FullName!));
+        Assert.Null(GameObject.Find("ProbeSingleton"));
     }
 }
