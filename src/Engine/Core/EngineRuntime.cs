@@ -171,6 +171,7 @@ public sealed partial class EngineRuntime : IDisposable
         if (_disposed) return;
         Shutdown();
         _disposed = true;
+        Scene.ForgetAll();
         Debug.MessageReceived -= OnLogMessage;
         if (ReferenceEquals(s_current, this))
         {
