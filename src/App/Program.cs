@@ -27,9 +27,26 @@ public static class Program
 
         using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
         runtime.MakeCurrent();
-        StartScene.Attach(runtime);
-        if (options.Headless) RunHeadless(runtime, options.Frames);
-        else new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run();
+        DevServer.DevServerHost? servers = null;
+        if (options.ServerUrl is null)
+        {
+            try { servers = LocalServers.Start(options.DataDir); }
+            catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException)
+            {
+                Console.Error.WriteLine("LudoApp: could not start the local servers: " + e.Message);
+                return 1;
+            }
+        }
+        try
+        {
+            StartScene.Attach(runtime);
+            if (options.Headless) RunHeadless(runtime, options.Frames);
+            else new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run();
+        }
+        finally
+        {
+            if (servers is not null) Task.Run(servers.StopAsync).GetAwaiter().GetResult();
+        }
         return 0;
     }
 
