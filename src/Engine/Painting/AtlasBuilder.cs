@@ -21,6 +21,7 @@ public sealed class AtlasBuilder
     public int Padding { get; }
     public int MaxWidth { get; }
     public int Count => _entries.Count;
+    public IReadOnlyList<string> Names => _entries.Select(e => e.Name).ToArray();
 
     /// <summary>Adds a sprite painted by <paramref name="paint"/> on a canvas of the given size.</summary>
     public AtlasBuilder Add(string name, int width, int height, Action<Painter> paint, Vector4 border = default)

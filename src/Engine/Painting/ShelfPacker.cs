@@ -5,17 +5,31 @@ internal static class ShelfPacker
 {
     public static (int x, int y)[] Pack((int w, int h)[] sizes, int maxWidth, out int width, out int height)
     {
-        var places = new (int x, int y)[sizes.Length];
-        if (sizes.Length == 0) { width = height = 1; return places; }
-        long area = sizes.Sum(s => (long)s.w * s.h);
+        if (sizes.Length == 0) { width = height = 1; return Array.Empty<(int, int)>(); }
         int widest = sizes.Max(s => s.w);
         if (widest > maxWidth) throw new ArgumentException($"a sprite of width {widest} does not fit into {maxWidth}");
-        // Aim for a roughly square texture with a power-of-two width.
-        width = 64;
-        while (width < widest || (long)width * width < area * 1.15) width *= 2;
-        width = Math.Min(width, maxWidth);
-
         var order = Enumerable.Range(0, sizes.Length).OrderByDescending(i => sizes[i].h).ThenByDescending(i => sizes[i].w).ToArray();
+        // Try each power-of-two width and keep the smallest, squarest result.
+        (int x, int y)[]? best = null;
+        width = height = 0;
+        long bestCost = long.MaxValue;
+        for (int w = 64; ; w *= 2)
+        {
+            int tryW = Math.Min(w, maxWidth);
+            if (tryW >= widest)
+            {
+                var places = Shelves(sizes, order, tryW, out int h);
+                long cost = (long)tryW * Math.Max(tryW, h);
+                if (cost < bestCost) { bestCost = cost; best = places; width = tryW; height = h; }
+            }
+            if (tryW >= maxWidth) break;
+        }
+        return best!;
+    }
+
+    private static (int x, int y)[] Shelves((int w, int h)[] sizes, int[] order, int width, out int height)
+    {
+        var places = new (int x, int y)[sizes.Length];
         int shelfY = 0, shelfH = 0, cursorX = 0;
         foreach (int i in order)
         {
