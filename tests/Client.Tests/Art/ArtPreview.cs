@@ -26,8 +26,15 @@ public class ArtPreview
         }
         foreach (var name in ArtRegistry.TextureNames)
             File.WriteAllBytes(Path.Combine(dir, $"UITexture_{name}.png"), ArtRegistry.Texture(name)!.EncodeToPNG());
+        var times = new List<string>();
         foreach (var name in SoundBank.Names)
-            File.WriteAllBytes(Path.Combine(dir, $"{name}.wav"), WavCodec.Encode(SoundBank.Get(name)!));
+        {
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            var clip = SoundBank.Get(name)!;
+            times.Add($"{name} {sw.ElapsedMilliseconds} ms");
+            File.WriteAllBytes(Path.Combine(dir, $"{name}.wav"), WavCodec.Encode(clip));
+        }
+        File.WriteAllLines(Path.Combine(dir, "synth-times.txt"), times);
     }
 
     /// <summary>The atlas over a checkerboard so that white and translucent parts show.</summary>
