@@ -40,4 +40,9 @@ public static class ArtRegistry
     }
 
     public static Texture2D? Texture(string name) => s_textures.TryGetValue(name, out var t) ? t.Value : null;
+
+    // Fresh, uncached painting for measurements.
+    internal static void DefineCommon(Engine.Painting.AtlasBuilder b) => CommonAtlas.Define(b);
+    internal static void DefineItems(Engine.Painting.AtlasBuilder b) => ItemAtlas.Define(b);
+    internal static Texture2D PaintTexture(string name) => Backgrounds.All[name]();
 }

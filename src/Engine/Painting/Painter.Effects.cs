@@ -81,17 +81,26 @@ public sealed partial class Painter
 
     private void WriteTo(byte[] px)
     {
-        for (int i = 0; i < _buf.Length; i += 4)
+        Rows(Height, y =>
         {
-            float a = _buf[i + 3];
-            if (a <= 0) { px[i] = px[i + 1] = px[i + 2] = px[i + 3] = 0; continue; }
-            float inv = 255f / a;
-            px[i] = ToByte(_buf[i] * inv);
-            px[i + 1] = ToByte(_buf[i + 1] * inv);
-            px[i + 2] = ToByte(_buf[i + 2] * inv);
-            px[i + 3] = ToByte(a * 255f);
-        }
+            for (int i = y * Width * 4, end = i + Width * 4; i < end; i += 4)
+            {
+                float a = _buf[i + 3];
+                if (a <= 0) { px[i] = px[i + 1] = px[i + 2] = px[i + 3] = 0; continue; }
+                float inv = 255f / a;
+                px[i] = ToByte(_buf[i] * inv);
+                px[i + 1] = ToByte(_buf[i + 1] * inv);
+                px[i + 2] = ToByte(_buf[i + 2] * inv);
+                px[i + 3] = ToByte(a * 255f);
+            }
+        });
         BleedEdges(px, Width, Height);
+    }
+
+    private void Rows(int height, Action<int> row)
+    {
+        if ((long)Width * height >= ParallelArea) Parallel.For(0, height, row);
+        else for (int y = 0; y < height; y++) row(y);
     }
 
     private static byte ToByte(float v) => v <= 0 ? (byte)0 : v >= 255 ? (byte)255 : (byte)(v + 0.5f);
@@ -102,23 +111,29 @@ public sealed partial class Painter
     /// </summary>
     internal static void BleedEdges(byte[] px, int w, int h)
     {
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                int i = (y * w + x) * 4;
-                if (px[i + 3] != 0) continue;
-                int r = 0, g = 0, b = 0, n = 0;
-                for (int oy = -1; oy <= 1; oy++)
-                    for (int ox = -1; ox <= 1; ox++)
-                    {
-                        int nx = x + ox, ny = y + oy;
-                        if ((uint)nx >= (uint)w || (uint)ny >= (uint)h) continue;
-                        int j = (ny * w + nx) * 4;
-                        if (px[j + 3] == 0) continue;
-                        r += px[j]; g += px[j + 1]; b += px[j + 2]; n++;
-                    }
-                if (n == 0) continue;
-                px[i] = (byte)(r / n); px[i + 1] = (byte)(g / n); px[i + 2] = (byte)(b / n);
-            }
+        // Rows can run in parallel: only colours of transparent pixels change, and only alphas are read around.
+        if ((long)w * h >= ParallelArea) Parallel.For(0, h, y => BleedRow(px, w, h, y));
+        else for (int y = 0; y < h; y++) BleedRow(px, w, h, y);
+    }
+
+    private static void BleedRow(byte[] px, int w, int h, int y)
+    {
+        for (int x = 0; x < w; x++)
+        {
+            int i = (y * w + x) * 4;
+            if (px[i + 3] != 0) continue;
+            int r = 0, g = 0, b = 0, n = 0;
+            for (int oy = -1; oy <= 1; oy++)
+                for (int ox = -1; ox <= 1; ox++)
+                {
+                    int nx = x + ox, ny = y + oy;
+                    if ((uint)nx >= (uint)w || (uint)ny >= (uint)h) continue;
+                    int j = (ny * w + nx) * 4;
+                    if (px[j + 3] == 0) continue;
+                    r += px[j]; g += px[j + 1]; b += px[j + 2]; n++;
+                }
+            if (n == 0) continue;
+            px[i] = (byte)(r / n); px[i + 1] = (byte)(g / n); px[i + 2] = (byte)(b / n);
+        }
     }
 }

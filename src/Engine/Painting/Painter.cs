@@ -65,17 +65,25 @@ public sealed partial class Painter
         float grow = feather / 2 + 1;
         Clip(b.xMin - grow, b.yMin - grow, b.xMax + grow, b.yMax + grow, out int x0, out int y0, out int x1, out int y1);
         var solid = (paint as SolidPaint)?.Color;
-        for (int y = y0; y < y1; y++)
+        // Big areas (backgrounds) are split by rows over the thread pool; shapes and paints are read-only.
+        if ((long)(x1 - x0) * (y1 - y0) >= ParallelArea)
+            Parallel.For(y0, y1, y => FillRow(shape, paint, solid, feather, y, x0, x1));
+        else
+            for (int y = y0; y < y1; y++) FillRow(shape, paint, solid, feather, y, x0, x1);
+    }
+
+    private const long ParallelArea = 1 << 16;
+
+    private void FillRow(Shape shape, Paint paint, Color? solid, float feather, int y, int x0, int x1)
+    {
+        float fy = y + 0.5f;
+        int row = y * Width;
+        for (int x = x0; x < x1; x++)
         {
-            float fy = y + 0.5f;
-            int row = y * Width;
-            for (int x = x0; x < x1; x++)
-            {
-                float fx = x + 0.5f;
-                float cov = Coverage(shape.Distance(fx, fy), feather);
-                if (cov <= 0) continue;
-                Put((row + x) * 4, solid ?? paint.ColorAt(fx, fy), cov);
-            }
+            float fx = x + 0.5f;
+            float cov = Coverage(shape.Distance(fx, fy), feather);
+            if (cov <= 0) continue;
+            Put((row + x) * 4, solid ?? paint.ColorAt(fx, fy), cov);
         }
     }
 
