@@ -52,9 +52,7 @@ internal static class ArtKit
         p.Shadow(glyph.Offset(outlineWidth), 0, 2.5f, 1.5f, new Color(0, 0, 0, 0.3f));
         p.Fill(glyph.Offset(outlineWidth), outline);
         p.Fill(glyph, fill);
-        var b = glyph.Bounds;
         p.InnerShadow(glyph, 0, -2, 1.5f, Alpha(Palette.Darken(fill, 0.35f), 0.6f));
-        _ = b;
     }
 
     /// <summary>A gold coin seen face-on, with rim, face, embossed star and shine.</summary>

@@ -62,7 +62,7 @@ internal static partial class CommonAtlas
     internal static Shape LeftArrow(float cx, float cy, float s)
     {
         var head = Shape.Polygon(new Vector2(cx - s, cy), new Vector2(cx - s * 0.05f, cy - s * 0.85f), new Vector2(cx - s * 0.05f, cy + s * 0.85f));
-        var shaft = Shape.Rect(cx - s * 0.3f, cy - s * 0.32f, s * 1.25f, s * 0.64f);
-        return head.Offset(-2).Offset(2).Union(Shape.RoundRect(cx - s * 0.3f, cy - s * 0.32f, s * 1.25f, s * 0.64f, s * 0.2f)).Union(shaft.Offset(-s * 0.1f));
+        // Growing the head a little rounds its corners.
+        return head.Offset(1.5f).Union(Shape.RoundRect(cx - s * 0.3f, cy - s * 0.32f, s * 1.25f, s * 0.64f, s * 0.2f));
     }
 }

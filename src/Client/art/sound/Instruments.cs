@@ -39,9 +39,8 @@ internal static class Instruments
 
     public static Func<float, float> Kick() => t =>
     {
-        float f = 50 + 110 * MathF.Exp(-t / 0.04f);
+        // Pitch falls from 160 Hz to 50 Hz; the phase is the integral of that sweep.
         float phase = 50 * t + 110 * 0.04f * (1 - MathF.Exp(-t / 0.04f));
-        _ = f;
         return Osc.Sine(phase) * MathF.Exp(-t / 0.18f);
     };
 
