@@ -41,6 +41,25 @@ public partial class DataSetTests
     }
 
     [Fact]
+    public void The_game_mapper_reads_every_row_as_the_tables_do()
+    {
+        var problems = new Problems();
+        foreach (var info in StaticDataCatalog.Tables.Where(t => t.IsRowTable && Data.Texts.ContainsKey(t.Name)))
+        {
+            var table = (dynamic)StaticDataCatalog.Build(info, Data.Texts[info.Name]);
+            foreach (var entry in Data.Texts[info.Name].Split('|'))
+            {
+                var (key, json) = (entry[..entry.IndexOf('`')], entry[(entry.IndexOf('`') + 1)..]);
+                var mapped = JsonMapper.Instance.ToObject(info.ElementType, json);
+                object viaTable = table[key];
+                problems.Check(mapped != null && JsonMapper.Instance.ToJson(mapped) == JsonMapper.Instance.ToJson(viaTable),
+                    info.Name + "[" + key + "]: the game mapper reads it differently");
+            }
+        }
+        problems.AssertNone();
+    }
+
+    [Fact]
     public void Every_text_is_a_table_of_the_holder()
     {
         var names = StaticDataCatalog.Tables.Select(t => t.Name).ToHashSet();
