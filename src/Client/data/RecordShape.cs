@@ -17,7 +17,7 @@ internal static class RecordShape
 
     public static void Check(JsonElement value, Type type, string path, List<string> problems)
     {
-        if (value.ValueKind == JsonValueKind.Null || type.Name == "JsonData") return;
+        if (value.ValueKind == JsonValueKind.Null || type == typeof(JsonData)) return;
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte))
         {

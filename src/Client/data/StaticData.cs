@@ -1,3 +1,4 @@
+using Client.Core;
 using Engine;
 
 namespace Client.Data;
@@ -6,9 +7,9 @@ namespace Client.Data;
 /// The holder of every static data table. Each getter builds its table on first use from the table's text and
 /// keeps it. Texts come from the app's resources ("StaticData/" + table name) until the downloaded bundle is
 /// handed over with <see cref="SetNetworkYavStaticDataString"/>; from then on they come from the bundle.
-/// Main thread only.
+/// Reached as <c>StuffObject&lt;StaticData&gt;.Stuff</c>. Main thread only.
 /// </summary>
-public partial class StaticData
+public partial class StaticData : StuffObject<StaticData>
 {
     private const char BundleEntrySeparator = '\uFF5C';
     private const char BundleNameSeparator = '\uFF40';

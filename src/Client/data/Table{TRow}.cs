@@ -86,7 +86,8 @@ public class Table<TRow> where TRow : class
             throw new KeyNotFoundException("[StaticData]table '" + name + "' not contains key '" + key + "'");
         if (row is not null) return row;
         // A failed mapping throws before anything is stored, so a later lookup tries again.
-        var parsed = StaticRowMapper.ToObject<TRow>(rowJsonDic[key]!);
+        var parsed = JsonMapper.Instance.ToObject<TRow>(rowJsonDic[key]!)
+            ?? throw new InvalidDataException("[StaticData]table '" + name + "' has no record in the row of key '" + key + "'");
         rowDic[key] = parsed;
         rowJsonDic[key] = null;
         return parsed;

@@ -1,14 +1,19 @@
+using Client.Core;
 using Client.Data;
 using Engine;
+using Engine.Hosting;
 
 namespace Client.Tests.Data;
 
-public class StaticDataTests
+public sealed class StaticDataTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
     private const char Bar = '\uFF5C';
     private const char Tick = '\uFF40';
 
-    private static StaticData NewHolder() => new();
+    public void Dispose() => _host.Dispose();
+
+    private static StaticData NewHolder() => new GameObject("holder").AddComponent<StaticData>();
 
     private static string Bundle(params string[] entries) => string.Join(Bar, entries);
 
@@ -26,7 +31,8 @@ public class StaticDataTests
     public void Resource_mode_builds_a_table_once_from_its_text()
     {
         using var texts = new StaticTexts(StaticTexts.Fixture());
-        var data = NewHolder();
+        var data = StuffObject<StaticData>.Stuff;
+        Assert.Same(data, StuffObject<StaticData>.Stuff);
         Table<ItemRow>? first = null, second = null;
 
         var log = CaptureLog(() => { first = data.ItemTable; second = data.ItemTable; });
