@@ -7,19 +7,16 @@ namespace Engine.Tweening;
 /// </summary>
 public sealed partial class TweenSystem
 {
-    private static TweenSystem? s_current;
-
+    private readonly EngineRuntime? runtime;
     private readonly List<Tween> playing = new(64);
     private readonly List<Tween> joining = new(16);
     private readonly TweenPool pool = new();
     private bool ticking;
 
-    /// <summary>The system that <see cref="Tweens"/> and the extension methods add tweens to.</summary>
-    public static TweenSystem Current
-    {
-        get => s_current ??= new TweenSystem();
-        internal set => s_current = value;
-    }
+    internal TweenSystem(EngineRuntime? runtime) => this.runtime = runtime;
+
+    /// <summary>The current runtime's system, which <see cref="Tweens"/> and the extension methods add tweens to.</summary>
+    public static TweenSystem Current => EngineRuntime.RequireCurrent().Tweens;
 
     /// <summary>
     /// When true, new tweens go back to a pool once killed and are handed out again later; code must then not
@@ -74,6 +71,7 @@ public sealed partial class TweenSystem
 
     internal T Add<T>(T tween) where T : Tween
     {
+        runtime?.AssertMainThread();
         tween.system = this;
         tween.isActive = true;
         tween.isPlaying = true;

@@ -1,9 +1,7 @@
-using System.Collections;
-
 namespace Engine.Tweening;
 
 /// <summary>Yielded in a frame routine, waits until a tween completes or is killed.</summary>
-public sealed class TweenWait : IEnumerator
+public sealed class TweenWait : CustomYieldInstruction
 {
     private readonly Tween tween;
     private readonly int version;
@@ -15,9 +13,5 @@ public sealed class TweenWait : IEnumerator
     }
 
     /// <summary>True while the tween is still playing (or paused).</summary>
-    public bool keepWaiting => tween.version == version && tween.isActive && !tween.completed;
-
-    object? IEnumerator.Current => null;
-    bool IEnumerator.MoveNext() => keepWaiting;
-    void IEnumerator.Reset() { }
+    public override bool keepWaiting => tween.version == version && tween.isActive && !tween.completed;
 }
