@@ -24,7 +24,7 @@ public abstract class TweenTestBase : IDisposable
     protected sealed class Box
     {
         public float Value;
-        public readonly List<string> Log = new();
+        public List<string> Log { get; init; } = new();
 
         public ValueTweener<float> To(float end, float duration) =>
             Tweens.To(() => Value, v => Value = v, end, duration).SetEase(Ease.Linear);
