@@ -6,7 +6,7 @@ namespace Engine.Tweening;
 /// </summary>
 internal sealed class PathCurve
 {
-    private const int SamplesPerCurve = 16;
+    private const int SamplesPerCurve = 48;
 
     private readonly List<Vector3> points = new();
     private readonly List<float> distances = new(); // distance travelled at each sample
@@ -91,13 +91,14 @@ internal sealed class PathCurve
         return 0.5f * ((p2 - p0) + 2f * (2f * p0 - 5f * p1 + 4f * p2 - p3) * t + 3f * (3f * p1 - p0 - 3f * p2 + p3) * (t * t));
     }
 
-    // The four points of segment i; the ends repeat the first and last point.
+    // The four points of segment i. Past the ends the neighbour is mirrored, which keeps the speed along the
+    // curve even there (a repeated end point would slow it down to half).
     private void Control(int i, out Vector3 p0, out Vector3 p1, out Vector3 p2, out Vector3 p3)
     {
         p1 = points[i];
         p2 = points[i + 1];
-        p0 = i > 0 ? points[i - 1] : p1;
-        p3 = i + 2 < points.Count ? points[i + 2] : p2;
+        p0 = i > 0 ? points[i - 1] : 2f * p1 - p2;
+        p3 = i + 2 < points.Count ? points[i + 2] : 2f * p2 - p1;
     }
 
     public void Clear()
