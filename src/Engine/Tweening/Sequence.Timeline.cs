@@ -113,7 +113,7 @@ public sealed partial class Sequence
         {
             var t = entries[i].tween;
             if (t is null || !t.isActive) continue;
-            if (ReferenceEquals(t.target, owner)) { t.KillInternal(); count++; }
+            if (TweenSystem.Matches(t.target, owner)) { t.KillInternal(); count++; }
             else if (t is Sequence s) count += s.KillNested(owner);
         }
         return count;

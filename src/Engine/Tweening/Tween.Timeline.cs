@@ -8,12 +8,13 @@ public abstract partial class Tween
     /// <summary>One tick for a tween the system plays (not one inside a sequence).</summary>
     internal void Advance(float deltaTime)
     {
-        if (!isPlaying) return;
+        // Checked even while paused, so a paused tween does not keep a dead object alive.
         if (target is not null && TweenTargets.IsGone(target))
         {
             KillInternal();
             return;
         }
+        if (!isPlaying) return;
         if (!(deltaTime > 0f)) return;
         Goto(elapsed + deltaTime, silent: false);
         if (isActive && completed) KillInternal();
@@ -74,7 +75,11 @@ public abstract partial class Tween
             if (!completed)
             {
                 completed = true;
-                if (!silent) Fire(onComplete);
+                if (!silent)
+                {
+                    Fire(onComplete);
+                    taskSource?.TrySetResult(true);
+                }
             }
         }
         else

@@ -31,6 +31,7 @@ public abstract partial class Tween
 
     // Bumped each time the pool hands the object out again, so old waits can tell.
     internal int version;
+    internal bool inPool;
 
     private protected Tween() { }
 

@@ -6,12 +6,19 @@ internal sealed class TweenPool
     private const int MaxPerType = 256;
     private readonly Dictionary<Type, Stack<Tween>> stacks = new();
 
-    public T? Take<T>() where T : Tween =>
-        stacks.TryGetValue(typeof(T), out var stack) && stack.Count > 0 ? (T)stack.Pop() : null;
+    public T? Take<T>() where T : Tween
+    {
+        if (!stacks.TryGetValue(typeof(T), out var stack) || stack.Count == 0) return null;
+        var tween = (T)stack.Pop();
+        tween.inPool = false;
+        return tween;
+    }
 
     public void Return(Tween tween)
     {
+        if (tween.inPool) return; // a sequence may hand back a child that its own list also drops
         tween.Reset();
+        tween.inPool = true;
         if (!stacks.TryGetValue(tween.GetType(), out var stack))
             stacks[tween.GetType()] = stack = new Stack<Tween>();
         if (stack.Count < MaxPerType) stack.Push(tween);

@@ -4,8 +4,8 @@ public sealed partial class TweenSystem
 {
     /// <summary>
     /// Kills every tween animating <paramref name="target"/>, also those inside sequences (which only stop;
-    /// the sequence goes on). With <paramref name="complete"/> the top-level ones first jump to their end.
-    /// Returns how many were killed.
+    /// the sequence goes on). For a game object that includes tweens made on its components (its transform).
+    /// With <paramref name="complete"/> the top-level ones first jump to their end. Returns how many were killed.
     /// </summary>
     public int Kill(object target, bool complete = false)
     {
@@ -25,7 +25,7 @@ public sealed partial class TweenSystem
         {
             var tween = list[i];
             if (!tween.isActive || tween.parent is not null) continue;
-            if (target is null || ReferenceEquals(tween.target, target))
+            if (target is null || Matches(tween.target, target))
             {
                 tween.Kill(complete);
                 killed++;
@@ -37,4 +37,8 @@ public sealed partial class TweenSystem
         }
         return killed;
     }
+
+    internal static bool Matches(object? tweenTarget, object target) =>
+        ReferenceEquals(tweenTarget, target)
+        || (target is GameObject go && tweenTarget is Component c && ReferenceEquals(c.Owner, go));
 }

@@ -47,4 +47,16 @@ public class RecyclingTests : TweenTestBase
         Assert.Same(seq, Tweens.Sequence());
         Assert.Same(inner, box.To(2f, 1f));
     }
+
+    [Fact]
+    public void A_sequence_killed_before_it_began_hands_each_tween_back_once()
+    {
+        System.RecycleByDefault = true;
+        var box = new Box();
+        Tweens.Sequence().Append(box.To(1f, 1f)).Kill();
+        Step();
+        var x = box.To(1f, 1f);
+        var y = box.To(1f, 1f);
+        Assert.NotSame(x, y);
+    }
 }

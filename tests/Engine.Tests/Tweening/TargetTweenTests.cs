@@ -94,6 +94,34 @@ public class TargetTweenTests : TweenTestBase
         Assert.True(moveB.IsActive());
         Assert.True(seq.IsActive());
         Assert.Equal(0, Tweens.Kill(a));
+        Assert.Equal(1, Tweens.Kill(b.gameObject)); // a game object stands for its transform
+        Assert.False(moveB.IsActive());
+    }
+
+    [Fact]
+    public void A_paused_tween_is_dropped_when_its_target_dies()
+    {
+        var go = new GameObject("box");
+        var tween = go.transform.TweenScale(2f, 1f);
+        tween.Pause();
+        Step();
+        EngineObject.DestroyImmediate(go);
+        Step();
+        Assert.False(tween.IsActive());
+        Assert.Equal(0, System.ActiveCount);
+    }
+
+    [Fact]
+    public async Task A_tween_inside_a_sequence_reports_completion_when_it_ends_there()
+    {
+        var box = new Box();
+        var first = box.To(1f, Frame);
+        var seq = Tweens.Sequence().Append(first).AppendInterval(1f);
+        var task = first.AsTask();
+        Step();
+        Assert.True(seq.IsActive());
+        Assert.True(task.IsCompleted);
+        Assert.True(await task);
     }
 
     [Fact]
