@@ -119,11 +119,10 @@ public sealed partial class Sequence
         return count;
     }
 
-    internal void CollectChildren(List<Tween> into)
-    {
-        foreach (var e in entries)
-            if (e.tween is not null) into.Add(e.tween);
-    }
+    internal int ChildCount => entries.Count;
+
+    /// <summary>The tween at <paramref name="index"/>, or null where a callback sits.</summary>
+    internal Tween? ChildAt(int index) => entries[index].tween;
 
     internal override void Reset()
     {

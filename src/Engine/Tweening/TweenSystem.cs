@@ -129,10 +129,10 @@ public sealed partial class TweenSystem
         if (!tween.recyclable || tween.system != this) return;
         if (tween is Sequence sequence)
         {
-            var children = new List<Tween>();
-            sequence.CollectChildren(children);
-            foreach (var child in children)
+            for (int i = 0; i < sequence.ChildCount; i++)
             {
+                var child = sequence.ChildAt(i);
+                if (child is null) continue;
                 child.parent = null;
                 if (!child.isActive) Release(child);
             }
