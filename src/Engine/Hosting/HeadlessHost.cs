@@ -1,0 +1,90 @@
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs frames without a window on a clock that moves only when stepped, so tests and headless runs are
+/// deterministic. Construct on the thread that will be the main thread.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultFrame = 1f / 60f;
+    private readonly bool _ownsDataDir;
+
+    /// <param name="dataDir">Data folder; a fresh temporary one when null (removed on dispose).</param>
+    public HeadlessHost(string? dataDir = null, int screenWidth = 720, int screenHeight = 1280, string platformName = "editor")
+    {
+        _ownsDataDir = dataDir is null;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ludo-headless-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock();
+        Runtime = new EngineRuntime(new EngineOptions
+        {
+            DataPath = DataDir,
+            Clock = Clock,
+            PlatformName = platformName,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+            DeviceModel = "Headless Host",
+        });
+        Runtime.MakeCurrent();
+    }
+
+    public string DataDir { get; }
+    public ManualClock Clock { get; }
+    public EngineRuntime Runtime { get; }
+    public InputState Input => Runtime.Input;
+    public int FrameCount => Runtime.Time.frameCount;
+
+    /// <summary>Advances the clock and runs one frame.</summary>
+    public void Step(float seconds = DefaultFrame)
+    {
+        Clock.Advance(seconds);
+        Runtime.RunFrame();
+    }
+
+    public void RunFrames(int frames, float seconds = DefaultFrame)
+    {
+        for (int i = 0; i < frames; i++) Step(seconds);
+    }
+
+    /// <summary>Runs seconds of game time in frames of <paramref name="frame"/>.</summary>
+    public void RunFor(float seconds, float frame = DefaultFrame)
+    {
+        int n = Math.Max(1, (int)MathF.Ceiling(seconds / frame - 1e-4f));
+        RunFrames(n, frame);
+    }
+
+    /// <summary>Steps frames until the condition holds; fails with a message naming what was awaited.</summary>
+    public void RunUntil(Func<bool> condition, int maxFrames, string what, float seconds = DefaultFrame)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return;
+            Step(seconds);
+        }
+        if (!condition()) throw new TimeoutException($"Waited {maxFrames} frames for {what}, but it did not happen.");
+    }
+
+    /// <summary>
+    /// Steps frames until the condition holds, letting real time pass for outside work (a local server's reply):
+    /// between frames it waits, up to <paramref name="pollMs"/>, for work posted to the main thread. The game
+    /// clock advances one frame per step as usual.
+    /// </summary>
+    public void RunUntilReal(Func<bool> condition, TimeSpan timeout, string what, int pollMs = 5)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Waited {timeout.TotalSeconds:0.#} s for {what}, but it did not happen.");
+            Runtime.WaitForPosted(TimeSpan.FromMilliseconds(pollMs));
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (_ownsDataDir)
+        {
+            try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Net.Http.Headers;
+
+namespace Engine.Networking;
+
+public enum WebRequestResult
+{
+    InProgress,
+    Success,
+    ConnectionError,
+    ProtocolError,
+    DataProcessingError,
+}
+
+/// <summary>
+/// An HTTP GET or form POST over the process's shared HttpClient. The request runs off the main thread; its
+/// outcome is filled in and reported on the main thread. <see cref="timeout"/> counts real seconds.
+/// </summary>
+public sealed partial class WebRequest : IDisposable
+{
+    private static readonly HttpClient s_client = new(new SocketsHttpHandler
+    {
+        PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+        AutomaticDecompression = System.Net.DecompressionMethods.All,
+    })
+    { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+
+    private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly IDictionary<string, string>? _form;
+    private CancellationTokenSource? _cts;
+    private bool _textureWanted;
+
+    private WebRequest(string url, string method, IDictionary<string, string>? form)
+    {
+        this.url = url;
+        this.method = method;
+        _form = form;
+    }
+
+    public static WebRequest Get(string url) => new(url, "GET", null);
+
+    public static WebRequest PostForm(string url, IDictionary<string, string> form) => new(url, "POST", new Dictionary<string, string>(form));
+
+    /// <summary>A GET whose body is decoded as an image into <see cref="DownloadHandler.texture"/>.</summary>
+    public static WebRequest GetTexture(string url) => new(url, "GET", null) { _textureWanted = true };
+
+    public string url { get; }
+    public string method { get; }
+
+    /// <summary>Seconds before the request gives up; 0 waits for ever.</summary>
+    public int timeout { get; set; }
+
+    public bool isDone { get; private set; }
+    public WebRequestResult result { get; private set; } = WebRequestResult.InProgress;
+    public string? error { get; private set; }
+    public long responseCode { get; private set; }
+    public DownloadHandler downloadHandler { get; } = new();
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    public void SetRequestHeader(string name, string value) => _headers[name] = value;
+
+    /// <summary>Starts the request; yield or await the returned operation.</summary>
+    public WebRequestAsyncOperation SendWebRequest()
+    {
+        var runtime = EngineRuntime.RequireCurrent();
+        if (_cts is not null) throw new InvalidOperationException("a request can be sent only once");
+        _cts = new CancellationTokenSource();
+        if (timeout > 0) _cts.CancelAfter(TimeSpan.FromSeconds(timeout));
+        var op = new WebRequestAsyncOperation(this);
+        _ = RunAsync(runtime, op, _cts.Token);
+        return op;
+    }
+
+    /// <summary>Gives up on the request; it ends as a connection error "Request aborted".</summary>
+    public void Abort() => _cts?.Cancel();
+
+    private async Task RunAsync(EngineRuntime runtime, WebRequestAsyncOperation op, CancellationToken token)
+    {
+        Outcome outcome;
+        try
+        {
+            outcome = await Task.Run(() => SendAsync(token), CancellationToken.None).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            outcome = new Outcome(WebRequestResult.ConnectionError, timeout > 0 && !_aborted ? "Request timeout" : "Request aborted", 0, null, null, null);
+        }
+        catch (HttpRequestException e)
+        {
+            outcome = new Outcome(WebRequestResult.ConnectionError, e.Message, 0, null, null, null);
+        }
+        catch (Exception e)
+        {
+            outcome = new Outcome(WebRequestResult.ConnectionError, e.GetType().Name + ": " + e.Message, 0, null, null, null);
+        }
+        runtime.Post(() => Finish(outcome, op));
+    }
+
+    private bool _aborted => _cts is { IsCancellationRequested: true } && timeout <= 0;
+
+    private async Task<Outcome> SendAsync(CancellationToken token)
+    {
+        using var msg = new HttpRequestMessage(method == "POST" ? HttpMethod.Post : HttpMethod.Get, url);
+        if (_form is not null) msg.Content = new FormUrlEncodedContent(_form);
+        foreach (var (k, v) in _headers)
+            if (!msg.Headers.TryAddWithoutValidation(k, v)) msg.Content?.Headers.TryAddWithoutValidation(k, v);
+        using var resp = await s_client.SendAsync(msg, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
+        var data = await resp.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var h in resp.Headers.Concat(resp.Content.Headers)) headers[h.Key] = string.Join(",", h.Value);
+        int code = (int)resp.StatusCode;
+        if (code >= 400) return new Outcome(WebRequestResult.ProtocolError, "HTTP/1.1 " + code + " " + resp.ReasonPhrase, code, data, headers, null);
+        Texture2D? tex = null;
+        if (_textureWanted)
+        {
+            try { tex = Texture2D.Decode(data); }
+            catch (Exception e) { return new Outcome(WebRequestResult.DataProcessingError, "Cannot decode texture: " + e.Message, code, data, headers, null); }
+        }
+        return new Outcome(WebRequestResult.Success, null, code, data, headers, tex);
+    }
+
+    private void Finish(Outcome o, WebRequestAsyncOperation op)
+    {
+        result = o.Result;
+        error = o.Error;
+        responseCode = o.Code;
+        ResponseHeaders = o.Headers ?? new Dictionary<string, string>();
+        downloadHandler.Set(o.Data ?? Array.Empty<byte>(), o.Texture);
+        isDone = true;
+        op.Finish();
+    }
+
+    public void Dispose() => _cts?.Dispose();
+
+    private sealed record Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, Dictionary<string, string>? Headers, Texture2D? Texture);
+}
