@@ -181,6 +181,31 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
 
+    /// <summary>
+    /// Puts <paramref name="replacement"/> (a fresh transform of a derived kind) in this one's place: same parent,
+    /// sibling index, children and local values. The UI kit uses it when a UI component lands on a plain object.
+    /// </summary>
+    internal void HandOverTo(Transform replacement)
+    {
+        var go = gameObject;
+        replacement.Attach(go);
+        replacement._localPosition = _localPosition;
+        replacement._localScale = _localScale;
+        replacement._localEuler = _localEuler;
+        replacement._parent = _parent;
+        if (_parent is not null) _parent._children[_parent._children.IndexOf(this)] = replacement;
+        foreach (var c in _children)
+        {
+            c._parent = replacement;
+            replacement._children.Add(c);
+        }
+        _children.Clear();
+        _parent = null;
+        go.ReplaceTransform(replacement);
+        IsDestroyed = true;
+        replacement.Changed();
+    }
+
     protected void Changed()
     {
         Version++;
