@@ -179,7 +179,13 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Full path of names from the root, joined with "/".</summary>
     public string GetPath() => _parent is null ? gameObject.name : _parent.GetPath() + "/" + gameObject.name;
 
-    internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
+    internal void RemoveChildForDestroy(Transform child)
+    {
+        _children.Remove(child);
+        OnChildrenChanged();
+    }
+
+    internal void NotifyActiveChanged() => OnActiveInHierarchyChanged();
 
     /// <summary>
     /// Puts <paramref name="replacement"/> (a fresh transform of a derived kind) in this one's place: same parent,
@@ -216,6 +222,9 @@ public class Transform : Component, IEnumerable<Transform>
     protected virtual void OnTransformChanged() { }
     protected virtual void OnParentChanged() { }
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Called when the object's active-in-hierarchy flips (layout groups drop or take back the child).</summary>
+    protected virtual void OnActiveInHierarchyChanged() { }
 
     public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)_children.ToArray()).GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
