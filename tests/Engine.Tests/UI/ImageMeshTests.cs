@@ -21,22 +21,22 @@ public class ImageMeshTests
     }
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, 0, 0.3f)]
-    [InlineData(FillMethod.Vertical, 1, 0.75f)]
-    [InlineData(FillMethod.Radial360, 0, 0.1f)]
-    [InlineData(FillMethod.Radial360, 2, 0.5f)]
-    [InlineData(FillMethod.Radial360, 3, 0.625f)]
-    [InlineData(FillMethod.Radial360, 1, 0.999f)]
-    [InlineData(FillMethod.Radial360, 1, 1f)]
-    [InlineData(FillMethod.Radial360, 1, 0f)]
-    public void FilledAreaFollowsTheFillAmount(FillMethod method, int origin, float amount)
+    [InlineData(Image.FillMethod.Horizontal, 0, 0.3f)]
+    [InlineData(Image.FillMethod.Vertical, 1, 0.75f)]
+    [InlineData(Image.FillMethod.Radial360, 0, 0.1f)]
+    [InlineData(Image.FillMethod.Radial360, 2, 0.5f)]
+    [InlineData(Image.FillMethod.Radial360, 3, 0.625f)]
+    [InlineData(Image.FillMethod.Radial360, 1, 0.999f)]
+    [InlineData(Image.FillMethod.Radial360, 1, 1f)]
+    [InlineData(Image.FillMethod.Radial360, 1, 0f)]
+    public void FilledAreaFollowsTheFillAmount(Image.FillMethod method, int origin, float amount)
     {
         foreach (bool clockwise in new[] { true, false })
         {
             var m = new UIMesh();
             ImageMesh.AddFilled(m, R, FullUV, Color.white, method, origin, amount, clockwise);
             // Radial fills sweep equal angles of the square, not equal areas, except at the eighth points.
-            float tolerance = method == FillMethod.Radial360 && amount % 0.125f > 1e-4f ? 0.04f : 0.001f;
+            float tolerance = method == Image.FillMethod.Radial360 && amount % 0.125f > 1e-4f ? 0.04f : 0.001f;
             Assert.InRange(Area(m) / (R.width * R.height), amount - tolerance, amount + tolerance);
         }
     }
@@ -45,7 +45,7 @@ public class ImageMeshTests
     public void HorizontalFillFromTheRightKeepsTheRightPartOfTheTexture()
     {
         var m = new UIMesh();
-        ImageMesh.AddFilled(m, R, FullUV, Color.white, FillMethod.Horizontal, 1, 0.25f);
+        ImageMesh.AddFilled(m, R, FullUV, Color.white, Image.FillMethod.Horizontal, 1, 0.25f);
         Assert.Equal(R.xMax - 50, m.vertices.Min(v => v.position.x), 3);
         Assert.Equal(0.75f, m.vertices.Min(v => v.uv.x), 3);
     }
@@ -54,7 +54,7 @@ public class ImageMeshTests
     public void RadialFillFromTheTopClockwiseCoversTheTopRightQuarterFirst()
     {
         var m = new UIMesh();
-        ImageMesh.AddFilled(m, R, FullUV, Color.white, FillMethod.Radial360, 2, 0.25f, clockwise: true);
+        ImageMesh.AddFilled(m, R, FullUV, Color.white, Image.FillMethod.Radial360, 2, 0.25f, clockwise: true);
         Assert.True(m.vertices.All(v => v.position.x >= R.center.x - 0.01f && v.position.y >= R.center.y - 0.01f));
     }
 

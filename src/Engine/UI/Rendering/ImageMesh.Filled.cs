@@ -6,20 +6,20 @@ public static partial class ImageMesh
     /// Part of the image shown by a fill: horizontal from the left (origin 0) or right (1), vertical from the
     /// bottom (0) or top (1), or a radial sweep starting at the bottom (0), right (1), top (2) or left (3).
     /// </summary>
-    public static void AddFilled(UIMesh mesh, Rect r, Rect uv, Color color, FillMethod method, int origin, float amount, bool clockwise = true)
+    public static void AddFilled(UIMesh mesh, Rect r, Rect uv, Color color, Image.FillMethod method, int origin, float amount, bool clockwise = true)
     {
         amount = Mathf.Clamp01(amount);
         if (amount <= 0) return;
         switch (method)
         {
-            case FillMethod.Horizontal:
+            case Image.FillMethod.Horizontal:
             {
                 float w = r.width * amount, uw = uv.width * amount;
                 if (origin == 1) mesh.AddRect(new Rect(r.xMax - w, r.y, w, r.height), new Rect(uv.xMax - uw, uv.y, uw, uv.height), color);
                 else mesh.AddRect(new Rect(r.x, r.y, w, r.height), new Rect(uv.x, uv.y, uw, uv.height), color);
                 return;
             }
-            case FillMethod.Vertical:
+            case Image.FillMethod.Vertical:
             {
                 float h = r.height * amount, vh = uv.height * amount;
                 if (origin == 1) mesh.AddRect(new Rect(r.x, r.yMax - h, r.width, h), new Rect(uv.x, uv.y, uv.width, vh), color);
