@@ -1,4 +1,3 @@
-#if ENGINE_UI_KIT
 using Engine.UI;
 
 namespace Engine.Tweening;
@@ -98,4 +97,3 @@ public sealed class UIAnimation : MonoBehaviour
         if (tween.IsComplete()) OnFinished?.Invoke(name);
     }
 }
-#endif

@@ -1,4 +1,3 @@
-#if ENGINE_UI_KIT
 namespace Engine.Tweening;
 
 /// <summary>
@@ -51,4 +50,3 @@ public sealed class UIAnimationClip
             .Append(a.transform.TweenScale(a.restScale * PopScale, duration).SetEase(Ease.InBack))
             .Join(a.Group.TweenFade(0f, duration).SetEase(Ease.InQuad)));
 }
-#endif

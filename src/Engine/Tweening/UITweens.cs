@@ -1,4 +1,3 @@
-#if ENGINE_UI_KIT
 using Engine.UI;
 
 namespace Engine.Tweening;
@@ -31,4 +30,3 @@ public static class UITweens
         g.color = c;
     }
 }
-#endif
