@@ -96,6 +96,7 @@ internal sealed partial class SceneGraph
                 }
                 else if (b.IsLiveEnabled) Disable(b);
             }
+            if (!obj.IsDestroyed) obj.transform.NotifyActiveChanged();
         }
 
         static void Collect(GameObject obj, bool parentActive, List<GameObject> into)

@@ -179,7 +179,38 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Full path of names from the root, joined with "/".</summary>
     public string GetPath() => _parent is null ? gameObject.name : _parent.GetPath() + "/" + gameObject.name;
 
-    internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
+    internal void RemoveChildForDestroy(Transform child)
+    {
+        _children.Remove(child);
+        OnChildrenChanged();
+    }
+
+    internal void NotifyActiveChanged() => OnActiveInHierarchyChanged();
+
+    /// <summary>
+    /// Puts <paramref name="replacement"/> (a fresh transform of a derived kind) in this one's place: same parent,
+    /// sibling index, children and local values. The UI kit uses it when a UI component lands on a plain object.
+    /// </summary>
+    internal void HandOverTo(Transform replacement)
+    {
+        var go = gameObject;
+        replacement.Attach(go);
+        replacement._localPosition = _localPosition;
+        replacement._localScale = _localScale;
+        replacement._localEuler = _localEuler;
+        replacement._parent = _parent;
+        if (_parent is not null) _parent._children[_parent._children.IndexOf(this)] = replacement;
+        foreach (var c in _children)
+        {
+            c._parent = replacement;
+            replacement._children.Add(c);
+        }
+        _children.Clear();
+        _parent = null;
+        go.ReplaceTransform(replacement);
+        IsDestroyed = true;
+        replacement.Changed();
+    }
 
     protected void Changed()
     {
@@ -191,6 +222,9 @@ public class Transform : Component, IEnumerable<Transform>
     protected virtual void OnTransformChanged() { }
     protected virtual void OnParentChanged() { }
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Called when the object's active-in-hierarchy flips (layout groups drop or take back the child).</summary>
+    protected virtual void OnActiveInHierarchyChanged() { }
 
     public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)_children.ToArray()).GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
