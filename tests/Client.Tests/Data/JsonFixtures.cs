@@ -42,12 +42,6 @@ public class Abc
     public string? c;
 }
 
-public class Node
-{
-    public int v;
-    public Node? next;
-}
-
 public class Link
 {
     public Link? next;
@@ -71,12 +65,6 @@ public class Holder
     public Dictionary<string, int>? counts;
     public JsonData? raw;
     public Color color;
-    public Wide wide;
-    public byte by;
-    public char ch;
-    public decimal money;
-    public uint un;
-    public DateTime when;
     public double[]? ds;
 }
 

@@ -59,11 +59,9 @@ public class JsonMapperWriteTests
             color = Color.Blue,
             ds = [1, 2.5],
         };
-        var json = _mapper.ToJson(holder);
-        Assert.StartsWith(
-            """{"any":5,"pet":{"legs":4,"name":"rex"},"pets":[{"name":"a"},{"legs":3,"name":"d"},null],"counts":{"x":1},"raw":{"k":[1,null,"s"]},"color":2,""",
-            json);
-        Assert.EndsWith(""","ds":[1.0,2.5]}""", json);
+        Assert.Equal(
+            """{"any":5,"pet":{"legs":4,"name":"rex"},"pets":[{"name":"a"},{"legs":3,"name":"d"},null],"counts":{"x":1},"raw":{"k":[1,null,"s"]},"color":2,"ds":[1.0,2.5]}""",
+            _mapper.ToJson(holder));
     }
 
     [Fact]

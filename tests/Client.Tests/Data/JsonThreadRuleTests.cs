@@ -55,6 +55,15 @@ public class JsonThreadRuleTests
     }
 
     [Fact]
+    public void ThreadMapperReadsFromTextReadersAndByRuntimeType()
+    {
+        var mapper = JsonThreadMapper.Instance;
+        Assert.Equal(2, mapper.ToObject<Point>(new StringReader("{\"x\":2}"))!.x);
+        Assert.Equal(3, ((Point)new JsonThreadMapper().ToObject(typeof(Point), "{\"x\":3}")!).x);
+        Assert.Equal("[1,2.0]", mapper.ToJson(mapper.ToObject(new StringReader("[1,2.0]"))));
+    }
+
+    [Fact]
     public void OneMapperServesManyThreadsFromItsFirstUse()
     {
         var mapper = new JsonMapper(); // empty caches: every thread races to build the same entries

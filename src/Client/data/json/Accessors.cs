@@ -19,7 +19,7 @@ internal static class Accessors
     }
 
     /// <summary>A getter; null for a property that cannot be read.</summary>
-    public static Func<TOwner, TValue>? Getter<TOwner, TValue>(MemberInfo member) where TOwner : class
+    public static Func<TOwner, TValue>? Getter<TOwner, TValue>(MemberInfo member)
     {
         if (member is PropertyInfo p)
         {
@@ -36,7 +36,7 @@ internal static class Accessors
     }
 
     /// <summary>A setter; null for a property without a setter. Read-only fields are not given one here.</summary>
-    public static Action<TOwner, TValue>? Setter<TOwner, TValue>(MemberInfo member) where TOwner : class
+    public static Action<TOwner, TValue>? Setter<TOwner, TValue>(MemberInfo member)
     {
         if (member is PropertyInfo p)
         {

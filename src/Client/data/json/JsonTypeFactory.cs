@@ -14,20 +14,20 @@ internal static class JsonTypeFactory
         if (type == typeof(bool)) return new PrimitiveReaders.BooleanReader();
         if (type == typeof(string)) return new PrimitiveReaders.StringReader();
         if (type == typeof(JsonData)) return new PrimitiveReaders.JsonDataReader();
-        if (type.IsSZArray) return Make(typeof(ArrayReader<>), type.GetElementType()!, core);
+        if (type.IsSZArray) return Make(typeof(CompositeReaders.ArrayReader<>), type.GetElementType()!, core);
         if (type.IsGenericType)
         {
             var definition = type.GetGenericTypeDefinition();
             var args = type.GetGenericArguments();
-            if (definition == typeof(List<>)) return Make(typeof(ListReader<>), args[0], core);
-            if (definition == typeof(Dictionary<,>) && args[0] == typeof(string)) return Make(typeof(StringDictionaryReader<>), args[1], core);
+            if (definition == typeof(List<>)) return Make(typeof(CompositeReaders.ListReader<>), args[0], core);
+            if (definition == typeof(Dictionary<,>) && args[0] == typeof(string)) return Make(typeof(CompositeReaders.StringDictionaryReader<>), args[1], core);
         }
         if (type.IsClass && !type.IsAbstract && type != typeof(object)
             && !typeof(IList).IsAssignableFrom(type) && !typeof(IDictionary).IsAssignableFrom(type)
             && type.GetConstructor(Type.EmptyTypes) is { } ctor)
         {
             var create = typeof(Accessors).GetMethod(nameof(Accessors.Constructor))!.MakeGenericMethod(type).Invoke(null, [ctor])!;
-            return (JsonTypeReader)Activator.CreateInstance(typeof(RecordReader<>).MakeGenericType(type), core, create)!;
+            return (JsonTypeReader)Activator.CreateInstance(typeof(CompositeReaders.RecordReader<>).MakeGenericType(type), core, create)!;
         }
         return Make(typeof(GeneralReader<>), type, core);
     }
@@ -42,20 +42,20 @@ internal static class JsonTypeFactory
         if (type == typeof(int)) return new PrimitiveWriters.Int32Writer(core);
         if (type == typeof(bool)) return new PrimitiveWriters.BooleanWriter(core);
         if (type == typeof(long)) return new PrimitiveWriters.Int64Writer(core);
-        if (type.IsSZArray) return MakeWriter(typeof(ArrayWriter<>), type.GetElementType()!, core);
-        if (type.IsArray) return new GeneralListWriter(core);
+        if (type.IsSZArray) return MakeWriter(typeof(CollectionWriters.ArrayWriter<>), type.GetElementType()!, core);
+        if (type.IsArray) return new CollectionWriters.GeneralListWriter(core);
         if (typeof(IList).IsAssignableFrom(type))
             return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
-                ? MakeWriter(typeof(ListWriter<>), type.GetGenericArguments()[0], core)
-                : new GeneralListWriter(core);
+                ? MakeWriter(typeof(CollectionWriters.ListWriter<>), type.GetGenericArguments()[0], core)
+                : new CollectionWriters.GeneralListWriter(core);
         if (typeof(IDictionary).IsAssignableFrom(type))
             return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string)
-                ? MakeWriter(typeof(StringDictionaryWriter<>), type.GetGenericArguments()[1], core)
-                : new GeneralDictionaryWriter(core);
+                ? MakeWriter(typeof(CollectionWriters.StringDictionaryWriter<>), type.GetGenericArguments()[1], core)
+                : new CollectionWriters.GeneralDictionaryWriter(core);
         if (core.TryGetBaseExporter(type, out var exporter))
-            return (JsonTypeWriter)Activator.CreateInstance(typeof(BaseExporterWriter<>).MakeGenericType(type), core, exporter)!;
-        if (type.IsEnum) return MakeWriter(typeof(EnumWriter<>), type, core);
-        return MakeWriter(typeof(RecordWriter<>), type, core);
+            return (JsonTypeWriter)Activator.CreateInstance(typeof(RecordWriters.BaseExporterWriter<>).MakeGenericType(type), core, exporter)!;
+        if (type.IsEnum) return MakeWriter(typeof(RecordWriters.EnumWriter<>), type, core);
+        return MakeWriter(typeof(RecordWriters.RecordWriter<>), type, core);
     }
 
     private static JsonTypeReader Make(Type generic, Type argument, JsonMapperCore core) =>

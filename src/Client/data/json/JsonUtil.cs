@@ -32,7 +32,12 @@ public static class JsonUtil
         if (type == typeof(string))
             return kind == JsonType.String ? (string)jd! : throw Mismatch(type, kind, true);
         if (type == typeof(float))
-            return kind is JsonType.Double or JsonType.Int or JsonType.Long ? (float)(double)jd! : throw Mismatch(type, kind, true);
+            return kind switch
+            {
+                JsonType.Double => (float)(double)jd!,
+                JsonType.Int or JsonType.Long => (float)(long)jd!,
+                _ => throw Mismatch(type, kind, true),
+            };
         if (type == typeof(double))
             return kind is JsonType.Double or JsonType.Int or JsonType.Long ? (double)jd! : throw Mismatch(type, kind, true);
         if (type == typeof(bool))
