@@ -14,6 +14,8 @@ public static class ArtRegistry
     {
         new PaintedAtlas(CommonAtlas.Name, CommonAtlas.Define),
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
+        new PaintedAtlas(HeadIconAtlas.Name, HeadIconAtlas.Define),
+        new PaintedAtlas(UnionIconAtlas.Name, UnionIconAtlas.Define),
     };
 
     private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = Backgrounds.All.ToDictionary(
