@@ -146,7 +146,21 @@ public partial class InputField
                     Changed();
                 }
                 break;
-            case KeyCode.V when ctrl: foreach (char c in Clipboard.text) Typed(c); break;
+            case KeyCode.V when ctrl: Paste(Clipboard.text); break;
+        }
+    }
+
+    // Pasted line breaks never submit: a single line drops them.
+    private void Paste(string pasted)
+    {
+        foreach (char c in pasted)
+        {
+            if (c is '\n' or '\r')
+            {
+                if (c == '\n' && _lineType == LineType.MultiLineNewline) Insert('\n');
+                continue;
+            }
+            Typed(c);
         }
     }
 

@@ -102,9 +102,18 @@ public abstract partial class Graphic : UIBehaviour, ICloneFixup
         if (!_verticesDirty) return;
         _verticesDirty = false;
         _mesh.Clear();
-        OnPopulateMesh(_mesh);
-        foreach (var c in gameObject.Components)
-            if (c is IMeshModifier mod && c is Behaviour { isActiveAndEnabled: true }) mod.ModifyMesh(_mesh);
+        try
+        {
+            OnPopulateMesh(_mesh);
+            foreach (var c in gameObject.Components)
+                if (c is IMeshModifier mod && c is Behaviour { isActiveAndEnabled: true }) mod.ModifyMesh(_mesh);
+        }
+        catch (Exception e)
+        {
+            // One broken graphic draws nothing; the rest of the frame still draws.
+            _mesh.Clear();
+            Debug.LogException(e);
+        }
         MeshVersion++;
     }
 
