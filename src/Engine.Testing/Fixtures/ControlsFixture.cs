@@ -57,8 +57,8 @@ public static class ControlsFixture
         var toggle = Put(DefaultControls.CreateToggle("Sound"), page, "Toggle", 40).GetComponent<Toggle>()!;
         var pair = Row(page, "Choice", 40);
         var group = pair.gameObject.AddComponent<ToggleGroup>();
-        var toggleA = Put(DefaultControls.CreateToggle("Left"), pair, "ToggleA", 0).GetComponent<Toggle>()!;
-        var toggleB = Put(DefaultControls.CreateToggle("Right"), pair, "ToggleB", 0).GetComponent<Toggle>()!;
+        var toggleA = Put(DefaultControls.CreateToggle("Left"), pair, "ToggleA", 0, 300).GetComponent<Toggle>()!;
+        var toggleB = Put(DefaultControls.CreateToggle("Right"), pair, "ToggleB", 0, 300).GetComponent<Toggle>()!;
         toggleB.isOn = false;
         toggleA.group = group;
         toggleB.group = group;

@@ -96,6 +96,8 @@ public static partial class DefaultControls
         checkImage.raycastTarget = false;
         var label2 = Label(go.transform, "Label", label, TextAnchor.MiddleLeft);
         Stretch(label2.gameObject, 52, 0, 0, 0);
+        // Clicking the label flips the toggle too.
+        label2.raycastTarget = true;
         toggle.targetGraphic = bgImage;
         toggle.graphic = checkImage;
         toggle.isOn = true;

@@ -32,7 +32,14 @@ public partial class ScrollRect
                 else v = 0;
                 if (axis == 0) { _velocity.x = v; position.x = p; } else { _velocity.y = v; position.y = p; }
             }
-            if (movementType == MovementType.Clamped) position += CalculateOffset(position - content.anchoredPosition);
+            if (movementType == MovementType.Clamped)
+            {
+                // Gliding into an edge stops there instead of pressing on it.
+                var clamp = CalculateOffset(position - content.anchoredPosition);
+                position += clamp;
+                if (clamp.x != 0) _velocity.x = 0;
+                if (clamp.y != 0) _velocity.y = 0;
+            }
             SetContentAnchoredPosition(position);
         }
         if (_dragging && inertia && dt > 0)
