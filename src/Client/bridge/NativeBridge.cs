@@ -42,7 +42,11 @@ public static partial class NativeBridge
         }
     }
 
-    private static void EnsureInit()
+    /// <summary>
+    /// Makes the bridge's state and receiver object for this run, once; every operation does it on first use.
+    /// Calling it at start-up lets the Android side reach the receiver before the first downstream call.
+    /// </summary>
+    public static void EnsureInit()
     {
         if (s_runtime == null || !ReferenceEquals(s_runtime, EngineRuntime.Current))
         {
