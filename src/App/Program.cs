@@ -1,6 +1,67 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Desktop;
+
 namespace App;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        AppOptions options;
+        try
+        {
+            options = AppOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine("LudoApp: " + e.Message);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+
+        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
+        runtime.MakeCurrent();
+        DevServer.DevServerHost? servers = null;
+        if (options.ServerUrl is null)
+        {
+            try { servers = LocalServers.Start(options.DataDir); }
+            catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException)
+            {
+                Console.Error.WriteLine("LudoApp: could not start the local servers: " + e.Message);
+                return 1;
+            }
+        }
+        try
+        {
+            StartScene.Attach(runtime);
+            if (options.Headless) RunHeadless(runtime, options.Frames);
+            else new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run();
+        }
+        finally
+        {
+            if (servers is not null) Task.Run(servers.StopAsync).GetAwaiter().GetResult();
+        }
+        return 0;
+    }
+
+    /// <summary>Frames on real time, paced at 60 a second, until the frame limit or a quit.</summary>
+    private static void RunHeadless(EngineRuntime runtime, int maxFrames)
+    {
+        var watch = Stopwatch.StartNew();
+        const double frame = 1.0 / 60.0;
+        for (int n = 0; (maxFrames == 0 || n < maxFrames) && !runtime.QuitRequested; n++)
+        {
+            runtime.RunFrame();
+            double next = (n + 1) * frame;
+            var wait = next - watch.Elapsed.TotalSeconds;
+            if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
+        runtime.Shutdown();
+    }
 }

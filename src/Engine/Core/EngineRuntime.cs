@@ -63,6 +63,9 @@ public sealed partial class EngineRuntime : IDisposable
     /// <summary>Extra per-frame work a host or module adds (audio mixing), run after LateUpdate.</summary>
     public event Action? AfterLateUpdate;
 
+    /// <summary>Drawing added on top of the UI each frame (start screens, developer overlays).</summary>
+    public event Action<DrawList>? OverlayDraw;
+
     /// <summary>Opens an address outside the game; the host decides how (the window asks the desktop).</summary>
     public Action<string> OpenUrlHandler { get; set; } = url => Debug.Log("[Application] OpenURL " + url);
 
@@ -115,6 +118,7 @@ public sealed partial class EngineRuntime : IDisposable
         UI.RebuildLayout();                // 8. layout
         DrawList.Clear();                  // 9. draw list
         UI.BuildDrawList(DrawList);
+        OverlayDraw?.Invoke(DrawList);
         Routines.RunEndOfFrame();
         Scene.ProcessDestroys();           // 10. end-of-frame destroys
         if (Settings.IsDirty) Settings.Save();
@@ -167,6 +171,7 @@ public sealed partial class EngineRuntime : IDisposable
         if (_disposed) return;
         Shutdown();
         _disposed = true;
+        Scene.ForgetAll();
         Debug.MessageReceived -= OnLogMessage;
         if (ReferenceEquals(s_current, this))
         {

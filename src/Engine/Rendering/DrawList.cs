@@ -18,7 +18,8 @@ public enum DrawCommandKind
 }
 
 /// <summary>One command: a run of triangles with one texture (null = plain colour), or a clip change.</summary>
-public readonly record struct DrawCommand(DrawCommandKind Kind, Texture2D? Texture, int VertexStart, int VertexCount, Rect Clip);
+/// <remarks>For clip commands, <see cref="Clip"/> is the clip in force after the command and <see cref="HasClip"/> says whether there is one.</remarks>
+public readonly record struct DrawCommand(DrawCommandKind Kind, Texture2D? Texture, int VertexStart, int VertexCount, Rect Clip, bool HasClip = false);
 
 /// <summary>
 /// What one frame draws, in canvas coordinates of the 720x1280 reference canvas. The UI fills it every frame;
@@ -77,14 +78,14 @@ public sealed class DrawList
     {
         var clip = _clips.Count == 0 ? rect : _clips.Peek().Intersect(rect);
         _clips.Push(clip);
-        _commands.Add(new DrawCommand(DrawCommandKind.PushClip, null, VertexCount, 0, clip));
+        _commands.Add(new DrawCommand(DrawCommandKind.PushClip, null, VertexCount, 0, clip, true));
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) throw new InvalidOperationException("clip stack is empty");
         _clips.Pop();
-        _commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, VertexCount, 0, CurrentClip ?? default));
+        _commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, VertexCount, 0, CurrentClip ?? default, _clips.Count > 0));
     }
 
     private void AppendRun(Texture2D? texture, int count)

@@ -94,6 +94,31 @@ internal sealed partial class SceneGraph
             if (!root.IsPersistent) DestroyNow(root);
     }
 
+    /// <summary>
+    /// The runtime ends: every object counts as destroyed from now on (no callbacks run), so references that
+    /// outlive it, such as services cached in statics, read as absent in the next runtime.
+    /// </summary>
+    public void ForgetAll()
+    {
+        var all = new List<GameObject>();
+        foreach (var root in _roots) Collect(root, all);
+        foreach (var o in all)
+        {
+            foreach (var c in o.Components) c.IsDestroyed = true;
+            o.IsDestroyed = true;
+            o.ActiveInHierarchyCache = false;
+        }
+        _roots.Clear();
+        _destroyQueue.Clear();
+        _delayedDestroys.Clear();
+
+        static void Collect(GameObject o, List<GameObject> into)
+        {
+            into.Add(o);
+            foreach (var child in o.transform.Children) Collect(child.gameObject, into);
+        }
+    }
+
     public GameObject? Find(string nameOrPath)
     {
         if (nameOrPath.Contains('/'))

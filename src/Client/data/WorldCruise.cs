@@ -1,0 +1,6 @@
+namespace Client.Data;
+
+/// <summary>A plain record without fields.</summary>
+public class WorldCruise
+{
+}

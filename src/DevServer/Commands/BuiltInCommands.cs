@@ -1,0 +1,30 @@
+using DevServer.Game;
+using DevServer.Platform;
+
+namespace DevServer.Commands;
+
+/// <summary>The commands the servers answer. A new command is a handler class and one line here.</summary>
+internal static class BuiltInCommands
+{
+    public static void Register(CommandRegistry platform, CommandRegistry game)
+    {
+        platform
+            .Register(new LoggerCommand())
+            .Register(new PlatformLoginCommand())
+            .Register(new ServerListCommand())
+            .Register(new GameConfigCommand())
+            .Register(new BindListCommand())
+            .Register(new BindSubmitCommand())
+            .Register(new BindRemoveCommand());
+
+        game
+            .Register(new GameLoginCommand())
+            .Register(new RoleCreateCommand())
+            .Register(new RoleSelectCommand())
+            .Register(new ItemDataCommand())
+            .Register(new DailyDataCommand())
+            .Register(new ActiveDataCommand())
+            .Register(new InviteFriendCommand())
+            .Register(new MailListCommand());
+    }
+}

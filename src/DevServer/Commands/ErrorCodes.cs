@@ -1,0 +1,29 @@
+namespace DevServer.Commands;
+
+/// <summary>The "err" codes the servers answer with. The client shows a code by its localised text.</summary>
+public static class ErrorCodes
+{
+    /// <summary>Unknown or expired access token or session cookie; the client logs out.</summary>
+    public const string Logout = "logout";
+    /// <summary>A role name shorter than 2 or longer than 16 characters.</summary>
+    public const string NameLength = "DZ_NAME_LENGTH_WARRING";
+    /// <summary>A role name with a forbidden character or a banned word.</summary>
+    public const string NameIllegal = "DZ_NAME_LENGTH_ILLEGAL";
+    public const string UnknownCommand = "unknown_cmd";
+    public const string UnknownServer = "unknown_server";
+    public const string ServerClosed = "server_closed";
+    public const string BadParam = "bad_param";
+    public const string LoginFail = "login_fail";
+    public const string RoleExists = "role_exists";
+    public const string NoRole = "no_role";
+    public const string AlreadyBound = "already_bound";
+    public const string NotBound = "not_bound";
+    /// <summary>The Facebook account has progress of its own and cannot be merged into another account.</summary>
+    public const string FbAccountInUse = "fb_account_in_use";
+    /// <summary>Removing the binding would leave the account without any way to log in.</summary>
+    public const string LastIdentity = "last_identity";
+    public const string NotEnough = "not_enough";
+    public const string ServerError = "server_error";
+    /// <summary>The default code of an injected fault.</summary>
+    public const string Fault = "fault";
+}

@@ -1,0 +1,104 @@
+using System.Net;
+using DevServer.Commands;
+using DevServer.Faults;
+using DevServer.Hosting;
+using DevServer.Resources;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace DevServer;
+
+/// <summary>
+/// The local servers in one web host on 127.0.0.1: the platform server, the game servers, the remote
+/// resources and a Graph-style front for the Facebook stand-in, each under its own path prefix on one port.
+/// </summary>
+public sealed class DevServerHost : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+    private readonly ServerContext _server;
+    private int _stopped;
+
+    private DevServerHost(WebApplication app, ServerContext server)
+    {
+        _app = app;
+        _server = server;
+    }
+
+    public int Port => _server.Port;
+    /// <summary>"http://127.0.0.1:&lt;port&gt;".</summary>
+    public string BaseUrl => _server.BaseUrl;
+    /// <summary>The platform server's base address with "{0}" for the login branch (the manifest's "platform").</summary>
+    public string PlatformUrl => _server.PlatformUrl;
+    /// <summary>The remote resources folder (the manifest's "remoteRes").</summary>
+    public string ResourcesUrl => _server.ResourcesUrl;
+    /// <summary>Graph-style address of the Facebook stand-in.</summary>
+    public string FacebookGraphUrl => _server.GraphUrl;
+    /// <summary>The control endpoints ("/__dev/").</summary>
+    public string ControlUrl => _server.ControlUrl;
+    /// <summary>Faults to make the next replies fail on purpose.</summary>
+    public FaultInjector Faults => _server.Faults;
+    /// <summary>What the remote configuration publishes for the version check.</summary>
+    public RemoteConfSettings RemoteConf => _server.RemoteConf;
+    /// <summary>The state file.</summary>
+    public string StateFile => _server.Store.FilePath;
+
+    internal ServerContext Context => _server;
+
+    /// <summary>Base address of game server <paramref name="sid"/>, as the client forms it: remote + "/s" + sid.</summary>
+    public string GameServerUrl(int sid) => _server.GameRemote + "/s" + sid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static async Task<DevServerHost> StartAsync(DevServerOptions options, CancellationToken cancellationToken = default)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentException.ThrowIfNullOrEmpty(options.DataDir);
+        var log = new ServerLog(options.Log);
+        var server = new ServerContext(options, log);
+        BuiltInCommands.Register(server.Platform, server.Game);
+
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ApplicationName = typeof(DevServerHost).Assembly.GetName().Name,
+            ContentRootPath = AppContext.BaseDirectory,
+            Args = [],
+        });
+        builder.Logging.ClearProviders();
+        builder.Logging.AddProvider(new ServerLogProvider(log));
+        builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(5));
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.ConfigureKestrel(k =>
+        {
+            k.AddServerHeader = false;
+            k.Listen(IPAddress.Loopback, options.Port);
+        });
+
+        var app = builder.Build();
+        var router = new ServerRouter(server, app.Lifetime.ApplicationStopping);
+        app.Run(router.RouteAsync);
+        await app.StartAsync(cancellationToken);
+
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        server.Port = new Uri(address).Port;
+        server.BaseUrl = "http://127.0.0.1:" + server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        log.Info("[DevServer] listening on " + server.BaseUrl + " (state: " + server.Store.FilePath + ")");
+        return new DevServerHost(app, server);
+    }
+
+    /// <summary>Stops listening; held requests are released and the state file is written.</summary>
+    public async Task StopAsync()
+    {
+        if (Interlocked.Exchange(ref _stopped, 1) != 0)
+            return;
+        await _app.StopAsync();
+        lock (_server.Store.Gate)
+            _server.Store.Save();
+        await _app.DisposeAsync();
+        _server.Log.Info("[DevServer] stopped");
+    }
+
+    public async ValueTask DisposeAsync() => await StopAsync();
+}

@@ -1,0 +1,48 @@
+namespace DevServer;
+
+/// <summary>How to start the local servers.</summary>
+public sealed class DevServerOptions
+{
+    /// <summary>Folder of the state file (accounts, roles, items, records).</summary>
+    public required string DataDir { get; set; }
+
+    /// <summary>Port on 127.0.0.1; 0 takes a free one.</summary>
+    public int Port { get; set; }
+
+    /// <summary>
+    /// Folder of the static data texts (one file per table). Null: Resources/StaticData beside the app, else
+    /// src/Client/Resources/StaticData found above the app or the working folder.
+    /// </summary>
+    public string? StaticDataDir { get; set; }
+
+    /// <summary>Optional folder of pictures served under the remote resources; other pictures are drawn in code.</summary>
+    public string? PicturesDir { get; set; }
+
+    /// <summary>The newest client version the remote configuration publishes.</summary>
+    public string ClientVersion { get; set; } = "1.0.0";
+
+    /// <summary>Whether the remote configuration tells older clients they must update.</summary>
+    public bool ForceUpdate { get; set; }
+
+    /// <summary>The game servers of the server list.</summary>
+    public List<GameServerOptions> GameServers { get; set; } = [new GameServerOptions { Id = 1, Name = "Local 1" }];
+
+    /// <summary>Items a new role starts with: item id to count.</summary>
+    public Dictionary<int, int> StartingItems { get; set; } = new() { [11001] = 2000 };
+
+    /// <summary>Where log lines go; the console when null.</summary>
+    public Action<string>? Log { get; set; }
+
+    /// <summary>The server clock ("time" of every reply, day of the daily records).</summary>
+    public TimeProvider Time { get; set; } = TimeProvider.System;
+}
+
+/// <summary>One game server of the server list.</summary>
+public sealed class GameServerOptions
+{
+    public int Id { get; set; }
+    public string Name { get; set; } = "";
+    /// <summary>Opening time, ms since 1970-01-01; the client skips servers that open later than now.</summary>
+    public long OpensAt { get; set; } = 1704038400000; // 2024-01-01 00:00 (UTC+8)
+    public int Status { get; set; } = 1;
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+using DevServer.Commands;
+using DevServer.Util;
+
+namespace DevServer.Game;
+
+/// <summary>Enters the game with role "uid" (the session's own role): records the login and answers the role record.</summary>
+internal sealed class RoleSelectCommand : GameCommand
+{
+    // Daily records kept: the week sums of the lobby read this week and last week.
+    private const int KeptDays = 31;
+
+    public override int Id => 102;
+    public override string Path => "/role/select/";
+    public override bool DeliversPendingChanges => false;
+
+    public override object Handle(CommandContext ctx)
+    {
+        var player = ctx.Player!;
+        if (ctx.RequireField("uid") != player.role._id)
+            throw new CommandError(ErrorCodes.BadParam, "the role does not belong to this account");
+
+        player.role.login = ctx.Now;
+        _ = ctx.Changes.Today;
+        var oldest = DayIndex.Of(ctx.Now - KeptDays * 86_400_000L);
+        foreach (var day in player.daily.Keys.Where(k => int.Parse(k, CultureInfo.InvariantCulture) < oldest).ToList())
+            player.daily.Remove(day);
+        // The client reloads everything now, so what others changed meanwhile is in this record already.
+        player.pending.Clear();
+        ctx.MarkDirty();
+        return player.role;
+    }
+}

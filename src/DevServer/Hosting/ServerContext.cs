@@ -1,0 +1,47 @@
+using DevServer.Commands;
+using DevServer.Faults;
+using DevServer.Resources;
+using DevServer.State;
+
+namespace DevServer.Hosting;
+
+/// <summary>Everything the servers' handlers share.</summary>
+internal sealed class ServerContext
+{
+    public ServerContext(DevServerOptions options, ServerLog log)
+    {
+        Options = options;
+        Log = log;
+        Store = new StateStore(options.DataDir, log);
+        StaticData = StaticDataSource.Load(options.StaticDataDir, log);
+        Tables = GameTables.From(StaticData.Tables, log);
+        RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
+    }
+
+    public DevServerOptions Options { get; }
+    public ServerLog Log { get; }
+    public StateStore Store { get; }
+    public StaticDataSource StaticData { get; }
+    public GameTables Tables { get; }
+    public RemoteConfSettings RemoteConf { get; }
+    public SessionTable Sessions { get; } = new();
+    public FaultInjector Faults { get; } = new();
+    public CommandRegistry Platform { get; } = new();
+    public CommandRegistry Game { get; } = new();
+
+    /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
+    public string BaseUrl { get; set; } = "";
+    public int Port { get; set; }
+
+    /// <summary>Platform base; the client puts the login branch in place of "{0}".</summary>
+    public string PlatformUrl => BaseUrl + "/platform/{0}";
+    /// <summary>The "remote" of every game server; a server's base is this + "/s" + its id.</summary>
+    public string GameRemote => BaseUrl + "/game";
+    public string ResourcesUrl => BaseUrl + "/res";
+    public string GraphUrl => BaseUrl + "/graph";
+    public string ControlUrl => BaseUrl + "/__dev";
+
+    public long NowMs => Options.Time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    public GameServerOptions? GameServer(int sid) => Options.GameServers.FirstOrDefault(s => s.Id == sid);
+}

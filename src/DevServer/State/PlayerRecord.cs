@@ -1,0 +1,26 @@
+using System.Text.Json.Serialization;
+using DevServer.Wire;
+
+namespace DevServer.State;
+
+/// <summary>One role with everything the game server keeps for it.</summary>
+public sealed class PlayerRecord
+{
+    public RoleData role = new();
+    /// <summary>Item instances by instance id.</summary>
+    public Dictionary<string, ItemInfo> items = new();
+    /// <summary>Daily records by day index (yyyymmdd).</summary>
+    public Dictionary<string, DailyRecordData> daily = new();
+    /// <summary>Activity records by activity id.</summary>
+    public Dictionary<string, ActRecord> active = new();
+    public List<MailData> mails = new();
+    /// <summary>Role id of the friend whose invitation brought this player, "" when none.</summary>
+    public string invitedBy = "";
+
+    /// <summary>
+    /// Changes made to this player by someone else's command (an invitation, say); they ride on the player's next
+    /// lobby reply. Not kept on disk: entering the game reloads the whole record anyway.
+    /// </summary>
+    [JsonIgnore]
+    public List<ActCache> pending = new();
+}

@@ -1,0 +1,80 @@
+using Engine.Desktop.Input;
+using Engine.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Drives an engine runtime from a native window: portrait, resizable, 60 frames a second, the reference
+/// canvas scaled to fit. Escape is the back key and never closes the window; minimising or losing focus
+/// pauses, coming back resumes; closing the window quits.
+/// </summary>
+public sealed class DesktopHost
+{
+    private static readonly Raylib_cs.Color s_letterbox = new(18, 22, 38, 255);
+    private readonly EngineRuntime _runtime;
+    private readonly DesktopWindowOptions _options;
+
+    public DesktopHost(EngineRuntime runtime, DesktopWindowOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+    }
+
+    /// <summary>Called once the window exists, before the first frame (set up audio, clipboard, the game).</summary>
+    public event Action? WindowOpened;
+
+    /// <summary>Runs until the window closes, the game quits or the frame limit is reached.</summary>
+    public void Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        try
+        {
+            Raylib.SetWindowMinSize(270, 480);
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(_options.TargetFps);
+            Rlgl.DisableBackfaceCulling();
+            _runtime.MakeCurrent();
+            _runtime.OpenUrlHandler = UrlOpener.Open;
+            WindowOpened?.Invoke();
+            Loop();
+        }
+        finally
+        {
+            _runtime.Shutdown();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop()
+    {
+        using var renderer = new DrawListRenderer();
+        var input = new DesktopInput();
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
+        {
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            var vp = CanvasViewport.Fit(w, h);
+            _runtime.ScreenWidth = w;
+            _runtime.ScreenHeight = h;
+            bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+            _runtime.SetFocused(Raylib.IsWindowFocused());
+            _runtime.SetPaused(away);
+
+            input.Poll(_runtime.Input, vp);
+            _runtime.RunFrame();
+            frames++;
+            bool last = _options.MaxFrames > 0 && frames >= _options.MaxFrames;
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(s_letterbox);
+            renderer.Render(_runtime.DrawList, vp);
+            Rlgl.DrawRenderBatchActive();
+            if (last && _options.ScreenshotPath is { } path) Screenshot.Save(path);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+    }
+}

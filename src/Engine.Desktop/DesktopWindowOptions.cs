@@ -1,0 +1,15 @@
+namespace Engine.Desktop;
+
+public sealed class DesktopWindowOptions
+{
+    public string Title { get; init; } = "Ludo";
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Stop after this many frames (0 = run until closed or quit).</summary>
+    public int MaxFrames { get; init; }
+
+    /// <summary>Where to save a PNG of the last frame before the window closes.</summary>
+    public string? ScreenshotPath { get; init; }
+}

@@ -1,0 +1,65 @@
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Replays the engine's draw list in the window: textured triangles through rlgl, clips as scissor rects.</summary>
+internal sealed class DrawListRenderer : IDisposable
+{
+    private const int TrianglesPerChunk = 256;
+    private readonly TextureCache _textures = new();
+
+    public void Render(DrawList list, CanvasViewport vp)
+    {
+        var verts = list.Vertices;
+        foreach (var cmd in list.Commands)
+        {
+            switch (cmd.Kind)
+            {
+                case DrawCommandKind.Triangles:
+                    DrawTriangles(verts.Slice(cmd.VertexStart, cmd.VertexCount), cmd.Texture, vp);
+                    break;
+                case DrawCommandKind.PushClip:
+                case DrawCommandKind.PopClip:
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.EndScissorMode();
+                    if (cmd.HasClip) Scissor(cmd.Clip, vp);
+                    break;
+            }
+        }
+        Raylib.EndScissorMode();
+    }
+
+    private static void Scissor(Rect clip, CanvasViewport vp)
+    {
+        var (x0, y0) = vp.CanvasToWindow(new Vector2(clip.xMin, clip.yMin));
+        var (x1, y1) = vp.CanvasToWindow(new Vector2(clip.xMax, clip.yMax));
+        int ix = (int)MathF.Floor(x0), iy = (int)MathF.Floor(y0);
+        Raylib.BeginScissorMode(ix, iy, Math.Max(0, (int)MathF.Ceiling(x1) - ix), Math.Max(0, (int)MathF.Ceiling(y1) - iy));
+    }
+
+    private void DrawTriangles(ReadOnlySpan<Vertex> verts, Engine.Texture2D? texture, CanvasViewport vp)
+    {
+        uint id = texture is null ? Rlgl.GetTextureIdDefault() : _textures.Get(texture);
+        for (int start = 0; start < verts.Length; start += TrianglesPerChunk * 3)
+        {
+            int n = Math.Min(TrianglesPerChunk * 3, verts.Length - start);
+            Rlgl.CheckRenderBatchLimit(n);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin((int)DrawMode.Triangles);
+            for (int i = start; i < start + n; i++)
+            {
+                ref readonly var v = ref verts[i];
+                uint c = v.color.ToRgba32();
+                Rlgl.Color4ub((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c);
+                Rlgl.TexCoord2f(v.uv.x, v.uv.y);
+                var (x, y) = vp.CanvasToWindow(v.position);
+                Rlgl.Vertex2f(x, y);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    public void Dispose() => _textures.Dispose();
+}

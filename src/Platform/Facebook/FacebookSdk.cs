@@ -1,0 +1,156 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Platform.Facebook;
+
+/// <summary>
+/// Stands in for the Facebook SDK on the desktop. It behaves toward its caller as the SDK does: initialisation,
+/// login and Graph calls answer asynchronously on the main thread; a login can be continued, cancelled or fail.
+/// Tests queue outcomes with <see cref="ScriptLogin"/>; in the window, with nothing scripted, a consent panel
+/// asks the player. Tokens have the form "fb-token-&lt;userId&gt;", which the local platform server accepts.
+/// </summary>
+public static class FacebookSdk
+{
+    private static readonly Queue<FacebookLoginOutcome> s_script = new();
+    private static readonly List<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> s_events = new();
+
+    public static bool IsInitialized { get; private set; }
+    public static FacebookAccessToken? CurrentAccessToken { get; private set; }
+
+    /// <summary>Where the Graph stand-in points picture addresses (the local server's Graph folder).</summary>
+    public static string GraphBaseUrl { get; set; } = "http://127.0.0.1:7000/graph/";
+
+    /// <summary>Asks the player in the window; when null and nothing is scripted, the login is refused as cancelled.</summary>
+    public static IFacebookConsentPanel? ConsentPanel { get; set; }
+
+    /// <summary>The user a desktop consent continues as (stable per data folder, set by the app).</summary>
+    public static string LocalUserId { get; set; } = "10000001";
+    public static string LocalUserName { get; set; } = "Facebook Player";
+
+    /// <summary>The deferred app link the SDK reports after initialising ("" when none).</summary>
+    public static string DeferredAppLink { get; set; } = "";
+
+    /// <summary>Token lifetime for new logins.</summary>
+    public static TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(60);
+
+    /// <summary>App events logged so far, for tests.</summary>
+    public static IReadOnlyList<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> LoggedEvents => s_events;
+
+    public static void ScriptLogin(FacebookLoginOutcome outcome) { lock (s_script) s_script.Enqueue(outcome); }
+
+    /// <summary>Back to a fresh SDK (tests).</summary>
+    public static void Reset()
+    {
+        lock (s_script) s_script.Clear();
+        s_events.Clear();
+        IsInitialized = false;
+        CurrentAccessToken = null;
+        ConsentPanel = null;
+        DeferredAppLink = "";
+    }
+
+    public static async Task InitAsync()
+    {
+        await NextFrame();
+        IsInitialized = true;
+        Debug.Log("[FacebookSdk] initialised");
+    }
+
+    public static async Task<string> FetchDeferredAppLinkAsync()
+    {
+        RequireInit();
+        await NextFrame();
+        return DeferredAppLink;
+    }
+
+    public static async Task<FacebookLoginResult> LoginWithReadPermissionsAsync(IReadOnlyList<string> permissions)
+    {
+        RequireInit();
+        FacebookLoginOutcome? scripted = null;
+        lock (s_script) if (s_script.Count > 0) scripted = s_script.Dequeue();
+        FacebookLoginOutcome outcome;
+        if (scripted is not null)
+        {
+            await NextFrame();
+            outcome = scripted;
+        }
+        else if (ConsentPanel is { } panel)
+        {
+            bool ok = await panel.AskAsync("Ludo Planes", permissions);
+            outcome = ok ? FacebookLoginOutcome.Continue(LocalUserId, LocalUserName) : FacebookLoginOutcome.Cancel();
+        }
+        else
+        {
+            await NextFrame();
+            outcome = FacebookLoginOutcome.Cancel();
+        }
+
+        if (outcome.Cancelled) return new FacebookLoginResult(true, null, null, "{\"cancelled\":true}");
+        if (outcome.Error is not null) return new FacebookLoginResult(false, outcome.Error, null, new JsonObject { ["error"] = outcome.Error }.ToJsonString());
+        var token = new FacebookAccessToken("fb-token-" + outcome.UserId, outcome.UserId!, DateTime.UtcNow + TokenLifetime, permissions.ToArray());
+        CurrentAccessToken = token;
+        s_names[token.UserId] = outcome.UserName ?? "Facebook Player";
+        return new FacebookLoginResult(false, null, token, "{\"user_id\":\"" + token.UserId + "\"}");
+    }
+
+    public static void LogOut()
+    {
+        CurrentAccessToken = null;
+        Debug.Log("[FacebookSdk] logged out");
+    }
+
+    private static readonly Dictionary<string, string> s_names = new();
+
+    /// <summary>
+    /// A Graph GET for the current user: "me" with a field list such as "id,name,picture". Fails like the SDK
+    /// when nobody is logged in.
+    /// </summary>
+    public static async Task<string> GraphGetAsync(string path, string fields)
+    {
+        RequireInit();
+        await NextFrame();
+        var token = CurrentAccessToken ?? throw new InvalidOperationException("An active access token must be used to query information about the current user.");
+        if (path != "me") throw new InvalidOperationException("unsupported Graph path: " + path);
+        var o = new JsonObject();
+        foreach (var f in fields.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            switch (f)
+            {
+                case "id": o["id"] = token.UserId; break;
+                case "name": o["name"] = s_names.GetValueOrDefault(token.UserId, "Facebook Player"); break;
+                case "picture":
+                    o["picture"] = new JsonObject
+                    {
+                        ["data"] = new JsonObject
+                        {
+                            ["height"] = 50, ["width"] = 50, ["is_silhouette"] = false,
+                            ["url"] = GraphBaseUrl.TrimEnd('/') + "/" + Uri.EscapeDataString(token.UserId) + "/picture",
+                        },
+                    };
+                    break;
+            }
+        }
+        return o.ToJsonString();
+    }
+
+    public static void LogAppEvent(string name, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+        s_events.Add((name, valueToSum, parameters));
+        Debug.Log("[FacebookSdk] app event " + name + (valueToSum is { } v ? " " + v.ToString(CultureInfo.InvariantCulture) : ""));
+    }
+
+    private static void RequireInit()
+    {
+        if (!IsInitialized) throw new InvalidOperationException("The Facebook SDK is not initialised; call InitAsync first.");
+    }
+
+    /// <summary>SDK answers never arrive inside the call that asked.</summary>
+    private static Task NextFrame()
+    {
+        var tcs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (EngineRuntime.Current is { } rt) rt.Post(() => tcs.SetResult());
+        else tcs.SetResult();
+        return tcs.Task;
+    }
+}

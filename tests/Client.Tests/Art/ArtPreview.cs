@@ -1,0 +1,50 @@
+using Client.Art;
+using Client.Art.Sound;
+using Engine;
+
+namespace Client.Tests.Art;
+
+/// <summary>
+/// Writes every painted sprite, atlas sheet and clip to the folder named by ART_PREVIEW, for looking at and
+/// listening to; does nothing when the variable is not set.
+/// </summary>
+public class ArtPreview
+{
+    [Fact]
+    public void Dump_when_asked()
+    {
+        var dir = Environment.GetEnvironmentVariable("ART_PREVIEW");
+        if (string.IsNullOrEmpty(dir)) return;
+        Directory.CreateDirectory(dir);
+        foreach (var atlas in ArtRegistry.Atlases)
+        {
+            var a = atlas.Atlas;
+            File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}.png"), a.Texture.EncodeToPNG());
+            File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}_sheet.png"), Sheet(a.Texture).EncodeToPNG());
+            foreach (var name in atlas.SpriteNames)
+                File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}_{name}.png"), a.CropTexture(name)!.EncodeToPNG());
+        }
+        foreach (var name in ArtRegistry.TextureNames)
+            File.WriteAllBytes(Path.Combine(dir, $"UITexture_{name}.png"), ArtRegistry.Texture(name)!.EncodeToPNG());
+        var times = new List<string>();
+        foreach (var name in SoundBank.Names)
+        {
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            var clip = SoundBank.Get(name)!;
+            times.Add($"{name} {sw.ElapsedMilliseconds} ms");
+            File.WriteAllBytes(Path.Combine(dir, $"{name}.wav"), WavCodec.Encode(clip));
+        }
+        File.WriteAllLines(Path.Combine(dir, "synth-times.txt"), times);
+    }
+
+    /// <summary>The atlas over a checkerboard so that white and translucent parts show.</summary>
+    private static Texture2D Sheet(Texture2D atlas)
+    {
+        var p = new Engine.Painting.Painter(atlas.Width, atlas.Height);
+        for (int y = 0; y < atlas.Height; y += 16)
+            for (int x = 0; x < atlas.Width; x += 16)
+                p.Fill(Engine.Painting.Shape.Rect(x, y, 16, 16), ((x + y) / 16 % 2 == 0) ? new Color(0.55f, 0.6f, 0.7f) : new Color(0.45f, 0.5f, 0.6f));
+        p.DrawTexture(atlas, 0, 0);
+        return p.ToTexture();
+    }
+}

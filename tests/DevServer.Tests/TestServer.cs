@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using DevServer;
+
+namespace DevServer.Tests;
+
+/// <summary>A real server on loopback over a temporary data folder and a small data set; log lines are kept.</summary>
+internal sealed class TestServer : IAsyncDisposable
+{
+    // Item-type ids deliberately unlike the built-in defaults, so tests see that the table is read.
+    public const int RoleType = 11, ItemType = 12, DailyType = 15, ActiveType = 16;
+    public const int PowerItem = 12001;
+    public const string BannedWord = "evil";
+
+    private TestServer(string root, DevServerHost host, ConcurrentQueue<string> log)
+    {
+        Root = root;
+        Host = host;
+        Log = log;
+    }
+
+    public string Root { get; }
+    public DevServerHost Host { get; private set; }
+    public ConcurrentQueue<string> Log { get; }
+    public DevClient Client { get; } = new();
+    public string DataDir => Path.Combine(Root, "data");
+    public string StaticDir => Path.Combine(Root, "static");
+
+    public static async Task<TestServer> StartAsync(Action<DevServerOptions>? configure = null, string? root = null)
+    {
+        root ??= Path.Combine(Path.GetTempPath(), "devserver-tests-" + Guid.NewGuid().ToString("N"));
+        WriteDataSet(Path.Combine(root, "static"));
+        var log = new ConcurrentQueue<string>();
+        var host = await DevServerHost.StartAsync(Options(root, log, configure));
+        return new TestServer(root, host, log);
+    }
+
+    /// <summary>Stops the server and starts it again on the same data folder.</summary>
+    public async Task RestartAsync(Action<DevServerOptions>? configure = null)
+    {
+        await Host.StopAsync();
+        Host = await DevServerHost.StartAsync(Options(Root, Log, configure));
+    }
+
+    public string Platform(string branch, string path) => Host.PlatformUrl.Replace("{0}", branch) + path;
+    public string Game(string path, int sid = 1) => Host.GameServerUrl(sid) + path;
+
+    public async ValueTask DisposeAsync()
+    {
+        await Host.DisposeAsync();
+        Client.Dispose();
+        try { Directory.Delete(Root, recursive: true); }
+        catch (IOException) { }
+    }
+
+    private static DevServerOptions Options(string root, ConcurrentQueue<string> log, Action<DevServerOptions>? configure)
+    {
+        var options = new DevServerOptions
+        {
+            DataDir = Path.Combine(root, "data"),
+            StaticDataDir = Path.Combine(root, "static"),
+            Log = log.Enqueue,
+        };
+        configure?.Invoke(options);
+        return options;
+    }
+
+    private static void WriteDataSet(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "iTypes.txt"),
+            $$"""{{RoleType}}`{"id":{{RoleType}},"key":"role"}|{{ItemType}}`{"id":{{ItemType}},"key":"item"}|{{DailyType}}`{"id":{{DailyType}},"key":"daily"}|{{ActiveType}}`{"id":{{ActiveType}},"key":"active"}""");
+        File.WriteAllText(Path.Combine(dir, "KeyWord.txt"), $$"""1`{"id":1,"str":"{{BannedWord}}&crook"}""");
+        File.WriteAllText(Path.Combine(dir, "headPortrait.txt"), string.Join("|", Enumerable.Range(1, 5).Select(i => $$"""{{i}}`{"id":{{i}},"logo":"photo_00{{i}}"}""")));
+        File.WriteAllText(Path.Combine(dir, "alliance.txt"), string.Join("|", Enumerable.Range(1, 3).Select(i => $$"""{{i}}`{"id":{{i}},"logo":"u{{i}}","name":["A","B","C"]}""")));
+        File.WriteAllText(Path.Combine(dir, "ticket.txt"), $$"""{{PowerItem}}`{"id":{{PowerItem}},"mk":"x","mv":"M12001","dot":[600],"day":0}""");
+    }
+}
