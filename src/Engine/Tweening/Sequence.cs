@@ -69,7 +69,7 @@ public sealed partial class Sequence : Tween
             Debug.LogWarning("[Tweens] An endless tween inside a sequence plays one loop.");
             tween.loops = 1;
         }
-        if (tween is Tweener { speedBased: true } tweener)
+        if (tween is PropertyTween { speedBased: true } tweener)
         {
             Debug.LogWarning("[Tweens] A speed-based tween inside a sequence uses its speed as a duration.");
             tweener.speedBased = false;

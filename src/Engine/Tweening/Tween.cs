@@ -16,7 +16,7 @@ public abstract partial class Tween
     internal bool started;
     internal bool completed;
     internal bool realTime;
-    internal bool recyclable;
+    internal bool pooled;
 
     internal float delay;
     internal float duration;
@@ -153,7 +153,7 @@ public abstract partial class Tween
         version++;
         system = null; parent = null; target = null;
         isActive = false; isPlaying = false; prepared = false; started = false; completed = false;
-        realTime = false; recyclable = false;
+        realTime = false; pooled = false;
         delay = 0; duration = 0; loops = 1; loopMode = LoopMode.Restart; ease = Ease.OutQuad;
         elapsed = 0; completedLoops = 0; loopOffset = 0;
         ClearCallbacks();

@@ -48,21 +48,21 @@ public static class TweenSettings
     }
 
     /// <summary>Whether the tween goes back to the pool once killed (do not keep a reference past its end).</summary>
-    public static T SetRecyclable<T>(this T tween, bool recyclable = true) where T : Tween
+    public static T SetPooled<T>(this T tween, bool pooled = true) where T : Tween
     {
-        tween.recyclable = recyclable;
+        tween.pooled = pooled;
         return tween;
     }
 
     /// <summary>Takes the end value (or path points) as an offset from the value at start.</summary>
-    public static T SetRelative<T>(this T tween, bool relative = true) where T : Tweener
+    public static T SetRelative<T>(this T tween, bool relative = true) where T : PropertyTween
     {
         tween.relative = relative;
         return tween;
     }
 
     /// <summary>Takes the duration given at creation as a speed in units per second.</summary>
-    public static T SetSpeedBased<T>(this T tween, bool speedBased = true) where T : Tweener
+    public static T SetSpeedBased<T>(this T tween, bool speedBased = true) where T : PropertyTween
     {
         tween.ThrowIfNested("speed");
         if (tween.started) return tween;

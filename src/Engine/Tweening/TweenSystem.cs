@@ -20,9 +20,9 @@ public sealed partial class TweenSystem
 
     /// <summary>
     /// When true, new tweens go back to a pool once killed and are handed out again later; code must then not
-    /// keep a reference to a tween past its end. Each tween can override this with SetRecyclable.
+    /// keep a reference to a tween past its end. Each tween can override this with SetPooled.
     /// </summary>
-    public bool RecycleByDefault { get; set; }
+    public bool PoolByDefault { get; set; }
 
     /// <summary>Tweens that are playing or about to start (not counting those inside sequences).</summary>
     public int ActiveCount
@@ -75,7 +75,7 @@ public sealed partial class TweenSystem
         tween.system = this;
         tween.isActive = true;
         tween.isPlaying = true;
-        tween.recyclable = RecycleByDefault;
+        tween.pooled = PoolByDefault;
         joining.Add(tween);
         return tween;
     }
@@ -126,7 +126,7 @@ public sealed partial class TweenSystem
 
     private void Release(Tween tween)
     {
-        if (!tween.recyclable || tween.system != this) return;
+        if (!tween.pooled || tween.system != this) return;
         if (tween is Sequence sequence)
         {
             for (int i = 0; i < sequence.ChildCount; i++)

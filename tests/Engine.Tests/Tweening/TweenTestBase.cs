@@ -26,10 +26,10 @@ public abstract class TweenTestBase : IDisposable
         public float Value;
         public List<string> Log { get; init; } = new();
 
-        public ValueTweener<float> To(float end, float duration) =>
+        public ValueTween<float> To(float end, float duration) =>
             Tweens.To(() => Value, v => Value = v, end, duration).SetEase(Ease.Linear);
 
-        public ValueTweener<float> Logged(string name, float end, float duration) =>
+        public ValueTween<float> Logged(string name, float end, float duration) =>
             To(end, duration)
                 .OnStart(() => Log.Add(name + ":start"))
                 .OnStepComplete(() => Log.Add(name + ":step"))

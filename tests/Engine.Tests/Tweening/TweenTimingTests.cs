@@ -51,7 +51,7 @@ public class TweenTimingTests : TweenTestBase
     {
         var box = new Box();
         var other = new Box();
-        ValueTweener<float>? second = null;
+        ValueTween<float>? second = null;
         box.To(1f, Frame).OnComplete(() => second = other.To(4f, 1f));
         Step();
         Assert.NotNull(second);

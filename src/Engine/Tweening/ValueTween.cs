@@ -4,7 +4,7 @@ namespace Engine.Tweening;
 /// Animates one value (float, int, Vector2, Vector3 or Color) from its value at start to an end value, read
 /// and written through a getter and a setter.
 /// </summary>
-public sealed class ValueTweener<T> : Tweener where T : struct
+public sealed class ValueTween<T> : PropertyTween where T : struct
 {
     private static readonly IValueOps<T> s_ops = ValueOps.For<T>();
 
@@ -24,7 +24,7 @@ public sealed class ValueTweener<T> : Tweener where T : struct
     private T endValue;
     private T change;
 
-    internal ValueTweener() { }
+    internal ValueTween() { }
 
     internal void Setup(Func<T> get, Action<T> set, T end, float length)
     {
@@ -54,7 +54,7 @@ public sealed class ValueTweener<T> : Tweener where T : struct
     /// Plays backward: from the given end value to the current value. The target jumps to the given value
     /// when the tween begins (its first tick), before any delay.
     /// </summary>
-    public ValueTweener<T> From()
+    public ValueTween<T> From()
     {
         isFrom = true;
         hasFromValue = false;
@@ -63,7 +63,7 @@ public sealed class ValueTweener<T> : Tweener where T : struct
     }
 
     /// <summary>Plays from <paramref name="from"/> to the end value; the target jumps to it when the tween begins.</summary>
-    public ValueTweener<T> From(T from)
+    public ValueTween<T> From(T from)
     {
         isFrom = true;
         hasFromValue = true;

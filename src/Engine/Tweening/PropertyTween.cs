@@ -1,7 +1,7 @@
 namespace Engine.Tweening;
 
-/// <summary>A tween of one property: a value (<see cref="ValueTweener{T}"/>) or a path (<see cref="PathTweener"/>).</summary>
-public abstract class Tweener : Tween
+/// <summary>A tween of one property: a value (<see cref="ValueTween{T}"/>) or a path (<see cref="PathTween"/>).</summary>
+public abstract class PropertyTween : Tween
 {
     internal bool relative;
     internal bool speedBased;
@@ -9,7 +9,7 @@ public abstract class Tweener : Tween
     // For a speed-based tween the duration argument is a speed (units per second) until it starts.
     internal float speed;
 
-    private protected Tweener() { }
+    private protected PropertyTween() { }
 
     private protected void LearnSpeedBasedDuration(float distance)
     {

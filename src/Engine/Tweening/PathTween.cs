@@ -4,7 +4,7 @@ namespace Engine.Tweening;
 /// Moves a position from where it is at start through a list of points, at an even speed along the path,
 /// optionally turning the target (z rotation) to face along it.
 /// </summary>
-public sealed class PathTweener : Tweener
+public sealed class PathTween : PropertyTween
 {
     private Func<Vector3>? getter;
     private Action<Vector3>? setter;
@@ -20,7 +20,7 @@ public sealed class PathTweener : Tweener
     private float angleOffset;
     private Vector3 startPosition;
 
-    internal PathTweener() { }
+    internal PathTween() { }
 
     internal void Setup(Func<Vector3> get, Action<Vector3> set, IEnumerable<Vector3> points, float length, PathMode pathMode)
     {
@@ -56,7 +56,7 @@ public sealed class PathTweener : Tweener
     /// Turns the target's z rotation to the direction of travel, plus <paramref name="angleOffset"/> degrees
     /// (0 faces along +x). Only for tweens made on a transform.
     /// </summary>
-    public PathTweener SetOrientToPath(bool orientToPath = true, float angleOffset = 0f)
+    public PathTween SetOrientToPath(bool orientToPath = true, float angleOffset = 0f)
     {
         orient = orientToPath;
         this.angleOffset = angleOffset;

@@ -2,7 +2,7 @@ using Engine.Tweening;
 
 namespace Engine.Tests.Tweening;
 
-public class RecyclingTests : TweenTestBase
+public class PoolingTests : TweenTestBase
 {
     [Fact]
     public void Tweens_are_not_reused_unless_asked()
@@ -14,9 +14,9 @@ public class RecyclingTests : TweenTestBase
     }
 
     [Fact]
-    public void A_recycled_tween_comes_back_clean_and_old_waits_end()
+    public void A_pooled_tween_comes_back_clean_and_old_waits_end()
     {
-        System.RecycleByDefault = true;
+        System.PoolByDefault = true;
         var box = new Box();
         int calls = 0;
         var first = box.To(1f, Frame).SetLoops(3, LoopMode.Yoyo).SetDelay(1f).OnComplete(() => calls++);
@@ -36,9 +36,9 @@ public class RecyclingTests : TweenTestBase
     }
 
     [Fact]
-    public void A_recycled_sequence_returns_its_tweens_too()
+    public void A_pooled_sequence_returns_its_tweens_too()
     {
-        System.RecycleByDefault = true;
+        System.PoolByDefault = true;
         var box = new Box();
         var inner = box.To(1f, Frame);
         var seq = Tweens.Sequence().Append(inner);
@@ -51,7 +51,7 @@ public class RecyclingTests : TweenTestBase
     [Fact]
     public void A_sequence_killed_before_it_began_hands_each_tween_back_once()
     {
-        System.RecycleByDefault = true;
+        System.PoolByDefault = true;
         var box = new Box();
         Tweens.Sequence().Append(box.To(1f, 1f)).Kill();
         Step();
