@@ -74,4 +74,13 @@ public class DevelopManagerTests
         Assert.False(DeveloperModeSwitch.Allowed);
         Assert.False(DevelopManager.IsDebug);
     }
+
+    [Fact]
+    public void The_shipped_manifest_keeps_developer_mode_off()
+    {
+        using var host = new HeadlessHost();
+        using var dev = DevMode.Manifest(null);
+        Assert.NotEqual("", Client.Res.GameManifestManager.Get("version", ""));
+        Assert.Equal("false", Client.Res.GameManifestManager.Get(DeveloperModeSwitch.ManifestKey, "false"));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Client.Core;
+using Client.Res;
 using Engine;
 
 namespace Client.UI.Sound;
@@ -97,13 +98,13 @@ public class VideoMgr : StuffObject<VideoMgr>
 
     private void Load(string name, Action<AudioClip?> complete)
     {
-        var task = new ClipLoadTask(ClipFolder + name, complete);
+        var task = new AssetLoadTask(ClipFolder + name, typeof(AudioClip), asset => complete(asset as AudioClip), isSaveAsset: true);
         if (GameMain.Ins is { } main) main.RunTask(task);
         else StartCoroutine(RunAlone(task));
     }
 
     // Without an entry object (a tool scene) the load runs on this object instead.
-    private static IEnumerator RunAlone(ClipLoadTask task)
+    private static IEnumerator RunAlone(AssetLoadTask task)
     {
         if (task.Run() is { } routine) yield return routine;
     }
