@@ -39,9 +39,17 @@ public static class Program
         }
         try
         {
+            Client.Art.ArtRegistry.RegisterAll();
             StartScene.Attach(runtime);
             if (options.Headless) RunHeadless(runtime, options.Frames);
-            else new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run();
+            else
+            {
+                var window = new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                AudioSystem? audio = null;
+                window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());
+                try { window.Run(); }
+                finally { audio?.Dispose(); }
+            }
         }
         finally
         {
