@@ -1,8 +1,8 @@
 using Client.Tests.Core;
-using Client.UI.Debug;
+using Client.UI.DebugTools;
 using Engine;
 
-namespace Client.Tests.DevTools;
+namespace Client.Tests.DebugTools;
 
 public class ConsoleServiceTests
 {

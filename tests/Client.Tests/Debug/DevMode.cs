@@ -1,8 +1,8 @@
 using Client.Res;
-using Client.UI.Debug;
+using Client.UI.DebugTools;
 
-// The namespace stays apart from the folder name: a namespace "Client.Tests.Debug" would hide Engine.Debug from every test.
-namespace Client.Tests.DevTools;
+// Named apart from the folder: a namespace ending in "Debug" would hide Engine.Debug from the code around it.
+namespace Client.Tests.DebugTools;
 
 /// <summary>A scope in which the build manifest's developer-mode switch has a chosen value.</summary>
 internal sealed class DevMode : IDisposable

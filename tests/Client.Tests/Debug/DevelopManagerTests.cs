@@ -1,8 +1,8 @@
-using Client.UI.Debug;
+using Client.UI.DebugTools;
 using Engine;
 using Engine.Hosting;
 
-namespace Client.Tests.DevTools;
+namespace Client.Tests.DebugTools;
 
 public class DevelopManagerTests
 {

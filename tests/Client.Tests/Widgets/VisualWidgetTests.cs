@@ -83,11 +83,10 @@ public class VisualWidgetTests
     {
         using var host = new HeadlessHost(screenWidth: w, screenHeight: hgt);
         var go = new GameObject("Canvas", typeof(RectTransform));
-        var canvas = go.AddComponent<Canvas>();
-        canvas.matchWidthOrHeight = 0.5f;
-        go.AddComponent<ScreenMatch>();
+        go.AddComponent<Canvas>();
+        var screenMatch = go.AddComponent<ScreenMatch>();
         host.Step();
-        Assert.Equal(match, canvas.matchWidthOrHeight);
+        Assert.Equal(match, screenMatch.matchWidthOrHeight);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>One registered console command.</summary>
 public class CommandInfo

@@ -1,4 +1,4 @@
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>Base of the classes whose marked methods are console commands; prints through its console.</summary>
 public abstract class CommandProvider

@@ -1,7 +1,8 @@
 using System.Reflection;
 using Client.Core.Util;
+using Engine;
 
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>
 /// The developer console's back end: commands are the marked methods of the provider classes; a command line
@@ -81,7 +82,7 @@ public class ConsoleService
             // The command's own failure is the inner cause; a call that did not fit (argument count or type) has none.
             var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : null;
             Println(LogLevel.Error, e.Message + "\n" + (cause?.ToString() ?? ""));
-            Engine.Debug.LogException(cause ?? e);
+            Debug.LogException(cause ?? e);
         }
     }
 

@@ -1,6 +1,7 @@
 using Engine;
 
-namespace Client.UI.Debug;
+// Named apart from the folder: a namespace "Client.UI.Debug" would hide Engine.Debug from all of Client.UI.
+namespace Client.UI.DebugTools;
 
 /// <summary>
 /// The developer switches, kept in the saved settings as "true"/"false" texts ("debug", "guide") and a text

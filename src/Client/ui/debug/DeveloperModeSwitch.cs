@@ -1,6 +1,6 @@
 using Client.Res;
 
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>
 /// Whether this build lets testers into developer mode: the build manifest's "developMode" switch, "true" to

@@ -1,4 +1,4 @@
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>Level of a console output line.</summary>
 public enum LogLevel

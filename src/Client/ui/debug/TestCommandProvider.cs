@@ -1,4 +1,4 @@
-namespace Client.UI.Debug;
+namespace Client.UI.DebugTools;
 
 /// <summary>The console's built-in commands, for trying the console out.</summary>
 public class TestCommandProvider : CommandProvider

@@ -45,7 +45,7 @@ public static partial class AudioManager
 
     public static void PlayBgm(string bgm, float volume = 1f)
     {
-        Engine.Debug.Log("play:" + bgm);
+        Debug.Log("play:" + bgm);
         PlayBgm(Resources.Load<AudioClip>(BgmPath + bgm), volume);
     }
 

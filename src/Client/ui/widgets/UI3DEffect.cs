@@ -29,7 +29,7 @@ public class UI3DEffect : MonoBehaviour
         if (effectPrefab is null)
         {
             image.texture = null;
-            Engine.Debug.LogError("EffectPrefab can't be null");
+            Debug.LogError("EffectPrefab can't be null");
             return;
         }
         var rect = ((RectTransform)transform).rect;

@@ -89,7 +89,7 @@ public partial class VirtualGridScrollView
             if (!IsValid(index + 1)) break;
             if (activeElementList.Count >= MaxControlsPerPass)
             {
-                if (IsControlVisible(index + 1)) Engine.Debug.LogWarning("counter more than 100, something is wrong!");
+                if (IsControlVisible(index + 1)) Debug.LogWarning("counter more than 100, something is wrong!");
                 break;
             }
             index++;
