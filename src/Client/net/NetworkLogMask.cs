@@ -79,14 +79,24 @@ public static class NetworkLogMask
         }
     }
 
-    // A body that is not well-formed JSON may still carry "key": value pairs; mask those that match.
+    // A body that is not well-formed JSON may still carry "key": value pairs; mask those of secret keys.
     private static string MaskLoosely(string body) =>
-        s_loosePair.Replace(body, m => IsSecret(m.Groups[2].Value) ? m.Groups[1].Value + "\"" + Mask + "\"" : m.Value);
+        LoosePairs().Replace(body, m => m.Groups[1].Value + "\"" + Mask + "\"");
 
-    // "key" : then a string, a bare value, or a flat object or array.
-    private static readonly Regex s_loosePair = new(
-        @"(""((?:[^""\\]|\\.)*)""\s*:\s*)(""(?:[^""\\]|\\.)*""|[^,}\]\s]+|\{[^{}]*\}|\[[^\[\]]*\])",
-        RegexOptions.CultureInvariant);
+    private static Regex? s_loosePairs;
+    private static int s_loosePairsKeyCount;
+
+    // "secret key" : then a string, a bare value, or a flat object or array; rebuilt when keys are added.
+    private static Regex LoosePairs()
+    {
+        if (s_loosePairs is not null && s_loosePairsKeyCount == s_keys.Count) return s_loosePairs;
+        var keys = string.Join("|", s_keys.Select(Regex.Escape));
+        s_loosePairs = new Regex(
+            @"(""(?:" + keys + @")""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}|\[[^\[\]]*\]|[^,{}\[\]""\s][^,}\]\s]*)",
+            RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
+        s_loosePairsKeyCount = s_keys.Count;
+        return s_loosePairs;
+    }
 
     // Cheap pre-check: a body that mentions no secret key needs no rewrite.
     private static bool MayHoldSecret(string body)
