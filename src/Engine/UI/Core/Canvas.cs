@@ -81,15 +81,17 @@ public sealed class Canvas : UIBehaviour
         var reference = new Vector2(Math.Max(1f, referenceResolution.x), Math.Max(1f, referenceResolution.y));
         float k = MathF.Min(drawSpace.x / reference.x, drawSpace.y / reference.y);
         scaleFactor = k * screenScale;
-        if (transform.parent is not null) return;
         var rt = rectTransform;
         rt.anchorMin = Vector2.half;
         rt.anchorMax = Vector2.half;
         rt.pivot = Vector2.half;
         rt.sizeDelta = reference;
-        // World space is the draw space with y up.
-        rt.localScale = new Vector3(k, k, 1);
-        rt.localEulerAngles = Vector3.zero;
-        rt.localPosition = new Vector3(drawSpace.x / 2, drawSpace.y / 2, 0);
+        // World space is the draw space with y up; a canvas under a plain object still covers it.
+        var parentScale = transform.parent?.lossyScale ?? Vector3.one;
+        rt.localScale = new Vector3(parentScale.x != 0 ? k / parentScale.x : k, parentScale.y != 0 ? k / parentScale.y : k, 1);
+        rt.localEulerAngles = new Vector3(0, 0, -(transform.parent?.worldRotationZ ?? 0));
+        var center = new Vector3(drawSpace.x / 2, drawSpace.y / 2, 0);
+        if (transform.parent is null) rt.localPosition = center;
+        else if ((rt.position - center).magnitude > 1e-3f) rt.position = center;
     }
 }
