@@ -52,6 +52,25 @@ public sealed class DevServerHost : IAsyncDisposable
     /// <summary>Base address of game server <paramref name="sid"/>, as the client forms it: remote + "/s" + sid.</summary>
     public string GameServerUrl(int sid) => _server.GameRemote + "/s" + sid.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Puts a mail into the mailbox of role <paramref name="roleId"/> and writes the state file; answers the mail's
+    /// id. Fails with <see cref="ArgumentException"/> for an unknown role, a title key the mail table lacks, or
+    /// an attachment of an unknown item or of no count.
+    /// </summary>
+    public string SendMail(string roleId, MailDraft draft)
+    {
+        lock (_server.Store.Gate)
+        {
+            var player = _server.Store.State.players.GetValueOrDefault(roleId)
+                ?? throw new ArgumentException("there is no role " + roleId, nameof(roleId));
+            var mail = Game.Mailbox.Make(draft, _server.Tables, roleId, _server.NowMs);
+            player.mails.Add(mail);
+            _server.Store.Save();
+            _server.Log.Info("[DevServer] mail " + mail._id + " sent to role " + roleId);
+            return mail._id;
+        }
+    }
+
     public static async Task<DevServerHost> StartAsync(DevServerOptions options, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(options);
