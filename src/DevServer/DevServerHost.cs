@@ -57,19 +57,7 @@ public sealed class DevServerHost : IAsyncDisposable
     /// id. Fails with <see cref="ArgumentException"/> for an unknown role, a title key the mail table lacks, or
     /// an attachment of an unknown item or of no count.
     /// </summary>
-    public string SendMail(string roleId, MailDraft draft)
-    {
-        lock (_server.Store.Gate)
-        {
-            var player = _server.Store.State.players.GetValueOrDefault(roleId)
-                ?? throw new ArgumentException("there is no role " + roleId, nameof(roleId));
-            var mail = Game.Mailbox.Make(draft, _server.Tables, roleId, _server.NowMs);
-            player.mails.Add(mail);
-            _server.Store.Save();
-            _server.Log.Info("[DevServer] mail " + mail._id + " sent to role " + roleId);
-            return mail._id;
-        }
-    }
+    public string SendMail(string roleId, MailDraft draft) => Game.Mailbox.Deliver(_server, roleId, draft);
 
     public static async Task<DevServerHost> StartAsync(DevServerOptions options, CancellationToken cancellationToken = default)
     {

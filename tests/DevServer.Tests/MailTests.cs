@@ -133,4 +133,27 @@ public sealed class MailTests
         Assert.Equal(0, (int)(await GameAsync(s, cookie, "/public/mail/remove", null, ("id", othersMail))).Ok().Ret["n"]!);
         Assert.Equal(0, (int)(await MailsAsync(s, otherCookie))[0]["status"]!);
     }
+
+    [Fact]
+    public async Task TheControlEndpoint_SendsAMailToARole()
+    {
+        await using var s = await TestServer.StartAsync();
+        var (cookie, roleId) = await NewPlayerAsync(s, "operator");
+        async Task<(System.Net.HttpStatusCode, JsonNode)> Post(params (string, string)[] fields)
+        {
+            using var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Item1, f.Item2)));
+            using var response = await s.Client.Http.PostAsync(s.Host.ControlUrl + "/mail", content);
+            return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+        }
+
+        var (ok, sent) = await Post(("roleId", roleId), ("key", "2"), ("args", "5"), ("args", "7"), ("items", "11003:20,11001:1"));
+        Assert.Equal(System.Net.HttpStatusCode.OK, ok);
+        var mail = (await MailsAsync(s, cookie)).Single(m => Id(m) == (string)sent["id"]!);
+        Assert.Equal(("2,5,7", "1,11003,20,1,11001,1", "You finished in place 5, 7 matches."),
+            ((string)mail["title"]!, (string)mail["attr"]!, (string)mail["content"]!));
+
+        foreach (var bad in new[] { new[] { ("roleId", "nobody"), ("key", "1") }, [("roleId", roleId), ("key", "1"), ("items", "11001")], [("roleId", roleId), ("key", "x")] })
+            Assert.Equal(System.Net.HttpStatusCode.BadRequest, (await Post(bad)).Item1);
+        Assert.Equal(2, (await MailsAsync(s, cookie)).Count);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using DevServer.Commands;
+using DevServer.Hosting;
 using DevServer.Resources;
 using DevServer.State;
 using DevServer.Util;
@@ -20,6 +21,21 @@ internal static class Mailbox
     public const int WelcomeKey = 1;
 
     public const int StatusUnread = 0, StatusRead = 1, StatusDone = 2;
+
+    /// <summary>Puts a mail into a role's mailbox outside any command (host and control calls); answers its id.</summary>
+    public static string Deliver(ServerContext server, string roleId, MailDraft draft)
+    {
+        lock (server.Store.Gate)
+        {
+            var player = server.Store.State.players.GetValueOrDefault(roleId ?? "")
+                ?? throw new ArgumentException("there is no role \"" + roleId + "\"", nameof(roleId));
+            var mail = Make(draft, server.Tables, roleId!, server.NowMs);
+            player.mails.Add(mail);
+            server.Store.Save();
+            server.Log.Info("[DevServer] mail " + mail._id + " sent to role " + roleId);
+            return mail._id;
+        }
+    }
 
     public static MailData Make(MailDraft draft, GameTables tables, string roleId, long now)
     {
