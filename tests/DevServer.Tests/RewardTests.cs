@@ -76,11 +76,11 @@ public sealed class RewardTests
         var clock = new ManualClock(ManualClock.Wednesday);
         await using var s = await TestServer.StartAsync(o => o.Time = clock);
         var players = new List<(string Cookie, string RoleId)>();
-        foreach (var name in new[] { "first", "second", "unranked" })
+        foreach (var name in new[] { "first", "second", "unranked", "quiet" })
             players.Add(await NewPlayerAsync(s, name));
 
         // A role's first week: last week counts as settled, so its result is due from next Monday.
-        foreach (var (cookie, _) in players)
+        foreach (var (cookie, _) in players.Take(3))
         {
             var start = (await GameAsync(s, cookie, "/active/rankReward/submit")).Ok();
             Assert.Equal([("set", "WRA", "20251229")], Entries(start));
@@ -102,6 +102,7 @@ public sealed class RewardTests
             Week(players[0].RoleId, 5, 3);
             Week(players[1].RoleId, 3, 2);
             Week(players[2].RoleId, 0, 6);
+            Week(players[3].RoleId, 0, 6);
         }
 
         clock.Set(ManualClock.At(2026, 1, 14, 9));
@@ -111,6 +112,7 @@ public sealed class RewardTests
         Assert.Equal([("insert", "11003", "new"), ("set", "WRA", "20260105")], rewards[0]);  // place 1: its first item only
         Assert.Equal([("set", "WRA", "20260105")], rewards[1]);                             // place 2, too few matches
         Assert.Equal([("add", "val", "3000"), ("set", "WRA", "20260105")], rewards[2]);     // no place, matches enough for "11+"
+        Assert.Equal(rewards[2], rewards[3]);   // its first week counts although it only asks now
         Assert.Equal(200, await ItemCountAsync(s, players[0].Cookie, 11003));
         Assert.Equal(0, await ItemCountAsync(s, players[0].Cookie, 11002));
         Assert.Empty((await GameAsync(s, players[0].Cookie, "/active/rankReward/submit")).Ok().Cache);

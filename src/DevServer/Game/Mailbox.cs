@@ -40,6 +40,7 @@ internal static class Mailbox
     public static MailData Make(MailDraft draft, GameTables tables, string roleId, long now)
     {
         ArgumentNullException.ThrowIfNull(draft);
+        ArgumentOutOfRangeException.ThrowIfNegative(draft.TitleKey);
         foreach (var (itemId, count) in draft.Items)
             if (!tables.IsKnownItem(itemId) || count <= 0)
                 throw new ArgumentException("a mail cannot carry " + count + " of item " + itemId);
