@@ -1,4 +1,6 @@
+using Client.Account;
 using Client.Core;
+using Client.Res;
 using Client.Tests.UI;
 using Client.UI;
 using Client.UI.DebugTools;
@@ -16,16 +18,17 @@ public class DebugPageTests
         public readonly DevMode Mode;
         public readonly TestDriver Driver;
         public readonly List<string> EntranceChanges = new();
-        public string? Entrance = "sandbox-external";
 
         public Fixture(bool developerBuild)
         {
             Host = new UIHost();
             Mode = developerBuild ? DevMode.Allow(true) : DevMode.Manifest(null);
             DebugTemplates.RegisterAll();
-            DevelopLinks.EntraceList = () => new[] { "production", "sandbox-internal", "sandbox-external" };
-            DevelopLinks.GetEntrace = () => Entrance;
-            DevelopLinks.SetEntrace = name => { Entrance = name; EntranceChanges.Add(name); };
+            EntraceManager.Reset();
+            GameEntraceLinks.Manifest = GameManifestManager.Get;
+            EntraceManager.EntraceChnaged = EntranceChanges.Add;
+            EntraceManager.Entrace = "sandbox-external";
+            EntranceChanges.Clear();
             DevelopLinks.LoadOrCreateGuestId = () => "device-guest-42";
             Driver = new TestDriver(Host.Host);
             Host.Step();
@@ -38,6 +41,8 @@ public class DebugPageTests
         public void Dispose()
         {
             DevelopLinks.Reset();
+            EntraceManager.Reset();
+            GameEntraceLinks.Reset();
             Mode.Dispose();
             Host.Dispose();
         }
@@ -127,7 +132,7 @@ public class DebugPageTests
         var toggles = DashboardFloating.Entrances.Select(e => dash.transform.Find("Group/$toggle_" + e)!.GetComponent<Toggle>()!).ToArray();
         Assert.Equal(new[] { false, true, false }, toggles.Select(t => t.isOn));
         f.Driver.Click(f.PathOf(toggles[2]));
-        Assert.Equal("production", f.Entrance);
+        Assert.Equal("production", EntraceManager.Entrace);
         Assert.Equal(new[] { false, false, true }, toggles.Select(t => t.isOn));
         Assert.DoesNotContain("sandbox-internal", f.EntranceChanges);
     }
