@@ -3,6 +3,7 @@ using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.Widgets;
 using Engine;
 using Engine.UI;
 
@@ -60,17 +61,9 @@ public class MainPage : Page
         textCoins.text = Count(game.itemManager.Coin);
         textChips.text = Count(game.itemManager.SCoin);
         textTickets.text = Count(game.itemManager.Card);
-        var head = game.roleData?.Icon ?? "1";
-        icon.sprite = HeadSprite(head);
+        var head = icon.GetComponent<UserInfoHeadIcon>() ?? icon.gameObject.AddComponent<UserInfoHeadIcon>();
+        head.setHeadIcon(game.roleData?.icon ?? "");
     }
 
     private static string Count(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
-
-    /// <summary>A portrait id's sprite; a picture address shows the first portrait until the lobby loads pictures.</summary>
-    private static Sprite? HeadSprite(string head)
-    {
-        var table = StuffObject<StaticData>.Stuff.HeadPortraitTable;
-        var row = head.Length < 6 && table.ContainsKey(head) ? table[head] : table.TryGet("1", null);
-        return row is null ? null : Resources.Load<Sprite>("UIAtlas/" + RoleCreatPage.HeadIconAtlas + "/" + row.logo);
-    }
 }
