@@ -134,6 +134,34 @@ public class LoginFlowTests
         Assert.Empty(leaks);
     }
 
+    [Fact]
+    public void In_a_developer_build_the_version_is_long_and_five_quick_taps_open_the_debug_page()
+    {
+        using var c = new GameClient(_servers, beforeStart: () =>
+        {
+            Client.Res.GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { ["developMode"] = "true" });
+            Engine.PlayerPrefs.SetString("debug", "true");
+        });
+        c.UntilLoginButtons();
+        const string version = GameClient.Pages + "LoginPage/" + LoginPage.VersionPath;
+        Assert.Equal("v1.0.0.b1.main.production.rc1", c.Driver.ReadText(version));
+        void Taps(int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                c.Click(version);
+                c.Host.Step(0.38f);
+            }
+        }
+        // A pause of half a second or more starts a new series.
+        Taps(4);
+        c.Host.Step(0.6f);
+        Taps(4);
+        Assert.Equal(nameof(LoginPage), c.TopPage);
+        Taps(1);
+        Assert.Equal("DebugPage", c.TopPage);
+    }
+
     private static void TypeName(GameClient c, string name)
     {
         c.Driver.Find<InputField>(Role + RoleCreatPage.NamePath).text = "";
