@@ -1,0 +1,182 @@
+using Client.Core;
+using Client.Net;
+using Client.UI;
+using DevServer.Faults;
+using Engine;
+
+namespace Client.Tests.Net;
+
+/// <summary>
+/// The retry dialog for suspended requests and the "Exception" dialog of the engine-log hook, through the
+/// dialog queue (a stand-in shows each question and the test answers it) with the shipped texts.
+/// </summary>
+[Collection(LocalServerCollection.Name)]
+public sealed class GameNetworkDialogTests(LocalServer server)
+{
+    private sealed record Asked(GameDialogArg Arg, TaskCompletionSource<bool> Answer)
+    {
+        public (DialogStyle, string, string) Shown => (Arg.style, Arg.title, Arg.content);
+    }
+
+    private sealed class Ui
+    {
+        public readonly List<Asked> Dialogs = new();
+        public int Logouts;
+        public bool Debug;
+    }
+
+    private (NetHost H, Ui Ui) Start()
+    {
+        var h = new NetHost(server);
+        _ = new PlayerFlow(h, server);
+        var ui = new Ui();
+        // Shows one question as the dialog page does: the answer reaches the callback, then the queue.
+        DialogManager.Init(async arg =>
+        {
+            var asked = new Asked((GameDialogArg)arg, new TaskCompletionSource<bool>());
+            ui.Dialogs.Add(asked);
+            bool ok = await asked.Answer.Task;
+            asked.Arg.callback?.Invoke(ok ? "ok" : "cancel");
+            return ok;
+        });
+        GameNetworkLinks.Logout = () => ui.Logouts++;
+        GameNetworkLinks.IsDebug = () => ui.Debug;
+        return (h, ui);
+    }
+
+    private static Dictionary<string, string> Guest() { var id = "guest-" + Guid.NewGuid().ToString("N"); return new() { ["username"] = id, ["code"] = id }; }
+
+    private static Task<NetworkResultTests.PlatformInfo>[] ThreeFailing(NetHost h, LocalServer server, FaultKind kind = FaultKind.HttpError)
+    {
+        server.Host.Faults.FailNext(kind, count: 3, commandId: 100000);
+        var tasks = Enumerable.Range(0, 3).Select(_ => h.Net.RequestMustSuccessAsync<NetworkResultTests.PlatformInfo>(100000, Guest(), "guest")).ToArray();
+        h.Until(() => h.Net._GetRoutineListRef().Count(r => r.State == RoutineState.Suspended) == 3, "three suspended requests");
+        return tasks;
+    }
+
+    [Theory]
+    [InlineData(FaultKind.HttpError)]
+    [InlineData(FaultKind.BrokenJson)]
+    [InlineData(FaultKind.EmptyBody)]
+    public void Three_failing_requests_ask_one_retry_dialog_and_ok_reposts_all_three(FaultKind kind)
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        var tasks = ThreeFailing(h, server, kind);
+        h.Core.Host.RunFrames(3);
+        var dialog = Assert.Single(ui.Dialogs);
+        Assert.Equal((DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT")), dialog.Shown);
+        Assert.NotEqual("DZ_NET_WAIT", dialog.Arg.content);
+        Assert.False(dialog.Arg.hasAd);
+        Assert.Equal(0, DialogManager.Pending);
+        Assert.True(GameNetwork.waiteUserHandleSuspend);
+        Assert.True(PlayerFlow.Blocked, "the overlay stays while requests wait for the player");
+
+        dialog.Answer.SetResult(true);
+        h.Until(() => tasks.All(t => t.IsCompleted) && !PlayerFlow.Blocked, "the reposted replies and the overlay gone");
+        Assert.False(GameNetwork.waiteUserHandleSuspend);
+        Assert.All(tasks, t => Assert.NotEqual("", t.Result.access));
+        Assert.Single(ui.Dialogs);
+        Assert.Equal(0, ui.Logouts);
+    }
+
+    [Fact]
+    public void Cancel_ends_every_suspended_request_quietly_and_logs_out()
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        var tasks = ThreeFailing(h, server);
+        // A caller that does not catch: its quiet failure must not open the "Exception" dialog.
+        async void Unhandled(Task t) => await t;
+        Unhandled(tasks[0]);
+
+        h.Until(() => ui.Dialogs.Count == 1, "the retry dialog");
+        ui.Dialogs[0].Answer.SetResult(false);
+        foreach (var t in tasks)
+        {
+            var e = h.Failure(t, "a cancelled request");
+            Assert.IsType<SilentException>(e);
+            Assert.Equal("networkroutine canceled", e.Message);
+        }
+        h.Until(() => h.Log.Texts(LogType.Exception).Any(), "the unhandled quiet failure in the log");
+        h.Core.Host.RunFrames(3);
+        Assert.Equal(1, ui.Logouts);
+        Assert.Single(ui.Dialogs);
+        Assert.False(GameNetwork.waiteUserHandleSuspend);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unhandled_err_code_shows_its_localised_text_in_the_exception_dialog(bool debug)
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        ui.Debug = debug;
+        server.Host.Faults.FailNext(FaultKind.ErrCode, commandId: 100000, errCode: "DZ_ERR_PARAM");
+        async void Click() => await h.Net.RequestMustSuccessAsync<int>(100000, Guest(), "guest");
+        Click();
+        h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
+        var text = Localization.Get("DZ_ERR_PARAM") + (debug ? "\nNetworkException: DZ_ERR_PARAM: injected fault" : "");
+        Assert.NotEqual("DZ_ERR_PARAM", Localization.Get("DZ_ERR_PARAM"));
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", text), ui.Dialogs[0].Shown);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Core.Host.RunFrames(3);
+        Assert.Equal(0, ui.Logouts);
+    }
+
+    [Fact]
+    public void The_logout_code_logs_out_once_its_dialog_is_closed()
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        // A session the server no longer knows answers "logout".
+        async void Click() => await h.Net.RequestMustSuccessAsync<int>(103, new() { ["cookie"] = "stale" });
+        Click();
+        h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), ui.Dialogs[0].Shown);
+        h.Core.Host.RunFrames(3);
+        Assert.Equal(0, ui.Logouts);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Until(() => ui.Logouts == 1, "the logout");
+    }
+
+    [Fact]
+    public void Other_exceptions_show_their_log_line_and_quiet_ones_and_other_lines_show_nothing()
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        Debug.LogException(new SilentException("stop here"));
+        Debug.LogError("NetworkException: not an exception entry");
+        Debug.Log("plain");
+        h.Core.Host.RunFrames(3);
+        Assert.Empty(ui.Dialogs);
+        Debug.LogException(new InvalidOperationException("boom"));
+        h.Until(() => ui.Dialogs.Count == 1, "the dialog");
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", "InvalidOperationException: boom"), ui.Dialogs[0].Shown);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Core.Host.RunFrames(3);
+        Assert.Equal(0, ui.Logouts);
+    }
+
+    [Fact]
+    public void Without_the_dialog_adapter_a_suspension_is_logged_and_the_next_one_asks_again()
+    {
+        using var h = new NetHost(server);
+        _ = new PlayerFlow(h, server);
+        server.Host.Faults.FailNext(FaultKind.HttpError, commandId: 100000);
+        var task = h.Net.RequestAsync(100000, Guest(), "guest");
+        h.Until(() => h.Net._GetRoutineListRef().Any(r => r.State == RoutineState.Suspended), "the suspension");
+        Assert.Contains(h.Log.Texts(LogType.Error), l => l.StartsWith("[GameNetwork] ShowDialogAsync not implement", StringComparison.Ordinal));
+        Assert.False(GameNetwork.waiteUserHandleSuspend);
+        h.Net.RepostAllSuspendedRequest();
+        h.Wait(task, "the reposted reply");
+    }
+
+    [Theory]
+    [InlineData("NetworkException: DZ_ERR_PARAM: bad: worse", "DZ_ERR_PARAM")]
+    [InlineData("NetworkException:  logout : ", "logout")]
+    [InlineData("NetworkException: : ", "")]
+    public void The_error_code_is_the_text_between_the_first_two_colons(string line, string code) =>
+        Assert.Equal(code, GameNetwork.ErrorCode(line));
+}
