@@ -8,13 +8,8 @@ namespace DevServer.Faults;
 /// <summary>
 /// Control of a running server for tests and tools, under "/__dev/":
 /// GET "info" (the addresses), GET "faults" (pending faults), POST "faults" with the form fields "kind",
-<<<<<<< HEAD
-/// "count", "errCode", "commandId", "pathPrefix" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
-/// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>).
-=======
 /// "count", "errCode", "commandId", "pathPrefix", "body" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
-/// or POST "faults/clear" (drop them all).
->>>>>>> net
+/// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>).
 /// </summary>
 internal sealed partial class ControlEndpoints(ServerContext server)
 {
