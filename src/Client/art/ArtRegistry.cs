@@ -14,24 +14,31 @@ public static class ArtRegistry
     {
         new PaintedAtlas(CommonAtlas.Name, CommonAtlas.Define),
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
+        new PaintedAtlas(BattleAtlas.Name, BattleAtlas.Define, BattleAtlas.Aliases),
     };
 
-    private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = Backgrounds.All.ToDictionary(
+    private static readonly Dictionary<string, Func<Texture2D>> s_painters =
+        Backgrounds.All.Concat(BoardPainter.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
+
+    private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = s_painters.ToDictionary(
         kv => kv.Key, kv => new Lazy<Texture2D>(kv.Value, LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
 
     public static IEnumerable<string> TextureNames => s_textures.Keys;
 
     /// <summary>Every sprite path this registry answers.</summary>
     public static IEnumerable<string> SpritePaths =>
-        Atlases.SelectMany(a => a.SpriteNames.Select(n => $"UIAtlas/{a.Name}/{n}")).Concat(TextureNames.Select(n => "UITexture/" + n));
+        Atlases.SelectMany(a => a.Prefixes.SelectMany(prefix => a.SpriteNames.Select(n => prefix + n)))
+            .Concat(TextureNames.Select(n => "UITexture/" + n));
 
     public static void RegisterAll()
     {
         foreach (var atlas in Atlases)
         {
-            string prefix = $"UIAtlas/{atlas.Name}/";
-            Resources.Register<Sprite>(prefix, path => atlas.Atlas[path[prefix.Length..]]);
-            Resources.Register<Texture2D>(prefix, path => atlas.Atlas.CropTexture(path[prefix.Length..]));
+            foreach (var prefix in atlas.Prefixes)
+            {
+                Resources.Register<Sprite>(prefix, path => atlas.Atlas[path[prefix.Length..]]);
+                Resources.Register<Texture2D>(prefix, path => atlas.Atlas.CropTexture(path[prefix.Length..]));
+            }
             Resources.Register<Texture2D>($"UIAtlas/{atlas.Name}", _ => atlas.Atlas.Texture);
         }
         Resources.Register<Texture2D>("UITexture/", path => Texture(path["UITexture/".Length..]));
@@ -44,5 +51,6 @@ public static class ArtRegistry
     // Fresh, uncached painting for measurements.
     internal static void DefineCommon(Engine.Painting.AtlasBuilder b) => CommonAtlas.Define(b);
     internal static void DefineItems(Engine.Painting.AtlasBuilder b) => ItemAtlas.Define(b);
-    internal static Texture2D PaintTexture(string name) => Backgrounds.All[name]();
+    internal static Texture2D PaintTexture(string name) => name.StartsWith("board", StringComparison.Ordinal)
+        ? BoardPainter.PaintBoard(name == "board" ? 1 : name[^1] - '0') : s_painters[name]();
 }

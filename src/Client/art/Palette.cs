@@ -30,6 +30,10 @@ public static class Palette
     public static readonly Color GoldDeep = Hex(0xE89410);
     public static readonly Color GoldEdge = Hex(0xB0650A);
 
+    public static readonly ButtonStyle GoldMetal = new(GoldLight, Gold, GoldDeep, GoldEdge);
+    public static readonly ButtonStyle SilverMetal = new(Hex(0xFFFFFF), Hex(0xD3DCE8), Hex(0x9AA7BC), Hex(0x66728A));
+    public static readonly ButtonStyle BronzeMetal = new(Hex(0xFFD2A6), Hex(0xE59A5A), Hex(0xB8682E), Hex(0x7E4118));
+
     // Accents
     public static readonly Color Red = Hex(0xF2434B);
     public static readonly Color Pink = Hex(0xFF7FA8);
@@ -49,6 +53,21 @@ public static class Palette
     public static readonly Color LudoGreen = Hex(0x3DBE3F);
     public static readonly Color LudoYellow = Hex(0xFFC525);
     public static readonly Color LudoBlue = Hex(0x2F8BF0);
+
+    /// <summary>The raised style of a seat colour id (1 yellow, 2 blue, 3 red, 4 green).</summary>
+    public static ButtonStyle Seat(int colorId) => colorId switch
+    {
+        1 => Yellow,
+        2 => Blue,
+        3 => RedButton,
+        4 => Green,
+        _ => throw new ArgumentOutOfRangeException(nameof(colorId), colorId, "seat colours are 1 to 4"),
+    };
+
+    // Board surfaces
+    public static readonly Color TrackBed = Hex(0xB8C8E6);
+    public static readonly Color Tile = Hex(0xFFFFFF);
+    public static readonly Color TileShade = Hex(0xE9EFF8);
 
     public static Color Hex(uint rgb) => Color.FromHex(rgb);
 
