@@ -15,6 +15,7 @@ public static class ArtRegistry
         new PaintedAtlas(CommonAtlas.Name, CommonAtlas.Define),
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
         new PaintedAtlas(BattleAtlas.Name, BattleAtlas.Define, BattleAtlas.Aliases),
+        new PaintedAtlas(HeadIconAtlas.Name, HeadIconAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
