@@ -16,6 +16,7 @@ public static class ArtRegistry
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
         new PaintedAtlas(BattleAtlas.Name, BattleAtlas.Define, BattleAtlas.Aliases),
         new PaintedAtlas(HeadIconAtlas.Name, HeadIconAtlas.Define),
+        new PaintedAtlas(UnionIconAtlas.Name, UnionIconAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
