@@ -17,6 +17,8 @@ public static class ArtRegistry
         new PaintedAtlas(BattleAtlas.Name, BattleAtlas.Define, BattleAtlas.Aliases),
         new PaintedAtlas(HeadIconAtlas.Name, HeadIconAtlas.Define),
         new PaintedAtlas(UnionIconAtlas.Name, UnionIconAtlas.Define),
+        new PaintedAtlas(RankAtlas.Name, RankAtlas.Define),
+        new PaintedAtlas(StoreAtlas.Name, StoreAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =

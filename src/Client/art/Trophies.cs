@@ -17,14 +17,14 @@ internal static class Trophies
     public static void Medal(Painter p, float w, float h, int rank)
     {
         var m = Metal(rank);
-        float cx = w / 2, r = MathF.Min(w, h) * 0.34f, cy = h - r - 8;
+        float cx = w / 2, r = MathF.Min(w, h) * 0.4f, cy = h - r - 6;
         // ribbons: two tails crossing behind the disc
         var ribbonColors = new[] { Palette.RedButton, Palette.Blue };
         for (int side = 0; side < 2; side++)
         {
             float sx = side == 0 ? -1 : 1;
-            var tail = Shape.Polygon(new Vector2(cx + sx * r * 0.9f, 4), new Vector2(cx + sx * r * 0.15f, 4),
-                new Vector2(cx - sx * r * 0.55f, cy - r * 0.2f), new Vector2(cx + sx * r * 0.25f, cy - r * 0.1f));
+            var tail = Shape.Polygon(new Vector2(cx + sx * r * 1.0f, 3), new Vector2(cx + sx * r * 0.12f, 3),
+                new Vector2(cx - sx * r * 0.6f, cy - r * 0.3f), new Vector2(cx + sx * r * 0.3f, cy - r * 0.2f));
             var s = ribbonColors[side];
             p.Fill(tail.Offset(2), s.Outline);
             p.Fill(tail, Paint.Linear(new Vector2(cx - r, 0), new Vector2(cx + r, 0), s.Top, s.Bottom));
