@@ -19,6 +19,8 @@ public static class ArtRegistry
         new PaintedAtlas(UnionIconAtlas.Name, UnionIconAtlas.Define),
         new PaintedAtlas(RankAtlas.Name, RankAtlas.Define),
         new PaintedAtlas(StoreAtlas.Name, StoreAtlas.Define),
+        new PaintedAtlas(ExchangeAtlas.Name, ExchangeAtlas.Define, underEmptyAtlasName: true),
+        new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
