@@ -50,11 +50,11 @@ internal static partial class BoardPainter
         p.Fill(outer, Palette.NavyDeep);
         var band = Shape.RoundRect(9, 7, Size - 18, Size - 18, 45);
         p.Fill(band, Paint.Vertical(7, Size - 11, Palette.SkyTop, Palette.SkyMid, Palette.SkyBottom));
-        p.InnerShadow(band, 0, 3, 2, ArtKit.Alpha(Palette.White, 0.55f));
+        EdgeShade(p, band, 3, 2, ArtKit.Alpha(Palette.White, 0.55f));
         var bed = Shape.RoundRect(Origin - 8, Origin - 8, Cells * CellSize + 16, Cells * CellSize + 16, 30);
         p.Fill(bed.Offset(2), ArtKit.Alpha(Palette.NavyDeep, 0.6f));
         p.Fill(bed, Palette.TrackBed);
-        p.InnerShadow(bed, 0, 4, 3, ArtKit.Alpha(Palette.Navy, 0.3f));
+        EdgeShade(p, bed, 4, 3, ArtKit.Alpha(Palette.Navy, 0.3f));
     }
 
     /// <summary>A 6 x 6 corner: coloured field, a white inner court and four spots for the planes at home.</summary>
@@ -66,8 +66,8 @@ internal static partial class BoardPainter
         p.Fill(field, s.Outline);
         var face = field.Offset(-3);
         p.Fill(face, Paint.Linear(new Vector2(c.x - half, c.y - half), new Vector2(c.x + half, c.y + half), s.Top, s.Bottom, s.Bevel));
-        p.InnerShadow(face, 0, 4, 2.5f, ArtKit.Alpha(Palette.White, 0.55f));
-        p.InnerShadow(face, 0, -3, 2.5f, ArtKit.Alpha(Palette.Darken(s.Bevel, 0.3f), 0.4f));
+        EdgeShade(p, face, 4, 2.5f, ArtKit.Alpha(Palette.White, 0.55f));
+        EdgeShade(p, face, -3, 2.5f, ArtKit.Alpha(Palette.Darken(s.Bevel, 0.3f), 0.4f));
         // faint stars on the field, away from the court
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             p.Fill(Shape.Star(c.x + dx * (half - 22), c.y + dy * (half - 22), 5, 11, 5, 1.5f), ArtKit.Alpha(Palette.White, 0.35f));
@@ -76,7 +76,7 @@ internal static partial class BoardPainter
         var court = Shape.RoundRect(c.x - ch, c.y - ch, ch * 2, ch * 2, 40);
         p.Shadow(court, 0, 3, 3, ArtKit.Alpha(Palette.Darken(s.Bevel, 0.4f), 0.5f));
         p.Fill(court, Paint.Vertical(c.y - ch, c.y + ch, Palette.White, Palette.Cream));
-        p.InnerShadow(court, 0, -3, 2, ArtKit.Alpha(Palette.CreamEdge, 0.5f));
+        EdgeShade(p, court, -3, 2, ArtKit.Alpha(Palette.CreamEdge, 0.5f));
         for (int n = 1; n <= 4; n++) Spot(p, HomeSlotCenter(place, n), s);
     }
 
@@ -120,4 +120,17 @@ internal static partial class BoardPainter
     }
 
     private static int QuarterOf(int ringIndex) => ringIndex / 13;
+
+    /// <summary>
+    /// An inner shadow offset straight down (<paramref name="dy"/> &gt; 0, light along the top) or up (&lt; 0, along the
+    /// bottom), worked out only in the band along that edge: big shapes would otherwise be walked pixel by pixel.
+    /// </summary>
+    private static void EdgeShade(Painter p, Shape shape, float dy, float blur, Color color, float cornerRadius = 48)
+    {
+        var b = shape.Bounds;
+        // round corners carry the shading down their curve, so the band reaches past them
+        float reach = MathF.Max(cornerRadius, MathF.Abs(dy) + blur * 2) + 2;
+        var band = dy > 0 ? Shape.Rect(b.xMin - 1, b.yMin - 1, b.width + 2, reach + 1) : Shape.Rect(b.xMin - 1, b.yMax - reach, b.width + 2, reach + 1);
+        p.InnerShadow(shape.Intersect(band), 0, dy, blur, color);
+    }
 }
