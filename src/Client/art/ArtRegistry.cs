@@ -54,9 +54,6 @@ public static class ArtRegistry
 
     public static Texture2D? Texture(string name) => s_textures.TryGetValue(name, out var t) ? t.Value : null;
 
-    // Fresh, uncached painting for measurements.
-    internal static void DefineCommon(Engine.Painting.AtlasBuilder b) => CommonAtlas.Define(b);
-    internal static void DefineItems(Engine.Painting.AtlasBuilder b) => ItemAtlas.Define(b);
-    internal static Texture2D PaintTexture(string name) => name.StartsWith("board", StringComparison.Ordinal)
-        ? BoardPainter.PaintBoard(name == "board" ? 1 : name[^1] - '0') : s_painters[name]();
+    /// <summary>Paints a full-screen picture afresh, uncached (measurements, previews).</summary>
+    internal static Texture2D PaintTexture(string name) => BoardPainter.All.ContainsKey(name) ? BoardPainter.PaintByName(name) : s_painters[name]();
 }

@@ -25,6 +25,10 @@ internal static partial class BoardPainter
 
     public static Texture2D Board(int ownColor) => s_boards[ownColor - 1].Value;
 
+    /// <summary>Paints the board of one of the names in <see cref="All"/> afresh.</summary>
+    public static Texture2D PaintByName(string name) =>
+        PaintBoard(name == "board" ? 1 : int.Parse(name["board_".Length..], System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Paints a fresh board (uncached) with <paramref name="ownColor"/>'s yard at place 1.</summary>
     public static Texture2D PaintBoard(int ownColor)
     {
