@@ -19,13 +19,13 @@ public sealed class Canvas : UIBehaviour
     public int sortingOrder
     {
         get => _sortingOrder;
-        set { if (_sortingOrder != value) { _sortingOrder = value; System?.CanvasOrderChanged(); } }
+        set => _sortingOrder = value;
     }
 
     public bool overrideSorting
     {
         get => _overrideSorting;
-        set { if (_overrideSorting != value) { _overrideSorting = value; System?.CanvasOrderChanged(); } }
+        set => _overrideSorting = value;
     }
 
     /// <summary>Screen pixels per canvas unit.</summary>
@@ -72,7 +72,6 @@ public sealed class Canvas : UIBehaviour
         if (ReferenceEquals(rectTransform.CanvasComponent, this)) rectTransform.CanvasComponent = null;
         System?.Unregister(this);
     }
-    protected override void OnTransformParentChanged() => System?.CanvasOrderChanged();
 
     /// <summary>A root canvas fills the draw space: size, position and scale follow it.</summary>
     internal void FitToScreen(Vector2 drawSpace, float screenScale)
@@ -81,15 +80,17 @@ public sealed class Canvas : UIBehaviour
         var reference = new Vector2(Math.Max(1f, referenceResolution.x), Math.Max(1f, referenceResolution.y));
         float k = MathF.Min(drawSpace.x / reference.x, drawSpace.y / reference.y);
         scaleFactor = k * screenScale;
-        if (transform.parent is not null) return;
         var rt = rectTransform;
         rt.anchorMin = Vector2.half;
         rt.anchorMax = Vector2.half;
         rt.pivot = Vector2.half;
         rt.sizeDelta = reference;
-        // World space is the draw space with y up.
-        rt.localScale = new Vector3(k, k, 1);
-        rt.localEulerAngles = Vector3.zero;
-        rt.localPosition = new Vector3(drawSpace.x / 2, drawSpace.y / 2, 0);
+        // World space is the draw space with y up; a canvas under a plain object still covers it.
+        var parentScale = transform.parent?.lossyScale ?? Vector3.one;
+        rt.localScale = new Vector3(parentScale.x != 0 ? k / parentScale.x : k, parentScale.y != 0 ? k / parentScale.y : k, 1);
+        rt.localEulerAngles = new Vector3(0, 0, -(transform.parent?.worldRotationZ ?? 0));
+        var center = new Vector3(drawSpace.x / 2, drawSpace.y / 2, 0);
+        if (transform.parent is null) rt.localPosition = center;
+        else if ((rt.position - center).magnitude > 1e-3f) rt.position = center;
     }
 }
