@@ -1,5 +1,7 @@
 using Client.Account;
+using Client.Net;
 using Client.Res;
+using Client.UI.DebugTools;
 
 namespace Client.Core;
 
@@ -14,5 +16,6 @@ public static class ServiceLinks
     {
         GameEntraceLinks.Manifest = GameManifestManager.Get;
         GameEntraceLinks.RemoteResDir = dir => StuffObject<RemoteRes>.Stuff.RemoteResDir = dir;
+        GameNetworkLinks.IsDebug = () => DevelopManager.IsDebug;
     }
 }
