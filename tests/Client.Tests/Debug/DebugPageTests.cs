@@ -136,4 +136,25 @@ public class DebugPageTests
         Assert.Equal(new[] { false, false, true }, toggles.Select(t => t.isOn));
         Assert.DoesNotContain("sandbox-internal", f.EntranceChanges);
     }
+
+    [Fact]
+    public void Both_templates_build_with_every_bound_widget()
+    {
+        using var f = new Fixture(developerBuild: true);
+        foreach (var name in DebugTemplates.Names)
+        {
+            var root = UITemplate.Load(name)!.Build();
+            Assert.Equal(UITemplate.TemplateObjectName(name), root.name);
+            Assert.NotNull(root.GetComponent<View>());
+            EngineObject.DestroyImmediate(root);
+        }
+        var page = UITemplate.Load(DebugPage.TemplateName)!.Build().GetComponent<DebugPage>()!;
+        Assert.NotNull(page.DebugToggleUnit);
+        Assert.NotNull(page.GuideToggleUnit);
+        Assert.NotNull(page.DebugRoot);
+        Assert.NotNull(page.GuestInputField);
+        Assert.NotNull(page.EntranceDropdown);
+        Assert.NotNull(page.lastLoginID);
+        Assert.True(page.anim!.HasClip(DebugPage.AnimName));
+    }
 }

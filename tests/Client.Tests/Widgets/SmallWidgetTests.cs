@@ -66,11 +66,6 @@ public class SmallWidgetTests
         Assert.Null(img.sprite);
     }
 
-    [Theory]
-    [InlineData("http*3A*2F*2Fhost*2Fa%20b.png", "http://host/a b.png")]
-    [InlineData("plain-text", "plain-text")]
-    public void Escaped_addresses_decode(string escaped, string url) => Assert.Equal(url, UserInfoHeadIcon.DecodeUrl(escaped));
-
     [Fact]
     public void A_long_text_downloads_the_picture_and_a_later_icon_wins_over_a_late_download()
     {
@@ -79,7 +74,7 @@ public class SmallWidgetTests
         var img = WidgetHost.Add<Image>("Head", h.Canvas.transform, new Vector2(100, 100));
         var head = img.gameObject.AddComponent<UserInfoHeadIcon>();
         head.headIcon = img;
-        string Escaped(string path) => (server.Url + path).Replace("%", "%25").Replace(":", "*3A").Replace("/", "*2F");
+        string Escaped(string path) => Util.encodeUrl(server.Url + path);
 
         head.setHeadIcon(Escaped("face.png"));
         h.Core.Host.RunUntilReal(() => img.sprite is not null, TimeSpan.FromSeconds(10), "the head picture");

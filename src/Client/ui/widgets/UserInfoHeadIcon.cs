@@ -30,7 +30,7 @@ public class UserInfoHeadIcon : MonoBehaviour
             Show(row?.logo is { } logo ? Single<ResLoader>.Instance.loadSprite(Atlas, logo) : null);
             return;
         }
-        var url = DecodeUrl(icon);
+        var url = Util.decodeUrl(icon);
         Debug.Log(url);
         var task = new NetImgLoaderTask(url, loaded =>
         {
@@ -39,9 +39,6 @@ public class UserInfoHeadIcon : MonoBehaviour
         if (GameMain.Ins is { } main) main.RunTask(task);
         else Debug.LogWarning("[UserInfoHeadIcon] no entry object to load " + url);
     }
-
-    /// <summary>The system's escaped address form: "%" written as "*", then URL escaping.</summary>
-    internal static string DecodeUrl(string str) => System.Net.WebUtility.UrlDecode(str.Replace('*', '%'));
 
     private void Show(Sprite? sprite)
     {
