@@ -23,17 +23,7 @@ public static partial class Util
     public static Func<string, int, Task>? FbTrack { get; set; }
 
     /// <summary>Sends a statistics event {key: value}, then the matching Facebook app event. Never fails its caller.</summary>
-    public static async void SendStatistics(string key, int value)
-    {
-        try
-        {
-            await SendStatisticsAsync(key, value);
-        }
-        catch (Exception e) when (e is not OperationCanceledException)
-        {
-            Debug.LogWarning("[Util] statistics \"" + key + "\" not sent: " + Debug.FormatException(e));
-        }
-    }
+    public static void SendStatistics(string key, int value) => Fire.AndForget(Quietly(SendStatisticsAsync(key, value), "statistics", key));
 
     /// <summary>The statistics request itself; completes when the server took it.</summary>
     public static async Task SendStatisticsAsync(string key, int value)
@@ -63,15 +53,18 @@ public static partial class Util
     }
 
     /// <summary>The Facebook app event of a statistics key, when the Facebook service installed its hook.</summary>
-    public static async void SendFbTrack(string key, int value)
+    public static void SendFbTrack(string key, int value) => Fire.AndForget(Quietly(SendFbTrackAsync(key, value), "app event", key));
+
+    // Statistics never trouble the player: a failure is only a warning in the log.
+    private static async Task Quietly(Task send, string what, string key)
     {
         try
         {
-            await SendFbTrackAsync(key, value);
+            await send;
         }
-        catch (Exception e) when (e is not OperationCanceledException)
+        catch (Exception e)
         {
-            Debug.LogWarning("[Util] app event \"" + key + "\" not logged: " + Debug.FormatException(e));
+            Debug.LogWarning("[Util] " + what + " \"" + key + "\" not sent: " + Debug.FormatException(e));
         }
     }
 
