@@ -11,10 +11,11 @@ public static partial class Util
     public const int StatisticsCommand = 0;
 
     /// <summary>
-    /// The logged-in game server's id and the access value of the first logged-in branch, which every
-    /// statistics event carries. Set by the login service; until then no event is sent.
+    /// The logged-in game server's id, the first logged-in branch ("guest" or "fb", which the logger's address
+    /// names) and that branch's access value, which every statistics event carries. Set by the login service;
+    /// until then no event is sent.
     /// </summary>
-    public static Func<(string sid, string access)?>? StatisticsAccount { get; set; }
+    public static Func<(string sid, string branch, string access)?>? StatisticsAccount { get; set; }
 
     /// <summary>
     /// Logs a Facebook app event for the statistics key when the server entrance asks for it (it waits for the
@@ -34,7 +35,7 @@ public static partial class Util
             return;
         }
         var form = StatisticsForm(account.sid, account.access, key, value);
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form);
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form, account.branch);
         await SendFbTrackAsync(key, value);
     }
 

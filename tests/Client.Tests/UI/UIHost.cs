@@ -22,6 +22,7 @@ internal sealed class UIHost : IDisposable
         ArtRegistry.RegisterAll();
         UITemplates.RegisterAll();
         TestPages.Register();
+        FallbackText.Install();
         Localization.Reset();
         LocalizationManager.OnLocalize.Clear();
         DialogManager.Reset();
