@@ -22,6 +22,14 @@ internal static class ObjectCloner
             var dst = copy.Components;
             for (int i = 0; i < src.Count; i++) CopyFields(src[i], dst[i], map);
         }
+        // Components whose fields hold per-instance state (caches, owned objects, listener lists) fix it up.
+        foreach (var (copy, from) in made)
+        {
+            var src = from.Components;
+            var dst = copy.Components;
+            for (int i = 0; i < src.Count; i++)
+                if (dst[i] is ICloneFixup fixup) fixup.OnCloned(src[i]);
+        }
         if (parent is not null) root.transform.SetParent(parent, false);
         // Activate leaves first so each object wakes with its whole subtree in place.
         for (int i = made.Count - 1; i >= 0; i--)

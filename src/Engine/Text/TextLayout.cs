@@ -53,7 +53,7 @@ public sealed partial class TextLayout
         // Markup only ever removes characters, so an unchanged length means an unchanged string.
         _plain = _plainBuilder.Length == (source?.Length ?? 0) ? source ?? "" : _plainBuilder.ToString();
         int n = _plain.Length;
-        if (_advance.Length < n)
+        if (_charX.Length < n + 1)
         {
             int cap = Math.Max(n, _advance.Length * 2);
             _advance = new float[cap];

@@ -26,7 +26,11 @@ public sealed partial class UISystem
             var clipper = rt.Clipper;
             var graphic = rt.Graphic;
             if (graphic is not null && graphic.isActiveAndEnabled && !(clipper is Mask { showMaskGraphic: false } mask && mask.isActiveAndEnabled))
+            {
+                if (graphic.ClipsSelf) list.PushClip(Bounds(m, rt.rect));
                 graphic.Emit(list, m, alpha, list.CurrentClip);
+                if (graphic.ClipsSelf) list.PopClip();
+            }
             if (clipper is not null && clipper.ClipsNow)
             {
                 list.PushClip(Bounds(m, clipper.LocalClipRect));

@@ -2,8 +2,8 @@ namespace Engine.UI;
 
 public sealed partial class RectTransform
 {
-    /// <summary>Raised after the rect's size or pivot changed (layout and graphics listen).</summary>
-    internal event Action<RectTransform>? DimensionsChanged;
+    // The local position this rect last derived or saw, to tell an outside move from a new parent.
+    private Vector3 _syncedLocal;
 
     /// <summary>The parent's rect in the parent's local space; empty at the origin without a rect parent.</summary>
     internal Rect ParentRect() => parent is RectTransform p ? p._rect : default;
@@ -26,6 +26,7 @@ public sealed partial class RectTransform
             try { localPosition = new Vector3(x, y, lp.z); }
             finally { _syncing = false; }
         }
+        _syncedLocal = localPosition;
         if (r != _rect || force)
         {
             _rect = r;
@@ -43,7 +44,6 @@ public sealed partial class RectTransform
         for (int i = 0; i < children.Count; i++)
             if (children[i] is RectTransform child) child.Recalculate(force);
         if (Owner is null) return;
-        DimensionsChanged?.Invoke(this);
         foreach (var c in gameObject.Components)
             if (c is UIBehaviour ub && ub.isActiveAndEnabled) ub.InternalDimensionsChanged();
     }
@@ -51,11 +51,14 @@ public sealed partial class RectTransform
     protected override void OnTransformChanged()
     {
         if (_syncing || Owner is null) return;
-        // Moved from outside (localPosition, position, a new parent): the anchored position follows.
-        var pr = ParentRect();
-        var refPoint = AnchorReference(pr);
         var lp = localPosition;
-        _anchoredPosition = new Vector2(lp.x - refPoint.x, lp.y - refPoint.y);
+        if (lp != _syncedLocal)
+        {
+            // Moved from outside (localPosition, position, a parent change keeping the world position):
+            // the anchored position follows. A new parent alone keeps the anchored position.
+            var refPoint = AnchorReference(ParentRect());
+            _anchoredPosition = new Vector2(lp.x - refPoint.x, lp.y - refPoint.y);
+        }
         Recalculate();
     }
 

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Local space is y up (anchor 0,0 is the parent's bottom-left), as the UI's world space is. The anchored
 /// position is kept when the parent's rect changes; setting localPosition or position moves it.
 /// </summary>
-public sealed partial class RectTransform : Transform
+public sealed partial class RectTransform : Transform, ICloneFixup
 {
     private Vector2 _anchorMin = Vector2.half;
     private Vector2 _anchorMax = Vector2.half;
@@ -119,6 +119,8 @@ public sealed partial class RectTransform : Transform
 
     /// <summary>Recomputes this rect and its children's from the current values (normally automatic).</summary>
     public void ForceUpdateRectTransforms() => Recalculate(force: true);
+
+    void ICloneFixup.OnCloned(Component original) => Recalculate(force: true);
 
     private void Set(Vector2 anchoredPos, Vector2 size)
     {

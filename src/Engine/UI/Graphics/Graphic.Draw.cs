@@ -5,7 +5,7 @@ namespace Engine.UI;
 public abstract partial class Graphic
 {
     private Vertex[] _local = Array.Empty<Vertex>();
-    private readonly List<(Texture2D? texture, bool own, int start, int count)> _localRuns = new();
+    private List<(Texture2D? texture, bool own, int start, int count)> _localRuns = new();
     private int _localCount;
     private int _localVersion = -1;
     private Vertex[] _placed = Array.Empty<Vertex>();
@@ -14,6 +14,16 @@ public abstract partial class Graphic
     private Color _placedTint;
     private float _placedAlpha;
     private Rect _bounds;
+
+    private void ResetDrawCache()
+    {
+        _local = Array.Empty<Vertex>();
+        _placed = Array.Empty<Vertex>();
+        _localRuns = new();
+        _localVersion = -1;
+        _placedVersion = -1;
+        _localCount = 0;
+    }
 
     /// <summary>Where the graphic last landed in canvas coordinates (y down).</summary>
     public Rect drawBounds => _bounds;

@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// when <see cref="raycastTarget"/> is set. The mesh is remade only when marked dirty; placing it on the canvas
 /// is redone only when the graphic moved, faded or changed tint.
 /// </summary>
-public abstract partial class Graphic : UIBehaviour
+public abstract partial class Graphic : UIBehaviour, ICloneFixup
 {
     private Color _color = Color.white;
     private bool _raycastTarget = true;
@@ -26,6 +26,9 @@ public abstract partial class Graphic : UIBehaviour
         get => _raycastTarget;
         set => _raycastTarget = value;
     }
+
+    /// <summary>Whether the graphic is clipped to its own rect (input fields scroll their text inside it).</summary>
+    public bool ClipsSelf { get; set; }
 
     /// <summary>The texture of runs that name none (null draws plain colour).</summary>
     public virtual Texture2D? mainTexture => null;
@@ -99,11 +102,30 @@ public abstract partial class Graphic : UIBehaviour
         if (!_verticesDirty) return;
         _verticesDirty = false;
         _mesh.Clear();
-        OnPopulateMesh(_mesh);
-        foreach (var c in gameObject.Components)
-            if (c is IMeshModifier mod && c is Behaviour { isActiveAndEnabled: true }) mod.ModifyMesh(_mesh);
+        try
+        {
+            OnPopulateMesh(_mesh);
+            foreach (var c in gameObject.Components)
+                if (c is IMeshModifier mod && c is Behaviour { isActiveAndEnabled: true }) mod.ModifyMesh(_mesh);
+        }
+        catch (Exception e)
+        {
+            // One broken graphic draws nothing; the rest of the frame still draws.
+            _mesh.Clear();
+            Debug.LogException(e);
+        }
         MeshVersion++;
     }
 
     internal int MeshVersion { get; private set; }
+
+    void ICloneFixup.OnCloned(Component original)
+    {
+        _verticesDirty = true;
+        ResetDrawCache();
+        OnCloned();
+    }
+
+    /// <summary>Lets derived graphics drop caches copied from the original.</summary>
+    private protected virtual void OnCloned() { }
 }

@@ -63,6 +63,14 @@ public partial class Text
         }
     }
 
+    private protected override void OnCloned()
+    {
+        _layoutKey = null;
+        _layoutText = null;
+        _preferredWidthValid = false;
+        _preferredHeightWidth = float.NaN;
+    }
+
     public virtual void CalculateLayoutInputHorizontal() { }
     public virtual void CalculateLayoutInputVertical() { }
     public virtual float minWidth => 0;

@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// minus <see cref="padding"/>, aligned by <see cref="childAlignment"/>. Groups place children from the top
 /// edge down and from the left edge right.
 /// </summary>
-public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutGroup
+public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutGroup, ICloneFixup
 {
     private RectOffset _padding = new();
     private TextAnchor _childAlignment = TextAnchor.UpperLeft;
@@ -19,6 +19,9 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutGroup
     public TextAnchor childAlignment { get => _childAlignment; set => SetProperty(ref _childAlignment, value); }
 
     protected List<RectTransform> rectChildren => _rectChildren;
+
+    void ICloneFixup.OnCloned(Component original) =>
+        _padding = new RectOffset(_padding.left, _padding.right, _padding.top, _padding.bottom);
 
     public virtual void CalculateLayoutInputHorizontal()
     {

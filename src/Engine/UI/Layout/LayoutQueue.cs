@@ -13,6 +13,7 @@ internal sealed class LayoutQueue
     private RectTransform? _current;
 
     public int DirtyCount => _dirty.Count;
+    public bool Rebuilding => _current is not null;
 
     public void Mark(RectTransform rect)
     {

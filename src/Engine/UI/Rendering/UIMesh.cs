@@ -67,36 +67,42 @@ public sealed class UIMesh
     }
 
     /// <summary>
-    /// Puts a copy of every run's triangles before that run's own, moved by <paramref name="offset"/> and
-    /// coloured <paramref name="color"/> (alpha multiplied): how shadows and outlines draw under the original.
+    /// Puts copies of every run's triangles before that run's own, one per offset, coloured
+    /// <paramref name="color"/> (alpha multiplied when asked): how shadows and outlines draw under the original.
     /// </summary>
-    public void AddUnderlay(Vector2 offset, Color color, bool useGraphicAlpha)
+    public void AddUnderlay(ReadOnlySpan<Vector2> offsets, Color color, bool useGraphicAlpha)
     {
         var runs = _runs.Count == 0 ? new List<(Texture2D?, bool, int)> { (null, false, 0) } : new List<(Texture2D?, bool, int)>(_runs);
         var oldIndices = indices.ToArray();
         indices.Clear();
         _runs.Clear();
+        var remap = new Dictionary<int, int>();
         for (int r = 0; r < runs.Count; r++)
         {
             var (tex, own, start) = runs[r];
             int end = r + 1 < runs.Count ? runs[r + 1].Item3 : oldIndices.Length;
             _runs.Add((tex, own, indices.Count));
-            var remap = new Dictionary<int, int>();
-            for (int k = start; k < end; k++)
+            foreach (var offset in offsets)
             {
-                int src = oldIndices[k];
-                if (!remap.TryGetValue(src, out int dst))
+                remap.Clear();
+                for (int k = start; k < end; k++)
                 {
-                    var v = vertices[src];
-                    var c = color;
-                    if (useGraphicAlpha) c.a *= v.color.a;
-                    dst = vertices.Count;
-                    vertices.Add(new UIVertex(v.position + offset, v.uv, c));
-                    remap[src] = dst;
+                    int src = oldIndices[k];
+                    if (!remap.TryGetValue(src, out int dst))
+                    {
+                        var v = vertices[src];
+                        var c = color;
+                        if (useGraphicAlpha) c.a *= v.color.a;
+                        dst = vertices.Count;
+                        vertices.Add(new UIVertex(v.position + offset, v.uv, c));
+                        remap[src] = dst;
+                    }
+                    indices.Add(dst);
                 }
-                indices.Add(dst);
             }
             for (int k = start; k < end; k++) indices.Add(oldIndices[k]);
         }
     }
+
+    public void AddUnderlay(Vector2 offset, Color color, bool useGraphicAlpha) => AddUnderlay(new[] { offset }, color, useGraphicAlpha);
 }
