@@ -8,7 +8,7 @@ namespace DevServer.Faults;
 /// <summary>
 /// Control of a running server for tests and tools, under "/__dev/":
 /// GET "info" (the addresses), GET "faults" (pending faults), POST "faults" with the form fields "kind",
-/// "count", "errCode", "commandId", "pathPrefix" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
+/// "count", "errCode", "commandId", "pathPrefix", "body" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
 /// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>).
 /// </summary>
 internal sealed partial class ControlEndpoints(ServerContext server)
@@ -60,7 +60,7 @@ internal sealed partial class ControlEndpoints(ServerContext server)
             });
             return;
         }
-        server.Faults.FailNext(kind, count, Get("errCode"), commandId, Get("pathPrefix"));
+        server.Faults.FailNext(kind, count, Get("errCode"), commandId, Get("pathPrefix"), Get("body"));
         await http.Response.WriteAsJsonAsync(Pending());
     }
 
@@ -86,7 +86,7 @@ internal sealed partial class ControlEndpoints(ServerContext server)
         ["pending"] = new JsonArray(server.Faults.Pending.Select(r => (JsonNode)new JsonObject
         {
             ["kind"] = r.Kind.ToString(), ["remaining"] = r.Remaining, ["errCode"] = r.ErrCode,
-            ["commandId"] = r.CommandId, ["pathPrefix"] = r.PathPrefix,
+            ["commandId"] = r.CommandId, ["pathPrefix"] = r.PathPrefix, ["body"] = r.Body,
         }).ToArray()),
     };
 }

@@ -15,15 +15,17 @@ public sealed class FaultInjector
     /// <summary>
     /// The next <paramref name="count"/> requests that match fail with <paramref name="kind"/>: requests of
     /// command <paramref name="commandId"/> (any command when null), or, with <paramref name="pathPrefix"/>,
-    /// any request whose path starts with it (e.g. "/res/" for remote resources).
+    /// any request whose path starts with it (e.g. "/res/" for remote resources). <paramref name="body"/> is the
+    /// reply text of <see cref="FaultKind.Body"/>.
     /// </summary>
-    public void FailNext(FaultKind kind, int count = 1, string? errCode = null, int? commandId = null, string? pathPrefix = null)
+    public void FailNext(FaultKind kind, int count = 1, string? errCode = null, int? commandId = null, string? pathPrefix = null,
+        string? body = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
         if (kind == FaultKind.ErrCode && string.IsNullOrEmpty(errCode))
             errCode = ErrorCodes.Fault;
         lock (_gate)
-            _rules.Add(new FaultRule(kind, count, errCode, commandId, pathPrefix));
+            _rules.Add(new FaultRule(kind, count, errCode, commandId, pathPrefix, body));
     }
 
     /// <summary>Drops every pending fault (requests already held stay held until their client gives up).</summary>

@@ -13,4 +13,6 @@ public enum FaultKind
     BrokenJson,
     /// <summary>A regular reply envelope whose "err" is the given code (default "fault").</summary>
     ErrCode,
+    /// <summary>Status 200 with the given body text as JSON (a reply the server would never send, such as one without "err").</summary>
+    Body,
 }

@@ -39,6 +39,10 @@ internal sealed class FaultResponder(FaultInjector faults, ServerLog log, Func<l
                 var envelope = new ReplyEnvelope { err = rule.ErrCode ?? "", time = now(), ret = "injected fault" };
                 await response.Body.WriteAsync(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(envelope, WireJson.Options));
                 break;
+            case FaultKind.Body:
+                response.ContentType = "application/json; charset=utf-8";
+                await response.Body.WriteAsync(Encoding.UTF8.GetBytes(rule.Body ?? ""));
+                break;
         }
         return true;
     }

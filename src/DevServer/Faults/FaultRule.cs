@@ -1,7 +1,7 @@
 namespace DevServer.Faults;
 
 /// <summary>A pending fault: the next <see cref="Remaining"/> matching requests fail with <see cref="Kind"/>.</summary>
-public sealed record FaultRule(FaultKind Kind, int Remaining, string? ErrCode, int? CommandId, string? PathPrefix)
+public sealed record FaultRule(FaultKind Kind, int Remaining, string? ErrCode, int? CommandId, string? PathPrefix, string? Body = null)
 {
     /// <summary>
     /// A rule without a path prefix matches commands of the platform and game servers (of one id, or any);

@@ -1,0 +1,63 @@
+using Client.Net;
+using Engine;
+
+namespace Client.Account;
+
+/// <summary>The older way to the platform server: a host name of the manifest ("host." + name) resolved to its URL.</summary>
+public static class ServerResolver
+{
+    private static string? _hostName;
+    private static string? _hostUrl;
+
+    public static string? HostName
+    {
+        get => _hostName;
+        set
+        {
+            if (value == _hostName) return;
+            _hostName = value;
+            Debug.Log("[ServerResolver] HostName set to " + value);
+            var url = GameEntraceLinks.Get("host." + value, "");
+            if (url == "") throw new InvalidOperationException("host of name: " + value + " not found");
+            HostUrl = url;
+            PlayerPrefs.SetString("HostName", value!);
+            PlayerPrefs.SetString("HostName.atBuild", GameEntraceLinks.Get("build", ""));
+            PlayerPrefs.Save();
+        }
+    }
+
+    public static string? HostUrl
+    {
+        get => _hostUrl;
+        set
+        {
+            if (value == _hostUrl) return;
+            Debug.Log("[ServerResolver] Host set to " + value);
+            _hostUrl = value;
+            SetGameNetworkPlatform(value);
+        }
+    }
+
+    public static bool IsHostNameValidate(string name) => GameEntraceLinks.Get("host." + name, "") != "";
+
+    /// <summary>The saved host when it was saved by this build and still exists, else "production".</summary>
+    public static void SetDefaultHost()
+    {
+        var saved = PlayerPrefs.GetString("HostName", "");
+        HostName = GameEntraceLinks.Get("build", "") == PlayerPrefs.GetString("HostName.atBuild", "") && IsHostNameValidate(saved)
+            ? saved
+            : "production";
+    }
+
+    public static void SetGameNetworkPlatform(string? host)
+    {
+        GameNetwork.PlatformServer = host;
+        LoginNetwork.Server = host;
+    }
+
+    internal static void Reset()
+    {
+        _hostName = null;
+        _hostUrl = null;
+    }
+}

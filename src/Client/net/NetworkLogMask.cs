@@ -1,0 +1,125 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Client.Net;
+
+/// <summary>
+/// Masks secrets in the request and reply log lines: session cookies, access tokens, login codes and tokens,
+/// guest credentials and personal data (names, phone numbers, e-mail and address fields). Only the values
+/// are masked; keys and everything else stay as they are.
+/// </summary>
+public static class NetworkLogMask
+{
+    public const string Mask = "***";
+
+    private static readonly HashSet<string> s_keys = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
+        "name", "firstName", "lastName", "phone", "email", "address",
+    };
+
+    private static readonly JsonWriterOptions s_writerOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Indented = false,
+    };
+
+    /// <summary>Adds a field name whose values are secret (for example the game server's cookie field).</summary>
+    public static void AddSecretKey(string key)
+    {
+        if (!string.IsNullOrEmpty(key)) s_keys.Add(key);
+    }
+
+    public static bool IsSecret(string key) => s_keys.Contains(key);
+
+    /// <summary>The parameter text of the send line ("key : value    " per entry) with secret values masked.</summary>
+    public static string Params(Dictionary<string, string> dic)
+    {
+        var sb = new StringBuilder();
+        foreach (var (key, value) in dic)
+            sb.Append(key).Append(" : ").Append(IsSecret(key) ? Mask : value).Append("    ");
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// The reply body with the value of every secret member masked, at any depth. A body that is not JSON is
+    /// returned unchanged: it carries no fields.
+    /// </summary>
+    public static string Body(string body)
+    {
+        if (body.Length == 0 || !MayHoldSecret(body)) return body;
+        try
+        {
+            var bytes = Encoding.UTF8.GetBytes(body);
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 256, CommentHandling = JsonCommentHandling.Skip });
+            var output = new ArrayBufferWriter<byte>(bytes.Length);
+            using (var writer = new Utf8JsonWriter(output, s_writerOptions))
+            {
+                while (reader.Read())
+                {
+                    if (reader.TokenType == JsonTokenType.PropertyName && IsSecret(reader.GetString()!))
+                    {
+                        writer.WritePropertyName(reader.GetString()!);
+                        reader.Read();
+                        reader.Skip();
+                        writer.WriteStringValue(Mask);
+                        continue;
+                    }
+                    Copy(ref reader, writer);
+                }
+            }
+            return Encoding.UTF8.GetString(output.WrittenSpan);
+        }
+        catch (JsonException)
+        {
+            return MaskLoosely(body);
+        }
+    }
+
+    // A body that is not well-formed JSON may still carry "key": value pairs; mask those of secret keys.
+    private static string MaskLoosely(string body) =>
+        LoosePairs().Replace(body, m => m.Groups[1].Value + "\"" + Mask + "\"");
+
+    private static Regex? s_loosePairs;
+    private static int s_loosePairsKeyCount;
+
+    // "secret key" : then a string, a bare value, or a flat object or array; rebuilt when keys are added.
+    private static Regex LoosePairs()
+    {
+        if (s_loosePairs is not null && s_loosePairsKeyCount == s_keys.Count) return s_loosePairs;
+        var keys = string.Join("|", s_keys.Select(Regex.Escape));
+        s_loosePairs = new Regex(
+            @"(""(?:" + keys + @")""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}|\[[^\[\]]*\]|[^,{}\[\]""\s][^,}\]\s]*)",
+            RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
+        s_loosePairsKeyCount = s_keys.Count;
+        return s_loosePairs;
+    }
+
+    // Cheap pre-check: a body that mentions no secret key needs no rewrite.
+    private static bool MayHoldSecret(string body)
+    {
+        foreach (var key in s_keys)
+            if (body.Contains(key, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
+    }
+
+    private static void Copy(ref Utf8JsonReader reader, Utf8JsonWriter writer)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.StartObject: writer.WriteStartObject(); break;
+            case JsonTokenType.EndObject: writer.WriteEndObject(); break;
+            case JsonTokenType.StartArray: writer.WriteStartArray(); break;
+            case JsonTokenType.EndArray: writer.WriteEndArray(); break;
+            case JsonTokenType.PropertyName: writer.WritePropertyName(reader.GetString()!); break;
+            case JsonTokenType.String: writer.WriteStringValue(reader.GetString()); break;
+            case JsonTokenType.Number: writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true); break;
+            case JsonTokenType.True: writer.WriteBooleanValue(true); break;
+            case JsonTokenType.False: writer.WriteBooleanValue(false); break;
+            case JsonTokenType.Null: writer.WriteNullValue(); break;
+        }
+    }
+}

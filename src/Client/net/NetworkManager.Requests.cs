@@ -1,0 +1,122 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Engine;
+
+namespace Client.Net;
+
+public sealed partial class NetworkManager
+{
+    public const string CanceledMessage = "networkroutine canceled";
+
+    /// <summary>
+    /// Sends command <paramref name="id"/> with the form <paramref name="arg"/>; <paramref name="urlParam"/>
+    /// fills a "{0}" of the command's URL. Completes with the reply on success and on a logic failure alike;
+    /// fails when the id is not registered or the request is cancelled. Transport failures never reach the
+    /// caller: the request waits for the retry dialog.
+    /// </summary>
+    public Task<NetworkResult> RequestAsync(int id, Dictionary<string, string>? arg = null, string? urlParam = null)
+    {
+        var tcs = new TaskCompletionSource<NetworkResult>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Enqueue(id, arg, urlParam, r => tcs.TrySetResult(r), r => tcs.TrySetResult(r), e => tcs.TrySetException(e));
+        return tcs.Task;
+    }
+
+    /// <summary>The reply's "ret" as a JSON value; a reply that is not a success fails with <see cref="NetworkException"/>.</summary>
+    public Task<JsonData> RequestMustSuccessAsync(int id, Dictionary<string, string>? arg = null, string? urlParam = null) =>
+        RequestMustSuccessAsync<JsonData>(id, arg, urlParam);
+
+    /// <summary>
+    /// The reply's "ret" read as <typeparamref name="T"/> (int, text, <see cref="JsonData"/> or a record;
+    /// null or 0 when the reply has none). A reply that is not a success fails with
+    /// <see cref="NetworkException"/> "err: ret".
+    /// </summary>
+    public Task<T> RequestMustSuccessAsync<T>(int id, Dictionary<string, string>? arg = null, string? urlParam = null)
+    {
+        var tcs = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Done(NetworkResult result)
+        {
+            try
+            {
+                var msg = result.msgWithRetTypeIsJsonData;
+                if (!msg.IsSuccess) throw LogicFailure(msg);
+                tcs.TrySetResult(Ret<T>(result));
+            }
+            catch (Exception e) { tcs.TrySetException(e); }
+        }
+        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
+        return tcs.Task;
+    }
+
+    /// <summary>
+    /// Like <see cref="RequestMustSuccessAsync{T}"/>, but a failure whose code is in
+    /// <paramref name="allowedErrorCodeList"/> completes with an envelope whose "ret" is the reply's "ret" as text.
+    /// </summary>
+    public Task<NetBaseMsg> RequestAllowLogicFailAsync<T>(int id, Dictionary<string, string>? arg, string? urlParam, string[] allowedErrorCodeList)
+    {
+        var tcs = new TaskCompletionSource<NetBaseMsg>(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Done(NetworkResult result)
+        {
+            try
+            {
+                var msg = result.msgWithRetTypeIsJsonData;
+                if (msg.IsSuccess)
+                    tcs.TrySetResult(typeof(T) == typeof(JsonData) ? msg : NetworkUtil.ToObject<NetMsg<T>>(result.text)!);
+                else if (msg.err is { } code && Array.IndexOf(allowedErrorCodeList, code) >= 0)
+                    tcs.TrySetResult(new NetMsg<string> { err = msg.err, time = msg.time, cache = msg.cache, ret = msg.ret?.ToString() ?? "" });
+                else throw LogicFailure(msg);
+            }
+            catch (Exception e) { tcs.TrySetException(e); }
+        }
+        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
+        return tcs.Task;
+    }
+
+    private static NetworkException LogicFailure(NetMsg<JsonData> msg) =>
+        new(string.Format(CultureInfo.InvariantCulture, "{0}: {1}", msg.err, msg.ret));
+
+    private static T Ret<T>(NetworkResult result)
+    {
+        if (typeof(T) == typeof(JsonData)) return (T)(object)result.msgWithRetTypeIsJsonData.ret!;
+        var typed = (NetMsg<T>?)NetworkUtil.ToObject(typeof(NetMsg<T>), result.text);
+        return typed is null ? default! : typed.ret!;
+    }
+
+    /// <summary>Queues a request; <paramref name="onSuccess"/> runs after the success pre-deal.</summary>
+    private void Enqueue(int id, Dictionary<string, string>? arg, string? urlParam,
+        Action<NetworkResult> onSuccess, Action<NetworkResult> onFail, Action<Exception> onError)
+    {
+        if (!commandInfoTable.TryGetValue(id, out var info))
+        {
+            onError(new Exception(string.Format(CultureInfo.InvariantCulture, "cmd id {0} not registerd.", id)));
+            return;
+        }
+        var url = urlParam is null ? info.url : string.Format(CultureInfo.InvariantCulture, info.url, urlParam);
+        info.replacedUrl = url;
+
+        var routine = FetchIdleRoutine();
+        routine.Init(this, info, url, arg);
+        routine.successCallback = result =>
+        {
+            try { requestSuccessPredealHandler?.Invoke(result); }
+            catch (Exception e)
+            {
+                // The reply was taken but could not be applied: the caller must not go on as if it had been.
+                onError(e);
+                return;
+            }
+            onSuccess(result);
+        };
+        routine.failCallback = onFail;
+        routine.suspendCallback = () => anyRequestSuspendCallback?.Invoke();
+        routine.cancelCallback = () => onError(new SilentException(CanceledMessage));
+
+        willPostQueue.Enqueue(routine);
+        if (info.isBlock)
+        {
+            Debug.Log("block: " + info.url);
+            blockInputHandler?.Invoke(true);
+        }
+        UpdateManager.Add(updateObj);
+    }
+}

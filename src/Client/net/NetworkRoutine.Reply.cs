@@ -1,0 +1,130 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Engine;
+using Engine.Networking;
+
+namespace Client.Net;
+
+public sealed partial class NetworkRoutine
+{
+    private const int EditorLogChunk = 16000;
+    private const int MobileLogLength = 1000;
+
+    /// <summary>One look at a posted request: its reply, its failure or its time-out.</summary>
+    public void Check()
+    {
+        if (State != RoutineState.Processing) return;
+        if (www is { isDone: true } done)
+        {
+            State = RoutineState.Suspended;
+            if (done.result != WebRequestResult.Success) OnHttpError(done.error ?? "");
+            else OnHttpResponse();
+            return;
+        }
+        // Real seconds since the post, whatever the frame rate and however often the tick looks.
+        processingTime = (float)(RealClock.Now - startTime);
+        if (processingTime > NetworkConfiger.mTimeLimit) OnTimeOut();
+    }
+
+    private void OnHttpError(string error)
+    {
+        Debug.LogError("HTTP ERROR: " + error);
+        OnSuspend();
+    }
+
+    private void OnTimeOut()
+    {
+        Debug.LogError("HTTP TIME OUT");
+        // The server may still be holding the request: drop it so that only the repost can answer.
+        DisposeWebRequest();
+        OnSuspend();
+    }
+
+    public void OnSuspend()
+    {
+        State = RoutineState.Suspended;
+        suspendCallback?.Invoke();
+    }
+
+    private void OnHttpResponse()
+    {
+        var text = www!.downloadHandler.text;
+        LogBack(text);
+        if (string.IsNullOrEmpty(text))
+        {
+            Debug.LogError("HTTP ERROR: empty reply");
+            OnSuspend();
+            return;
+        }
+        if (ParseEnvelope(text) is not { } msg)
+        {
+            // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
+            Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
+            OnSuspend();
+            return;
+        }
+        var result = new NetworkResult(text, msg);
+        // A reply without "err" is no success: nothing of it is applied.
+        if (msg.err == "") TerminalWithSuccess(result);
+        else TerminalWithFail(result);
+    }
+
+    private static NetMsg<JsonData>? ParseEnvelope(string text)
+    {
+        var start = text.AsSpan().TrimStart();
+        if (start.Length == 0 || start[0] != '{') return null;
+        try { return NetworkUtil.MainJasonMapper().ToObject<NetMsg<JsonData>>(text); }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private void LogBack(string body)
+    {
+        bool editor = Application.isEditor, mobile = Application.isMobilePlatform;
+        if (!editor && !mobile) return;
+        var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
+        var masked = NetworkLogMask.Body(body);
+        if (editor)
+        {
+            if (masked.Length <= EditorLogChunk) Debug.Log("[BACK] " + head + masked);
+            else
+            {
+                Debug.Log("[BACK] " + head + masked[..EditorLogChunk]);
+                Debug.Log("+  " + head + masked[EditorLogChunk..]);
+            }
+        }
+        else if (masked.Length <= MobileLogLength) Debug.Log("[BACK] " + head + masked);
+        else Debug.Log("[BACK]:  " + head + masked[..MobileLogLength]);
+    }
+
+    public void TerminalWithSuccess(NetworkResult result)
+    {
+        var callback = successCallback;
+        Finish();
+        callback?.Invoke(result);
+    }
+
+    public void TerminalWithFail(NetworkResult result)
+    {
+        var callback = failCallback;
+        Finish();
+        callback?.Invoke(result);
+    }
+
+    public void TerminalWithCancel()
+    {
+        var callback = cancelCallback;
+        Finish();
+        callback?.Invoke();
+    }
+
+    private void Finish()
+    {
+        processingTime = 0;
+        DisposeWebRequest();
+        State = RoutineState.Idle;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using Client.Core;
+using Engine;
+using Engine.Networking;
+
+namespace Client.Net;
+
+/// <summary>One request: its command, form, serial and callbacks, and the web request in flight. Pooled.</summary>
+public sealed partial class NetworkRoutine
+{
+    /// <summary>The next request's serial, sent as header "netid"; the first request of a run sends 1.</summary>
+    public static int sq = 1;
+
+    public Action<NetworkResult>? successCallback;
+    public Action<NetworkResult>? failCallback;
+    public Action? suspendCallback;
+    public Action? cancelCallback;
+    public NetworkCommandInfo? commandInfo;
+    public Dictionary<string, string> arg = new();
+    public WebRequest? www;
+    private RoutineState _state = RoutineState.Idle;
+    /// <summary>Real seconds the current post has run, counted against the time-out.</summary>
+    public float processingTime;
+    public int net_id;
+    /// <summary>Real time since start at the last post, in seconds.</summary>
+    public float startTime;
+
+    private NetworkManager? _manager;
+
+    /// <summary>The URL formed for this request; reposts go to it too.</summary>
+    public string url = "";
+
+    public RoutineState State
+    {
+        get => _state;
+        set
+        {
+            _state = value;
+            if (value == RoutineState.Suspended) processingTime = 0;
+            else if (value == RoutineState.Idle)
+            {
+                processingTime = 0;
+                DisposeWebRequest();
+            }
+        }
+    }
+
+    internal void Init(NetworkManager manager, NetworkCommandInfo info, string requestUrl, Dictionary<string, string>? args)
+    {
+        _manager = manager;
+        commandInfo = info;
+        url = requestUrl;
+        arg = args ?? new Dictionary<string, string>();
+        net_id = sq++;
+    }
+
+    /// <summary>Forgets the request so that the pooled routine holds nothing of it.</summary>
+    internal void Reset()
+    {
+        successCallback = failCallback = null;
+        suspendCallback = cancelCallback = null;
+        commandInfo = null;
+        arg = new Dictionary<string, string>();
+        url = "";
+    }
+
+    /// <summary>Posts the request (again, for a repost): the extra parameters are added each time.</summary>
+    public void PostRequest()
+    {
+        var manager = _manager ?? throw new InvalidOperationException("[NetworkManager] routine posted before it was set up");
+        DisposeWebRequest();
+        if (commandInfo!.isBlock) manager.blockInputHandler?.Invoke(true);
+        State = RoutineState.Processing;
+        startTime = (float)RealClock.Now;
+        try
+        {
+            manager.addExtraParamHandler?.Invoke(arg);
+            www = WebRequest.PostForm(url, NetworkUtil.DictionaryToWWWForm(arg));
+            www.SetRequestHeader("netid", net_id.ToString(CultureInfo.InvariantCulture));
+            www.SendWebRequest();
+        }
+        catch (Exception e)
+        {
+            // A request that cannot even be sent waits for the player like any other transport failure.
+            Debug.LogException(e);
+            OnHttpError(e.Message);
+            return;
+        }
+        Debug.Log("[SEND] " + url + "      " + NetworkLogMask.Params(arg));
+    }
+
+    internal void DisposeWebRequest()
+    {
+        if (www is null) return;
+        // Aborting lets the server drop a request that is still open; a late reply then reaches no one.
+        if (!www.isDone) www.Abort();
+        www.Dispose();
+        www = null;
+    }
+}

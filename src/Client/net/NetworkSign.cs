@@ -1,0 +1,10 @@
+namespace Client.Net;
+
+/// <summary>MD5 signature of a text with the build's signing secret.</summary>
+public static class NetworkSign
+{
+    /// <summary>The signing secret; empty in this build, set by whoever configures signing.</summary>
+    public static string secret = "";
+
+    public static string MD5CryptoServiceProvider(string plaintext) => NetworkUtil.MD5((plaintext + "&" + secret).Trim());
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Engine;
+
+namespace Client.UI;
+
+/// <summary>
+/// Localised texts by key, in the current language: from the "MsgList" static table, else from the
+/// fallback dictionary "Localization/Localization" of the app's resources, else the key itself. The
+/// language is the saved "Language" ("en" when none). Main thread only.
+/// </summary>
+public static class Localization
+{
+    public const string LanguageSettingKey = "Language";
+    public const string DefaultLanguage = "en";
+    public const string FallbackResource = "Localization/Localization";
+
+    private static readonly string[] s_codes = { "zh-Hans", "zh-HMT", "en" };
+    private static readonly object i = new();
+    private static bool localizationHasBeenSet;
+    private static string[] mLanguages = Array.Empty<string>();
+    private static Dictionary<string, string> mLocalDictionary = new(StringComparer.Ordinal);
+    private static int mLanguageIndex = (int)LanguageType.English;
+    private static string mLanguage = DefaultLanguage;
+
+    /// <summary>The current language code ("zh-Hans", "zh-HMT" or "en").</summary>
+    public static string language
+    {
+        get { EnsureSet(); return mLanguage; }
+    }
+
+    /// <summary>Index of the current language in every per-language list (the static tables' texts).</summary>
+    public static int LanguageIndex
+    {
+        get { EnsureSet(); return mLanguageIndex; }
+    }
+
+    /// <summary>The languages the fallback dictionary carries, as its header names them.</summary>
+    public static IReadOnlyList<string> knownLanguages
+    {
+        get { EnsureSet(); return mLanguages; }
+    }
+
+    public static string Get(string key)
+    {
+        if (string.IsNullOrEmpty(key)) return key ?? "";
+        EnsureSet();
+        var row = StuffObject<StaticData>.Stuff.MsgListTable.TryGet(key, null);
+        if (row is not null)
+        {
+            var msg = row.msg;
+            return msg is not null && mLanguageIndex < msg.Count && msg[mLanguageIndex] is { } text ? text : key;
+        }
+        return mLocalDictionary.TryGetValue(key, out var local) ? local : key;
+    }
+
+    /// <summary>The key's text with "{0}", "{1}" ... filled from <paramref name="parameters"/>.</summary>
+    public static string Format(string key, params object?[] parameters) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), parameters);
+
+    /// <summary>Selects the language, saves it as "Language" and refreshes every localised text.</summary>
+    public static void SwitchLanguage(string lan)
+    {
+        lock (i) Select(lan);
+        localizationHasBeenSet = true;
+        PlayerPrefs.SetString(LanguageSettingKey, mLanguage);
+        PlayerPrefs.Save();
+        LocalizationManager.Localize();
+    }
+
+    public static LanguageType GetCurrentLangageType() => (LanguageType)LanguageIndex;
+
+    /// <summary>The code of a language ("en" for <see cref="LanguageType.English"/>).</summary>
+    public static string CodeOf(LanguageType type) => s_codes[(int)type];
+
+    private static void EnsureSet()
+    {
+        if (localizationHasBeenSet) return;
+        lock (i)
+        {
+            if (localizationHasBeenSet) return;
+            Select(PlayerPrefs.GetString(LanguageSettingKey, DefaultLanguage));
+            localizationHasBeenSet = true;
+        }
+    }
+
+    private static void Select(string? lan)
+    {
+        int index = Array.IndexOf(s_codes, lan);
+        if (index < 0)
+        {
+            // A code the game has no texts for reads as English rather than as bare keys.
+            Debug.LogWarning("[Localization] unknown language \"" + lan + "\", using " + DefaultLanguage);
+            index = (int)LanguageType.English;
+        }
+        mLanguageIndex = index;
+        mLanguage = s_codes[index];
+        LoadFallback(mLanguage);
+    }
+
+    private static void LoadFallback(string lan)
+    {
+        var text = Resources.LoadText(FallbackResource);
+        var (languages, dictionary) = LocalizationFile.Read(text ?? "", lan);
+        mLanguages = languages;
+        mLocalDictionary = dictionary;
+    }
+
+    /// <summary>Forgets the selected language, so the next lookup reads the saved one again (a fresh run).</summary>
+    internal static void Reset()
+    {
+        lock (i)
+        {
+            localizationHasBeenSet = false;
+            mLanguages = Array.Empty<string>();
+            mLocalDictionary = new(StringComparer.Ordinal);
+            mLanguageIndex = (int)LanguageType.English;
+            mLanguage = DefaultLanguage;
+        }
+    }
+}

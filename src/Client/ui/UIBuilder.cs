@@ -1,0 +1,96 @@
+using Engine;
+using Engine.Text;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>
+/// Small helpers for template builders: rect nodes placed by anchors, sprites from the atlases and texts
+/// in the shipped font. Canvas units, y up (anchor 0,0 is the parent's lower-left corner).
+/// </summary>
+public static class UIBuilder
+{
+    /// <summary>The inactive root of a template, stretched over its parent.</summary>
+    public static GameObject Root(string name)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        go.SetActive(false);
+        Stretch((RectTransform)go.transform);
+        return go;
+    }
+
+    public static RectTransform Node(Transform parent, string name)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        go.transform.SetParent(parent, false);
+        return (RectTransform)go.transform;
+    }
+
+    /// <summary>A node that fills its parent less the given insets.</summary>
+    public static RectTransform Fill(Transform parent, string name, float left = 0, float bottom = 0, float right = 0, float top = 0) =>
+        Stretch(Node(parent, name), left, bottom, right, top);
+
+    /// <summary>A node of <paramref name="size"/> whose centre sits at <paramref name="pos"/> from the parent's centre.</summary>
+    public static RectTransform Centered(Transform parent, string name, Vector2 pos, Vector2 size) =>
+        Place(Node(parent, name), new Vector2(0.5f, 0.5f), pos, size);
+
+    public static RectTransform Stretch(RectTransform rt, float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.offsetMin = new Vector2(left, bottom);
+        rt.offsetMax = new Vector2(-right, -top);
+        return rt;
+    }
+
+    /// <summary>Anchors the node at one point of its parent and places its centre <paramref name="pos"/> from there.</summary>
+    public static RectTransform Place(RectTransform rt, Vector2 anchor, Vector2 pos, Vector2 size)
+    {
+        rt.anchorMin = anchor;
+        rt.anchorMax = anchor;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.sizeDelta = size;
+        rt.anchoredPosition = pos;
+        return rt;
+    }
+
+    public static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);
+
+    /// <summary>An image of a sprite, nine-sliced when the sprite has a border; decorative unless asked.</summary>
+    public static Image Image(RectTransform rt, string? sprite, Color? color = null, bool raycast = false)
+    {
+        var img = rt.gameObject.AddComponent<Image>();
+        if (sprite is not null)
+        {
+            img.sprite = Sprite(sprite) ?? throw new InvalidOperationException("[UIBuilder] no sprite at " + sprite);
+            if (img.hasBorder) img.type = Engine.UI.Image.Type.Sliced;
+        }
+        img.color = color ?? Color.white;
+        img.raycastTarget = raycast;
+        return img;
+    }
+
+    public static T Label<T>(RectTransform rt, string text, int size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
+        where T : Text
+    {
+        var t = rt.gameObject.AddComponent<T>();
+        t.fontSize = size;
+        t.color = color;
+        t.alignment = alignment;
+        t.bold = bold;
+        t.text = text;
+        return t;
+    }
+
+    public static Text Label(RectTransform rt, string text, int size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false) =>
+        Label<Text>(rt, text, size, color, alignment, bold);
+
+    /// <summary>A text that shows the localised text of <paramref name="key"/> in the current language.</summary>
+    public static LocalizationText LocLabel(RectTransform rt, string key, int size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
+    {
+        var t = Label<LocalizationText>(rt, "", size, color, alignment, bold);
+        t.KeyString = key;
+        return t;
+    }
+}

@@ -1,0 +1,51 @@
+using Engine;
+
+namespace Client.UI;
+
+public partial class UIEngine
+{
+    /// <summary>Shows the floating of that name, made from "Floatings/" + name on first use; nothing without a template.</summary>
+    public Floating? ShowFloating(string name, string? param = null)
+    {
+        if (!createdControl.TryGetValue(name, out var floating) || !floating)
+        {
+            var template = UITemplate.Load("Floatings/" + name);
+            if (template is null)
+            {
+                Debug.LogWarning("control prefab:" + name + " not found");
+                return null;
+            }
+            var go = template.Build();
+            go.name = name;
+            floating = go.GetComponent<Floating>() ?? go.AddComponent<Floating>();
+            go.transform.SetParent(height.transform, false);
+            floating.OnCreate();
+            createdControl[name] = floating;
+        }
+        floating.param = param;
+        floating.OnParamChanged();
+        floating.Active = true;
+        return floating;
+    }
+
+    public T? ShowFloating<T>(string? param = null) where T : Floating => ShowFloating(typeof(T).Name, param) as T;
+
+    public void HideFlaoting(string name)
+    {
+        Debug.Log("Hide Control: " + name);
+        if (!createdControl.TryGetValue(name, out var floating) || !floating) return;
+        floating.Active = false;
+        Debug.Log("Hide Control: " + name + " success");
+    }
+
+    public void HideFlaoting<T>() where T : Floating => HideFlaoting(typeof(T).Name);
+
+    /// <summary>The created floating of that name, or nothing.</summary>
+    public Floating? GetControl(string name) =>
+        createdControl.TryGetValue(name, out var floating) && floating ? floating : null;
+
+    // Floatings are keyed by their template's name, which is the class's simple name.
+    public Floating? GetControl<T>() where T : Floating => GetControl(typeof(T).Name);
+
+    public T? GetComtrol<T>() where T : Floating => GetControl(typeof(T).Name) as T;
+}

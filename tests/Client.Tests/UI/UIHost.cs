@@ -1,0 +1,65 @@
+using Client.Art;
+using Client.Core;
+using Client.Data;
+using Client.Tests.Core;
+using Client.UI;
+using Engine;
+using Engine.Hosting;
+
+namespace Client.Tests.UI;
+
+/// <summary>
+/// A headless client with the entry object, the painted art, the page engine and the dialog adapter, the
+/// back key wired to the global back, and the UI's process-wide state reset.
+/// </summary>
+internal sealed class UIHost : IDisposable
+{
+    public CoreHost Core { get; }
+
+    public UIHost(string? language = null)
+    {
+        ArtRegistry.RegisterAll();
+        UITemplates.RegisterAll();
+        TestPages.Register();
+        Localization.Reset();
+        LocalizationManager.OnLocalize.Clear();
+        DialogManager.Reset();
+        AdmissionManager.Remove();
+        DialogBannerAds.Service = null;
+        Core = new CoreHost();
+        JsonMapperHelper.SetMainThread();
+        if (language is not null) PlayerPrefs.SetString(Localization.LanguageSettingKey, language);
+        GameDialog.Init();
+        Core.Main.BackKeyDown += () => UI.GlobleBack();
+        TestPages.Notices.Clear();
+    }
+
+    public HeadlessHost Host => Core.Host;
+
+    public LogCapture Log => Core.Log;
+
+    public UIEngine UI => StuffObject<UIEngine>.Stuff;
+
+    public void Step(float seconds = HeadlessHost.DefaultFrame) => Host.Step(seconds);
+
+    public void RunFrames(int n) => Host.RunFrames(n);
+
+    /// <summary>Runs frames until the condition holds, at most <paramref name="maxFrames"/>.</summary>
+    public void RunUntil(Func<bool> condition, string what, int maxFrames = 120) => Host.RunUntil(condition, maxFrames, what);
+
+    public void PressBack()
+    {
+        Host.Input.TapKey(KeyCode.Escape);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Core.Dispose();
+        DialogManager.Reset();
+        AdmissionManager.Remove();
+        DialogBannerAds.Service = null;
+        Localization.Reset();
+        LocalizationManager.OnLocalize.Clear();
+    }
+}
