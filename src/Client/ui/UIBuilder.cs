@@ -93,4 +93,47 @@ public static class UIBuilder
         t.KeyString = key;
         return t;
     }
+
+    /// <summary>A dark outline that keeps light text readable on any colour.</summary>
+    public static T Outlined<T>(T text, Color edge, float width = 2) where T : Text
+    {
+        var o = text.gameObject.AddComponent<Outline>();
+        o.effectColor = edge;
+        o.effectDistance = new Vector2(width, -width);
+        return text;
+    }
+
+    /// <summary>A soft drop shadow under a graphic.</summary>
+    public static T Shadowed<T>(T graphic, Color shade, float dy = 3) where T : Graphic
+    {
+        var s = graphic.gameObject.AddComponent<Shadow>();
+        s.effectColor = shade;
+        s.effectDistance = new Vector2(0, -dy);
+        return graphic;
+    }
+
+    /// <summary>
+    /// A raised button: the sprite (nine-sliced), darkened while pressed, with a localised label "$Text"
+    /// outlined in <paramref name="edge"/>. Without a label key the button carries no text.
+    /// </summary>
+    public static Button Button(RectTransform rt, string sprite, string? labelKey, Color edge, int fontSize = 32)
+    {
+        var img = Image(rt, sprite, raycast: true);
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = img;
+        button.colors = button.colors with
+        {
+            highlightedColor = Color.white,
+            pressedColor = new Color(0.8f, 0.8f, 0.85f),
+            selectedColor = Color.white,
+            fadeDuration = 0.06f,
+        };
+        if (labelKey is not null)
+        {
+            // The label sits a little above the centre, on the button's face above its bevel.
+            var label = LocLabel(Fill(rt, "$Text", 12, 10, 12, 4), labelKey, fontSize, Color.white, bold: true);
+            Outlined(label, edge, 2);
+        }
+        return button;
+    }
 }

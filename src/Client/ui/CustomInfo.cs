@@ -1,0 +1,6 @@
+namespace Client.UI;
+
+/// <summary>An empty record class.</summary>
+public class CustomInfo
+{
+}

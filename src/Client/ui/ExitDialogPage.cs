@@ -1,0 +1,106 @@
+using Client.Core;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>
+/// Asks whether the player wants to leave the game, with a banner advert inside the page while it is
+/// open (the built-in banner until an advert is ready). Reports the answer once through
+/// <see cref="onClosed"/>; taken off the stack or covered without an answer, it reports false.
+/// </summary>
+public class ExitDialogPage : Page
+{
+    public RectTransform _fbad = null!;
+    public Image _image_localbanner = null!;
+    public Action<bool>? onClosed;
+
+    private int session;
+    private bool bound;
+
+    public override void OnCreate() => Bind();
+
+    private void Bind()
+    {
+        if (bound) return;
+        bound = true;
+        _fbad = ViewBinding.Find<RectTransform>(this, "$Panel/$FbAd");
+        _image_localbanner = ViewBinding.Find<Image>(this, "$Panel/$FbAd/$LocalBanner");
+    }
+
+    protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
+
+    public override void OnNavigatedTo()
+    {
+        Bind();
+        _image_localbanner.gameObject.SetActive(true);
+        LoadAD(++session);
+    }
+
+    public override void OnNavigatedFrom()
+    {
+        session++;
+        DialogBannerAds.Service?.DisposeDisplayedAd();
+        Dismissed();
+    }
+
+    public override void OnPop() => Dismissed();
+
+    protected override void OnDestroy() => Dismissed();
+
+    /// <summary>Displays the first advert once one is ready, if this opening of the page is still on screen.</summary>
+    private async void LoadAD(int mine)
+    {
+        var service = DialogBannerAds.Service;
+        if (service is null) return;
+        try
+        {
+            await service.WaitReadyToDisplayAsync();
+        }
+        catch (Exception e)
+        {
+            Debug.LogWarning("[ExitDialogPage] banner failed: " + Debug.FormatException(e));
+            return;
+        }
+        if (mine != session || !this || !Active)
+        {
+            Debug.Log("not actived. skip");
+            return;
+        }
+        service.DisplayFirstAd(_fbad);
+        _image_localbanner.gameObject.SetActive(false);
+    }
+
+    public void OnOk() => Close(true);
+
+    public void OnCancel() => Close(false);
+
+    public void OnButton(string msg)
+    {
+        if (msg == "ok") OnOk();
+        else if (msg == "cancel") OnCancel();
+    }
+
+    public override bool OnGlobleBack()
+    {
+        OnCancel();
+        return true;
+    }
+
+    private void Close(bool leave)
+    {
+        var callback = onClosed;
+        onClosed = null;
+        StuffObject<UIEngine>.Stuff.Back("");
+        callback?.Invoke(leave);
+    }
+
+    private void Dismissed()
+    {
+        var callback = onClosed;
+        if (callback is null) return;
+        onClosed = null;
+        callback(false);
+    }
+}

@@ -1,0 +1,46 @@
+using Client.Art;
+using Engine;
+using Engine.Text;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>
+/// The template "Pages/ExitDialogPage": the leave question, a banner area "$FbAd" with the built-in
+/// banner "$LocalBanner", and Quit (green) and Cancel (red) buttons.
+/// </summary>
+internal static class ExitDialogTemplate
+{
+    public static GameObject Build()
+    {
+        var (root, panel) = DialogChrome.Build<ExitDialogPage>(nameof(ExitDialogPage), new Vector2(620, 640));
+        var page = root.GetComponent<ExitDialogPage>()!;
+        DialogChrome.Title<LocalizationText>(panel, "DZ_EXIT_TITLE");
+        var question = UIBuilder.LocLabel(UIBuilder.Fill(panel, "$Info", 54, 430, 54, DialogChrome.TitleBand + 30), "DZ_EXIT_GAME", 32, DialogChrome.BodyText);
+        question.lineSpacing = 1.15f;
+
+        var ad = UIBuilder.Place(UIBuilder.Node(panel, "$FbAd"), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(540, 200));
+        LocalBanner(ad);
+
+        var row = DialogChrome.ButtonRow(panel);
+        var cancel = DialogChrome.RowButton(row, "$BtnCancel", "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Dialog.CancelBeside, Palette.RedButton);
+        var ok = DialogChrome.RowButton(row, "$BtnOk", "UIAtlas/Common/btn_green", "DZ_EXIT_OK", Dialog.OkBeside, Palette.Green);
+        cancel.onClick.AddListener(() => page.OnButton("cancel"));
+        ok.onClick.AddListener(() => page.OnButton("ok"));
+        DialogChrome.Close(panel, () => page.OnButton("cancel"));
+        return root;
+    }
+
+    /// <summary>The game's own banner: a card with a coin, shown until an advert takes its place.</summary>
+    private static void LocalBanner(RectTransform area)
+    {
+        var card = UIBuilder.Fill(area, "$LocalBanner");
+        UIBuilder.Image(card, "UIAtlas/Common/card");
+        var glow = UIBuilder.Place(UIBuilder.Node(card, "Glow"), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(190, 190));
+        UIBuilder.Image(glow, "UIAtlas/Common/coin_glow");
+        var coin = UIBuilder.Place(UIBuilder.Node(card, "Coin"), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96));
+        UIBuilder.Image(coin, "UIAtlas/Common/coin");
+        var text = UIBuilder.LocLabel(UIBuilder.Fill(card, "Text", 200, 24, 28, 24), "DZ_EXIT_BANNER", 28, Palette.Navy, TextAnchor.MiddleLeft, bold: true);
+        text.lineSpacing = 1.1f;
+    }
+}

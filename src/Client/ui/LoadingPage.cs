@@ -1,0 +1,60 @@
+using System.Collections;
+using Client.Core;
+using Engine;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>
+/// A progress bar that fills in twenty steps of 0.05, one each 0.025 seconds, and then opens the login page.
+/// </summary>
+public class LoadingPage : Page
+{
+    public const string NextPage = "LoginPage";
+    public const float Step = 0.05f;
+    public const float StepSeconds = 0.025f;
+
+    private static readonly string[] s_tips = { "DZ_LOADING_TIP_1", "DZ_LOADING_TIP_2", "DZ_LOADING_TIP_3", "DZ_LOADING_TIP_4" };
+
+    public Slider loadingProc = null!;
+    private LocalizationText? tip;
+    private Text? percent;
+    private Coroutine? filling;
+    private bool bound;
+
+    public override void OnCreate() => Bind();
+
+    private void Bind()
+    {
+        if (bound) return;
+        bound = true;
+        loadingProc = ViewBinding.Find<Slider>(this, "$Bar");
+        percent = ViewBinding.Find<Text>(this, "$Bar/$Percent");
+        tip = ViewBinding.Find<LocalizationText>(this, "$Tip");
+        loadingProc.onValueChanged.AddListener(ShowPercent);
+    }
+
+    public override void OnNavigatedTo()
+    {
+        Bind();
+        tip!.KeyString = s_tips[Random.Shared.Next(s_tips.Length)];
+        loadingProc.value = 0;
+        ShowPercent(0);
+        if (filling is not null) StopCoroutine(filling);
+        filling = StartCoroutine(Fill());
+    }
+
+    private IEnumerator Fill()
+    {
+        while (loadingProc.value < 1)
+        {
+            yield return new WaitForSeconds(StepSeconds);
+            loadingProc.value += Step;
+        }
+        filling = null;
+        StuffObject<UIEngine>.Stuff.Forward(NextPage);
+    }
+
+    private void ShowPercent(float value) =>
+        percent!.text = ((int)MathF.Round(value * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+}

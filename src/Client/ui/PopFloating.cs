@@ -1,0 +1,6 @@
+namespace Client.UI;
+
+/// <summary>The floating that carries short notices (<see cref="PopFloatingUnit"/>).</summary>
+public class PopFloating : Floating
+{
+}

@@ -1,0 +1,26 @@
+using Client.Art;
+using Engine;
+using Engine.Text;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>The template "Pages/SinglePromptItemPage": the reward's glowing icon, its name and count, and an OK button that closes.</summary>
+internal static class PromptItemTemplates
+{
+    public static GameObject BuildSingle()
+    {
+        var (root, panel) = DialogChrome.Build<SinglePromptItemPage>(nameof(SinglePromptItemPage), new Vector2(560, 560));
+        DialogChrome.Title<Text>(panel, "");
+        var glow = UIBuilder.Centered(panel, "Glow", new Vector2(0, 60), new Vector2(260, 260));
+        UIBuilder.Image(glow, "UIAtlas/Common/coin_glow");
+        UIBuilder.Image(UIBuilder.Centered(panel, "$Icon", new Vector2(0, 60), new Vector2(150, 150)), null).preserveAspect = true;
+        var num = UIBuilder.Label(UIBuilder.Centered(panel, "$Num", new Vector2(70, -10), new Vector2(160, 50)), "", 34, Color.white,
+            TextAnchor.MiddleLeft, bold: true);
+        UIBuilder.Outlined(num, Palette.GoldEdge, 2.5f);
+        UIBuilder.Label(UIBuilder.Centered(panel, "$Name", new Vector2(0, -90), new Vector2(440, 50)), "", 32, DialogChrome.BodyText, bold: true);
+        var close = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(240, 88));
+        UIBuilder.Button(close, "UIAtlas/Common/btn_green", "DZ_OK", Palette.Green.Outline);
+        return root;
+    }
+}

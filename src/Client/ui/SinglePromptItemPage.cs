@@ -1,0 +1,62 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>Tells the player which one item (and how many) they received; its close button goes back.</summary>
+public class SinglePromptItemPage : Page
+{
+    public Button btnClose = null!;
+    public Text textTitle = null!;
+    public Text textName = null!;
+    public Text textNum = null!;
+    public Image icon = null!;
+
+    private bool bound;
+
+    public override void OnCreate() => Bind();
+
+    private void Bind()
+    {
+        if (bound) return;
+        bound = true;
+        btnClose = ViewBinding.Find<Button>(this, "$Panel/$BtnClose");
+        textTitle = ViewBinding.Find<Text>(this, "$Panel/$Title");
+        textName = ViewBinding.Find<Text>(this, "$Panel/$Name");
+        textNum = ViewBinding.Find<Text>(this, "$Panel/$Num");
+        icon = ViewBinding.Find<Image>(this, "$Panel/$Icon");
+    }
+
+    protected override void Start()
+    {
+        Bind();
+        btnClose.onClick.AddListener(() => StuffObject<UIEngine>.Stuff.Back());
+    }
+
+    protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
+
+    public void SetInfo(string title, int itemID, int num)
+    {
+        Bind();
+        textTitle.text = title ?? "";
+        textNum.text = "x" + num.ToString(CultureInfo.InvariantCulture);
+        var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(itemID, null);
+        if (row is null) Debug.LogWarning("[SinglePromptItemPage] unknown item " + itemID.ToString(CultureInfo.InvariantCulture));
+        icon.sprite = row is null ? null : ItemIcon(row);
+        icon.enabled = icon.sprite is not null;
+        textName.text = row is null ? "" : ItemName(row);
+    }
+
+    /// <summary>The icon of an item row: the sprite named by its icon in its atlas.</summary>
+    internal static Sprite? ItemIcon(ItemRow row) =>
+        string.IsNullOrEmpty(row.atlas) || string.IsNullOrEmpty(row.icon) ? null
+            : Engine.Resources.Load<Sprite>("UIAtlas/" + row.atlas + "/" + row.icon);
+
+    /// <summary>The name of an item row in the current language.</summary>
+    internal static string ItemName(ItemRow row) =>
+        row.name is { } names && Localization.LanguageIndex < names.Count ? names[Localization.LanguageIndex] : "";
+}

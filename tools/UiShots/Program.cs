@@ -1,0 +1,59 @@
+using System.Globalization;
+using Engine;
+using Engine.Desktop;
+
+namespace UiShots;
+
+/// <summary>
+/// Shows one of the common pages in a real window and saves a screenshot of it:
+/// UiShots --scene dialog|exit|loading|block|cancelable|prompt --out shot.png [--lang en|zh-Hans|zh-HMT] [--frames N].
+/// Time moves one sixtieth of a second per frame, so every run shows the same moment.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        string? scene = null, output = null, lang = "en";
+        int frames = 0;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException("missing value after " + args[i]);
+            switch (args[i])
+            {
+                case "--scene": scene = Next(); break;
+                case "--out": output = Next(); break;
+                case "--lang": lang = Next(); break;
+                case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                default:
+                    Console.Error.WriteLine("UiShots: unknown option " + args[i]);
+                    return 2;
+            }
+        }
+        if (scene is null || output is null || !Scenes.Known(scene))
+        {
+            Console.Error.WriteLine("Usage: UiShots --scene " + string.Join('|', Scenes.Names) + " --out PATH [--lang CODE] [--frames N]");
+            return 2;
+        }
+        var dataDir = Path.Combine(Path.GetTempPath(), "ui-shots-" + Guid.NewGuid().ToString("N"));
+        var clock = new ManualClock();
+        try
+        {
+            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock });
+            runtime.MakeCurrent();
+            runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
+            var window = new DesktopHost(runtime, new DesktopWindowOptions
+            {
+                Title = "UI shots",
+                MaxFrames = frames > 0 ? frames : Scenes.DefaultFrames(scene),
+                ScreenshotPath = output,
+            });
+            window.WindowOpened += () => Scenes.Open(scene, lang);
+            window.Run();
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+        return File.Exists(output) ? 0 : 1;
+    }
+}
