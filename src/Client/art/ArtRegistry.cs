@@ -14,6 +14,7 @@ public static class ArtRegistry
     {
         new PaintedAtlas(CommonAtlas.Name, CommonAtlas.Define),
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
+        new PaintedAtlas(LobbyAtlas.Name, LobbyAtlas.Define),
     };
 
     private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = Backgrounds.All.ToDictionary(

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.Sound;
 using Engine;
 using Engine.UI;
 
@@ -9,8 +9,10 @@ namespace Client.Lobby;
 
 /// <summary>
 /// The lobby's hub, where every player lands after entering the game and after every match and feature: the
-/// role, the counts of coins, tickets and chips, and the buttons of the lobby's features. It redraws from the
-/// player state whenever a change list was applied while it is shown.
+/// role, the counts of coins, tickets and chips, the ad counter, the feature buttons with their badges and red
+/// points and the carnival count-down. It redraws from the player state whenever a change list was applied
+/// while it is shown, hands out pending invitation and binding rewards, shows the day's announcement once and
+/// offers to rejoin a match that was running when the app stopped.
 /// </summary>
 public partial class MainPage : Page
 {
@@ -21,20 +23,69 @@ public partial class MainPage : Page
     public Text? textGoldNum;
     public Text? textTicketNum;
     public Text? textChipNum;
+    public Text? texAdTimes;
+    public Image? imgAdTimes;
+    public Text? texAdGold;
+    public Button? btnHead;
+    public Button? btnNoAd;
+    public Button? btnSetting;
+    public Button? btnPlayOffLine;
+    public Button? btnPlayOnLine;
+    public Button? btnStore;
+    public Button? btnDianZan;
+    public Button? btnFBLink;
+    public Button? btnShare;
+    public Button? btnInvite;
+    public Button? btnRank;
+    public Button? btnPlayAd;
+    public Button? btnDice;
+    public Button? btnZP;
+    public Button? btnCT;
+    public Button? btnQuit;
+    public Button? btnCarnival;
+    public Text? textCarnivalTime;
+    public GameObject? goCarnivalRed;
+    public GameObject? goDiceTimes;
+    public Text? textDiceTims;
+    public GameObject? turnLotteryTimes;
+    public Text? textTLTims;
+    public Button? btnTicketInfo;
+    public Button? btnMail;
+    public Button? btnVote;
+    public GameObject? rankRedPoint;
+    public GameObject? mailRed;
+    /// <summary>The friend-room button.</summary>
+    public Button? BtnEnterBattleRoom;
 
+    /// <summary>The day's announcement has been opened in this run of the app.</summary>
+    public static bool hasShowAnnounce;
+
+    private bool bound;
     private bool subscribed;
 
     public override void OnCreate() => Bind();
 
+    protected override void Awake() => Bind();
+
+    protected override void Start() => BindButtons();
+
     protected override void OnActive()
     {
-        var game = StuffObject<GameInfo>.Stuff;
         if (subscribed) return;
-        game.dataUpdated += OnGameInfoUpdated;
+        StuffObject<GameInfo>.Stuff.dataUpdated += OnGameInfoUpdated;
         subscribed = true;
     }
 
-    protected override void OnInactive() => Unsubscribe();
+    protected override void OnInactive()
+    {
+        Unsubscribe();
+        // Leaves the store button with its own action only, whatever a visit added to it.
+        if (btnStore)
+        {
+            btnStore!.onClick.RemoveAllListeners();
+            btnStore.onClick.AddListener(onStoreClick);
+        }
+    }
 
     protected override void OnDestroy() => Unsubscribe();
 
@@ -47,49 +98,20 @@ public partial class MainPage : Page
 
     public override void OnNavigatedTo()
     {
+        LobbyLinks.SetAutoLogin();
         refreshViewContetn();
+        StuffObject<VideoMgr>.Stuff.PlayMusic("ludo_bgm_1", true);
+        OfferReconnect();
         GameMain.Ins?.CheckFriendRoom();
     }
 
+    public override void OnPush() => LoadAdAsync();
+
+    public override bool OnGlobleBack()
+    {
+        RequestToExitAsync();
+        return true;
+    }
+
     public void OnGameInfoUpdated() => refreshViewContetn();
-
-    /// <summary>Redraws the role and the counts from the player state.</summary>
-    public void refreshViewContetn()
-    {
-        var game = StuffObject<GameInfo>.Stuff;
-        var role = game.roleData;
-        if (role is null) return;
-        if (texPlayerName) texPlayerName!.text = role.name;
-        var items = game.itemManager;
-        if (textChipNum) textChipNum!.text = items.GetItemCount(ItemManager.SCoinId).ToString(CultureInfo.InvariantCulture);
-        if (textGoldNum) textGoldNum!.text = items.GetItemCount(ItemManager.CoinId).ToString(CultureInfo.InvariantCulture);
-        if (textTicketNum) textTicketNum!.text = items.GetItemCount(ItemManager.CardId).ToString(CultureInfo.InvariantCulture);
-        ShowUnion(role);
-    }
-
-    private void ShowUnion(RoleData role)
-    {
-        var row = StuffObject<StaticData>.Stuff.AllianceTable[role.union];
-        if (unionName) unionName!.text = LanguageEntry(row.name);
-        if (unionIcon) unionIcon!.sprite = Resources.Load<Sprite>("UIAtlas/UnionIconAtlase/" + row.logo) ?? unionIcon.sprite;
-    }
-
-    /// <summary>The entry of a per-language list for the current language (entry 0 before one is chosen).</summary>
-    internal static string LanguageEntry(IReadOnlyList<string>? texts)
-    {
-        if (texts is null || texts.Count == 0) return "";
-        int i = Math.Max(0, Localization.LanguageIndex);
-        return i < texts.Count ? texts[i] ?? "" : texts[0] ?? "";
-    }
-
-    private void Bind()
-    {
-        headIcon = ViewBinding.Find<Image>(this, MainPageTemplate.HeadIcon);
-        texPlayerName = ViewBinding.Find<Text>(this, MainPageTemplate.PlayerName);
-        unionIcon = ViewBinding.Find<Image>(this, MainPageTemplate.UnionIcon);
-        unionName = ViewBinding.Find<Text>(this, MainPageTemplate.UnionName);
-        textGoldNum = ViewBinding.Find<Text>(this, MainPageTemplate.GoldNum);
-        textTicketNum = ViewBinding.Find<Text>(this, MainPageTemplate.TicketNum);
-        textChipNum = ViewBinding.Find<Text>(this, MainPageTemplate.ChipNum);
-    }
 }
