@@ -14,9 +14,9 @@ public static class IntentService
     internal static Dictionary<string, string> ParseQuery(string url)
     {
         var param = new Dictionary<string, string>(StringComparer.Ordinal);
-        var pieces = url.Split('?');
-        if (pieces.Length < 2) return param;
-        foreach (var pair in pieces[1].Split('&'))
+        var parts = url.Split('?');
+        if (parts.Length < 2) return param;
+        foreach (var pair in parts[1].Split('&'))
         {
             var kv = pair.Split('=');
             if (kv.Length < 2) continue;

@@ -74,7 +74,8 @@ public static partial class NativeBridge
     }
 
     private static IJavaGateProxy Java =>
-        javaGateProxy ?? throw new InvalidOperationException("[NativeBrige] Android gate class " + AndroidGateClass + " not found");
+        javaGateProxy ??= JavaGateLocator?.Invoke(AndroidGateClass)
+            ?? throw new InvalidOperationException("[NativeBrige] Android gate class " + AndroidGateClass + " not found");
 
     /// <summary>A one-way notification to each gate of the list, or to the platform's gate when the list is empty.</summary>
     public static void SendNotify(string clazz, string method, string args, params GateType[] gateTypeList)

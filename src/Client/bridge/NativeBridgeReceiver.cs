@@ -4,7 +4,7 @@ namespace Client.Bridge;
 
 /// <summary>
 /// The component of the scene object "NativeBridgeReceiver" that the Android side sends its messages to, one
-/// text argument each. The pieces of a message are held until its trigger arrives; a trigger uses the pieces
+/// text argument each. The parts of a message are held until its trigger arrives; a trigger uses the parts
 /// most recently set.
 /// </summary>
 public class NativeBridgeReceiver : MonoBehaviour

@@ -79,8 +79,6 @@ public sealed partial class UISystem
 
     internal void Unregister(Canvas c) => _canvases.Remove(c);
 
-    internal void CanvasOrderChanged() { }
-
     private void UpdateScreen()
     {
         float sw = Math.Max(1, _runtime.ScreenWidth), sh = Math.Max(1, _runtime.ScreenHeight);
@@ -89,7 +87,7 @@ public sealed partial class UISystem
             if (_canvases[i].isRootCanvas) _canvases[i].FitToScreen(ReferenceResolution, scaleFactor);
     }
 
-    /// <summary>Canvases that draw as layers, bottom first: by sorting order, then scene order.</summary>
+    /// <summary>Canvases that draw as layers, bottom first: by sorting order, then scene order (worked out each frame).</summary>
     internal IReadOnlyList<Canvas> SortedLayers()
     {
         _layers.Clear();

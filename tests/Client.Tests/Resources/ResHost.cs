@@ -71,12 +71,13 @@ internal sealed class ResServer : IDisposable
     {
         _serverDir = TempDir("ludo-devserver-");
         ClientDataDir = TempDir("ludo-client-");
-        Server = DevServerHost.StartAsync(new DevServerOptions
+        // Off the calling thread: a running engine's main-thread context is pumped only by frames.
+        Server = Task.Run(() => DevServerHost.StartAsync(new DevServerOptions
         {
             DataDir = _serverDir,
             StaticDataDir = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", "StaticData"),
             Log = _ => { },
-        }).GetAwaiter().GetResult();
+        })).GetAwaiter().GetResult();
     }
 
     public string ResUrl => Server.ResourcesUrl;
@@ -100,7 +101,7 @@ internal sealed class ResServer : IDisposable
 
     public void Dispose()
     {
-        Server.StopAsync().GetAwaiter().GetResult();
+        Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
         foreach (var dir in new[] { _serverDir, ClientDataDir })
         {
             try { Directory.Delete(dir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }

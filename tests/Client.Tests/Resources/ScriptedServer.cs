@@ -27,7 +27,8 @@ internal sealed class ScriptedServer : IDisposable
         builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, 0));
         _app = builder.Build();
         _app.Run(ServeAsync);
-        _app.StartAsync().GetAwaiter().GetResult();
+        // Off the calling thread: a running engine's main-thread context is pumped only by frames.
+        Task.Run(() => _app.StartAsync()).GetAwaiter().GetResult();
         var address = _app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         BaseUrl = "http://127.0.0.1:" + new Uri(address).Port;
     }
@@ -55,7 +56,10 @@ internal sealed class ScriptedServer : IDisposable
 
     public void Dispose()
     {
-        _app.StopAsync().GetAwaiter().GetResult();
-        _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Task.Run(async () =>
+        {
+            await _app.StopAsync();
+            await _app.DisposeAsync();
+        }).GetAwaiter().GetResult();
     }
 }

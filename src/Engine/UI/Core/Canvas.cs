@@ -19,13 +19,13 @@ public sealed class Canvas : UIBehaviour
     public int sortingOrder
     {
         get => _sortingOrder;
-        set { if (_sortingOrder != value) { _sortingOrder = value; System?.CanvasOrderChanged(); } }
+        set => _sortingOrder = value;
     }
 
     public bool overrideSorting
     {
         get => _overrideSorting;
-        set { if (_overrideSorting != value) { _overrideSorting = value; System?.CanvasOrderChanged(); } }
+        set => _overrideSorting = value;
     }
 
     /// <summary>Screen pixels per canvas unit.</summary>
@@ -72,7 +72,6 @@ public sealed class Canvas : UIBehaviour
         if (ReferenceEquals(rectTransform.CanvasComponent, this)) rectTransform.CanvasComponent = null;
         System?.Unregister(this);
     }
-    protected override void OnTransformParentChanged() => System?.CanvasOrderChanged();
 
     /// <summary>A root canvas fills the draw space: size, position and scale follow it.</summary>
     internal void FitToScreen(Vector2 drawSpace, float screenScale)
