@@ -14,6 +14,7 @@ public partial class MainPage
 
     private bool refreshing;
     private bool refreshAgain;
+    private string? shownIcon;
 
     /// <summary>
     /// Redraws the page from the player state and hands out what is due. One run at a time: a request that
@@ -62,7 +63,12 @@ public partial class MainPage
         SetNumber(textChipNum, items.GetItemCount(ItemManager.SCoinId));
         SetNumber(textGoldNum, items.GetItemCount(ItemManager.CoinId));
         SetNumber(textTicketNum, items.GetItemCount(ItemManager.CardId));
-        if (headIcon) LobbyIcons.SetHeadIcon(headIcon!, role.Icon);
+        // A picture address is downloaded once, not at every redraw.
+        if (headIcon && shownIcon != role.Icon)
+        {
+            shownIcon = role.Icon;
+            LobbyIcons.SetHeadIcon(headIcon!, role.Icon);
+        }
         ShowUnion(role);
 
         var guideSteps = StuffObject<StaticData>.Stuff.GuideStepTable.Count;

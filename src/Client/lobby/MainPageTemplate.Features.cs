@@ -11,20 +11,20 @@ internal static partial class MainPageTemplate
     private static void ModeButtons(Transform root)
     {
         var modes = UIBuilder.Fill(root, Modes);
-        Mode(modes, "$btnPlayOnLine", "UIAtlas/Common/btn_yellow", "mode_coins", "DZ_CHOOSE_TITLE", "DZ_LOBBY_SUB_COIN", 690, Palette.Yellow);
-        Mode(modes, "$btnPlayOffLine", "UIAtlas/Common/btn_green", "mode_robot", "DZ_LOBBY_TITLE_VS_AI", "DZ_LOBBY_SUB_VS_AI", 515, Palette.Green);
-        Mode(modes, "$BtnEnterBattleRoom", "UIAtlas/Common/btn_blue", "mode_friends", "DZ_LOBBY_TITLE_FRIEND", "DZ_LOBBY_SUB_FRIEND", 340, Palette.Blue);
+        Mode(modes, "$btnPlayOnLine", "UIAtlas/Common/btn_yellow", "mode_coins", "DZ_CHOOSE_TITLE", "DZ_LOBBY_SUB_COIN", 665, Palette.Yellow);
+        Mode(modes, "$btnPlayOffLine", "UIAtlas/Common/btn_green", "mode_robot", "DZ_LOBBY_TITLE_VS_AI", "DZ_LOBBY_SUB_VS_AI", 485, Palette.Green);
+        Mode(modes, "$BtnEnterBattleRoom", "UIAtlas/Common/btn_blue", "mode_friends", "DZ_LOBBY_TITLE_FRIEND", "DZ_LOBBY_SUB_FRIEND", 305, Palette.Blue);
     }
 
     private static void Mode(RectTransform parent, string name, string sprite, string picture, string title, string sub, float y, ButtonStyle style)
     {
-        var rt = UIBuilder.Place(UIBuilder.Node(parent, name), new Vector2(0.5f, 0), new Vector2(0, y), new Vector2(452, 158));
+        var rt = UIBuilder.Place(UIBuilder.Node(parent, name), new Vector2(0.5f, 0), new Vector2(0, y), new Vector2(460, 166));
         UIBuilder.Shadowed(UIBuilder.Button(rt, sprite, null, style.Outline).targetGraphic!, Palette.Shadow, 5);
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(rt, "Picture"), new Vector2(0, 0.5f), new Vector2(84, 6), new Vector2(128, 128)), Atlas + picture);
-        var t = Anchored(rt, "Title", new Vector2(0, 0.5f), new Vector2(160, 22), new Vector2(280, 54));
-        var titleText = UIBuilder.Outlined(UIBuilder.LocLabel(t, title, 38, Color.white, TextAnchor.MiddleLeft, bold: true), style.Outline, 2.5f);
+        var t = Anchored(rt, "Title", new Vector2(0, 0.5f), new Vector2(156, 24), new Vector2(290, 54));
+        var titleText = UIBuilder.Outlined(UIBuilder.LocLabel(t, title, 34, Color.white, TextAnchor.MiddleLeft, bold: true), style.Outline, 2.5f);
         titleText.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var s = Anchored(rt, "Sub", new Vector2(0, 0.5f), new Vector2(162, -26), new Vector2(270, 34));
+        var s = Anchored(rt, "Sub", new Vector2(0, 0.5f), new Vector2(158, -24), new Vector2(290, 34));
         UIBuilder.Outlined(UIBuilder.LocLabel(s, sub, 21, Color.white, TextAnchor.MiddleLeft), style.Outline, 1.5f);
     }
 

@@ -24,7 +24,7 @@ internal static partial class MainPageTemplate
         var root = UIBuilder.Root(nameof(MainPage));
         root.AddComponent<MainPage>();
         UIBuilder.Image(UIBuilder.Fill(root.transform, "Bg"), "UITexture/lobby_bg", raycast: true);
-        var logo = UIBuilder.Place(UIBuilder.Node(root.transform, "Logo"), new Vector2(0.5f, 0), new Vector2(0, 935), new Vector2(420, 170));
+        var logo = UIBuilder.Place(UIBuilder.Node(root.transform, "Logo"), new Vector2(0.5f, 0), new Vector2(0, 912), new Vector2(430, 174));
         UIBuilder.Image(logo, Atlas + "logo");
         TopBar(root.transform);
         CountsRow(root.transform);
@@ -43,7 +43,7 @@ internal static partial class MainPageTemplate
         var head = UIBuilder.Place(UIBuilder.Node(bar, "$btnHead"), new Vector2(0, 0.5f), new Vector2(74, 4), new Vector2(120, 120));
         var hit = UIBuilder.Image(head, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
         head.gameObject.AddComponent<Button>().targetGraphic = hit;
-        var icon = UIBuilder.Image(UIBuilder.Centered(head, "$headIcon", Vector2.zero, new Vector2(100, 100)), "UIAtlas/HeadIconAtlase/photo_001");
+        var icon = UIBuilder.Image(UIBuilder.Centered(head, "$headIcon", Vector2.zero, new Vector2(100, 100)), "UIAtlas/HeadIconAtlase/photo_000");
         icon.preserveAspect = true;
         UIBuilder.Image(UIBuilder.Centered(head, "Ring", Vector2.zero, new Vector2(124, 124)), Atlas + "head_ring");
 
