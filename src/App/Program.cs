@@ -39,8 +39,8 @@ public static class Program
         }
         try
         {
-            Client.Art.ArtRegistry.RegisterAll();
-            StartScene.Attach(runtime);
+            ClientBoot.PointAt(servers is not null ? ClientBoot.Servers.Of(servers) : ClientBoot.Servers.FromPlatformUrl(options.ServerUrl!));
+            ClientBoot.Start(options.LaunchUrl);
             if (options.Headless) RunHeadless(runtime, options.Frames);
             else
             {
