@@ -1,4 +1,5 @@
 using Client.Core;
+using Client.Account;
 using Client.Data;
 
 namespace Client.Lobby;
@@ -16,7 +17,7 @@ public partial class ActManager : StuffObject<ActManager>
 
     /// <summary>The configuration list as the login received it; never changed here.</summary>
     public List<ActData> allServerConfigs = new();
-    public readonly List<ActData> announceLst = new();
+    public List<ActData> announceLst = new();
     public readonly List<ActData> actLst = new();
     public readonly List<MailData> actMailLst = new();
 
@@ -45,6 +46,8 @@ public partial class ActManager : StuffObject<ActManager>
                 case KindActivityMail: actMailLst.Add(ToMail(act)); break;
             }
         }
+        // The board reads the same list, not a copy.
+        StuffObject<LoginInfo>.Stuff.announcesLst = announceLst;
     }
 
     /// <summary>Day counts from the midnight of the role's creation day to times on the server clock.</summary>

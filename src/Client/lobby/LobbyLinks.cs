@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.UI;
 using Engine;
 
@@ -24,15 +25,13 @@ public static class LobbyLinks
     }
 
     /// <summary>Turns the auto-login switch on (the player reached the lobby).</summary>
-    public static void SetAutoLogin()
-    {
-    }
+    public static void SetAutoLogin() => Client.Core.StuffObject<AutoLoginManager>.Stuff.Work = true;
 
     /// <summary>Whether the logged-in account is bound to Facebook.</summary>
-    public static bool IsAlreadyBindFB => false;
+    public static bool IsAlreadyBindFB => BindService.IsAlreadyBindFB;
 
-    /// <summary>The announcements the board shows: those of the last role entry.</summary>
-    public static List<ActData>? Announcements => Client.Core.StuffObject<ActManager>.Stuff.announceLst;
+    /// <summary>The announcements the board shows: the login information's list, which the role entry sets.</summary>
+    public static List<ActData>? Announcements => Client.Core.StuffObject<LoginInfo>.Stuff.announcesLst;
 
     /// <summary>Opens the several-items reward prompt.</summary>
     public static void PromptItems(string title, List<int> ids, List<int> nums)

@@ -19,6 +19,9 @@ internal static partial class MainPageTemplate
     public const string GoldNum = Counts + "/$Gold/$textGoldNum", TicketNum = Counts + "/$Ticket/$textTicketNum", ChipNum = Counts + "/$Chip/$textChipNum";
     private const string Atlas = "UIAtlas/LobbyAtlas/";
 
+    /// <summary>Start-up's registration of the lobby's templates.</summary>
+    public static void Register() => LobbyTemplates.RegisterAll();
+
     public static GameObject Build()
     {
         var root = UIBuilder.Root(nameof(MainPage));
