@@ -1,69 +1,117 @@
-using System.Globalization;
-using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
-using Client.UI.Widgets;
+using Client.UI.Sound;
 using Engine;
 using Engine.UI;
 
 namespace Client.Lobby;
 
 /// <summary>
-/// The lobby's landing page: the role's name and head icon, its coins, chips and tickets, and the way back
-/// to the login page. Reaching it arms the next automatic login and runs the launch-link check.
+/// The lobby's hub, where every player lands after entering the game and after every match and feature: the
+/// role, the counts of coins, tickets and chips, the ad counter, the feature buttons with their badges and red
+/// points and the carnival count-down. It redraws from the player state whenever a change list was applied
+/// while it is shown, hands out pending invitation and binding rewards, shows the day's announcement once and
+/// offers to rejoin a match that was running when the app stopped.
 /// </summary>
-public class MainPage : Page
+public partial class MainPage : Page
 {
-    public const string NamePath = "$Top/$textName";
-    public const string IconPath = "$Top/$Head/$icon";
-    public const string CoinsPath = "$Wallet/$Coins/$Value";
-    public const string ChipsPath = "$Wallet/$Chips/$Value";
-    public const string TicketsPath = "$Wallet/$Tickets/$Value";
-    public const string LogoutPath = "$btnLogout";
+    public Image? headIcon;
+    public Text? texPlayerName;
+    public Image? unionIcon;
+    public Text? unionName;
+    public Text? textGoldNum;
+    public Text? textTicketNum;
+    public Text? textChipNum;
+    public Text? texAdTimes;
+    public Image? imgAdTimes;
+    public Text? texAdGold;
+    public Button? btnHead;
+    public Button? btnNoAd;
+    public Button? btnSetting;
+    public Button? btnPlayOffLine;
+    public Button? btnPlayOnLine;
+    public Button? btnStore;
+    public Button? btnDianZan;
+    public Button? btnFBLink;
+    public Button? btnShare;
+    public Button? btnInvite;
+    public Button? btnRank;
+    public Button? btnPlayAd;
+    public Button? btnDice;
+    public Button? btnZP;
+    public Button? btnCT;
+    public Button? btnQuit;
+    public Button? btnCarnival;
+    public Text? textCarnivalTime;
+    public GameObject? goCarnivalRed;
+    public GameObject? goDiceTimes;
+    public Text? textDiceTims;
+    public GameObject? turnLotteryTimes;
+    public Text? textTLTims;
+    public Button? btnTicketInfo;
+    public Button? btnMail;
+    public Button? btnVote;
+    public GameObject? rankRedPoint;
+    public GameObject? mailRed;
+    /// <summary>The friend-room button.</summary>
+    public Button? BtnEnterBattleRoom;
 
-    private Text textName = null!;
-    private Image icon = null!;
-    private Text textCoins = null!;
-    private Text textChips = null!;
-    private Text textTickets = null!;
-    private Button btnLogout = null!;
+    /// <summary>The day's announcement has been opened in this run of the app.</summary>
+    public static bool hasShowAnnounce;
 
-    protected override void Awake()
+    private bool bound;
+    private bool subscribed;
+
+    public override void OnCreate() => Bind();
+
+    protected override void Awake() => Bind();
+
+    protected override void Start() => BindButtons();
+
+    protected override void OnActive()
     {
-        textName = ViewBinding.Find<Text>(this, NamePath);
-        icon = ViewBinding.Find<Image>(this, IconPath);
-        textCoins = ViewBinding.Find<Text>(this, CoinsPath);
-        textChips = ViewBinding.Find<Text>(this, ChipsPath);
-        textTickets = ViewBinding.Find<Text>(this, TicketsPath);
-        btnLogout = ViewBinding.Find<Button>(this, LogoutPath);
-        btnLogout.onClick.AddListener(GameService.GotoLoginPageAndCleanData);
+        if (subscribed) return;
+        StuffObject<GameInfo>.Stuff.dataUpdated += OnGameInfoUpdated;
+        subscribed = true;
+    }
+
+    protected override void OnInactive()
+    {
+        Unsubscribe();
+        // Leaves the store button with its own action only, whatever a visit added to it.
+        if (btnStore)
+        {
+            btnStore!.onClick.RemoveAllListeners();
+            btnStore.onClick.AddListener(onStoreClick);
+        }
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        if (!subscribed) return;
+        StuffObject<GameInfo>.Stuff.dataUpdated -= OnGameInfoUpdated;
+        subscribed = false;
     }
 
     public override void OnNavigatedTo()
     {
-        StuffObject<AutoLoginManager>.Stuff.Work = true;
-        Refresh();
+        LobbyLinks.SetAutoLogin();
+        refreshViewContetn();
+        StuffObject<VideoMgr>.Stuff.PlayMusic("ludo_bgm_1", true);
+        OfferReconnect();
         GameMain.Ins?.CheckFriendRoom();
     }
 
-    protected override void OnActive() => StuffObject<GameInfo>.Stuff.dataUpdated += Refresh;
+    public override void OnPush() => LoadAdAsync();
 
-    protected override void OnInactive()
+    public override bool OnGlobleBack()
     {
-        if (StuffObject<GameInfo>.HasStuff) StuffObject<GameInfo>.Stuff.dataUpdated -= Refresh;
+        RequestToExitAsync();
+        return true;
     }
 
-    private void Refresh()
-    {
-        var game = StuffObject<GameInfo>.Stuff;
-        textName.text = game.roleData?.name ?? "";
-        textCoins.text = Count(game.itemManager.Coin);
-        textChips.text = Count(game.itemManager.SCoin);
-        textTickets.text = Count(game.itemManager.Card);
-        var head = icon.GetComponent<UserInfoHeadIcon>() ?? icon.gameObject.AddComponent<UserInfoHeadIcon>();
-        head.setHeadIcon(game.roleData?.icon ?? "");
-    }
-
-    private static string Count(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
+    public void OnGameInfoUpdated() => refreshViewContetn();
 }

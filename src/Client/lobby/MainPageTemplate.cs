@@ -7,55 +7,100 @@ using Engine.UI;
 namespace Client.Lobby;
 
 /// <summary>
-/// The template "Pages/MainPage": the role's card with head icon and name, the wallet of coins, chips and
-/// tickets, and the logout button.
+/// The template "Pages/MainPage": the lobby picture; a top bar with the head icon in its ring, the name and the
+/// alliance badge, and the no-ads, settings and quit buttons; the currency pills; the title; the three play
+/// modes; the feature buttons down both sides and the bottom bar. Bound widgets carry a leading "$".
 /// </summary>
-public static class MainPageTemplate
+internal static partial class MainPageTemplate
 {
-    private const string Common = "UIAtlas/Common/";
+    public const string Top = "$TopBar", Counts = "$Counts", Left = "$Left", Right = "$Right", Modes = "$Modes", Bottom = "$Bottom";
+    public const string HeadButton = Top + "/$btnHead", HeadIcon = HeadButton + "/$headIcon", PlayerName = Top + "/$texPlayerName",
+        UnionIcon = Top + "/$unionIcon", UnionName = Top + "/$unionName";
+    public const string GoldNum = Counts + "/$Gold/$textGoldNum", TicketNum = Counts + "/$Ticket/$textTicketNum", ChipNum = Counts + "/$Chip/$textChipNum";
+    private const string Atlas = "UIAtlas/LobbyAtlas/";
 
-    public static void Register() => UITemplate.Register("Pages/" + nameof(MainPage), Build);
+    /// <summary>Start-up's registration of the lobby's templates.</summary>
+    public static void Register() => LobbyTemplates.RegisterAll();
 
     public static GameObject Build()
     {
         var root = UIBuilder.Root(nameof(MainPage));
         root.AddComponent<MainPage>();
-        UIBuilder.Image(UIBuilder.Fill(root.transform, "Background"), "UITexture/lobby_bg", raycast: true);
-
-        var top = UIBuilder.Place(UIBuilder.Node(root.transform, "$Top"), new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(600, 420));
-        UIBuilder.Image(top, Common + "dialog_frame", raycast: true);
-        var head = UIBuilder.Place(UIBuilder.Node(top, "$Head"), new Vector2(0.5f, 1), new Vector2(0, -190), new Vector2(200, 200));
-        UIBuilder.Shadowed(UIBuilder.Image(head, Common + "card_selected"), Palette.Shadow, 4);
-        var icon = UIBuilder.Image(UIBuilder.Fill(head, "$icon", 14, 14, 14, 14), null);
-        icon.preserveAspect = true;
-        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(top, "$textName"), new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(560, 60)),
-            "", 44, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
-        name.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var welcome = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(top, "Welcome"), new Vector2(0.5f, 1), new Vector2(0, -42), new Vector2(560, 44)),
-            "WELCOME, PILOT", 34, Color.white, TextAnchor.MiddleCenter, bold: true);
-        UIBuilder.Outlined(welcome, Palette.NavyDeep, 2.5f);
-
-        var wallet = UIBuilder.Place(UIBuilder.Node(root.transform, "$Wallet"), new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(560, 330));
-        Pill(wallet, "$Coins", "item_11001", "Coins", 0);
-        Pill(wallet, "$Chips", "item_11002", "Chips", 1);
-        Pill(wallet, "$Tickets", "item_11003", "Tickets", 2);
-
-        var logout = UIBuilder.Place(UIBuilder.Node(root.transform, "$btnLogout"), new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(380, 108));
-        UIBuilder.Button(logout, Common + "btn_red", null, Palette.RedButton.Outline);
-        var text = UIBuilder.Label(UIBuilder.Fill(logout, "$Text", 16, 12, 16, 4), "LOG OUT", 38, Color.white, bold: true);
-        UIBuilder.Outlined(text, Palette.RedButton.Outline, 2);
+        UIBuilder.Image(UIBuilder.Fill(root.transform, "Bg"), "UITexture/lobby_bg", raycast: true);
+        var logo = UIBuilder.Place(UIBuilder.Node(root.transform, "Logo"), new Vector2(0.5f, 0), new Vector2(0, 912), new Vector2(430, 174));
+        UIBuilder.Image(logo, Atlas + "logo");
+        TopBar(root.transform);
+        CountsRow(root.transform);
+        ModeButtons(root.transform);
+        SideColumns(root.transform);
+        BottomBar(root.transform);
+        // The ticket progress tip of the store sits above the bottom bar when it has something to say.
+        UIBuilder.Place(UIBuilder.Node(root.transform, "$TicketTip"), new Vector2(0.5f, 0), new Vector2(0, 196), new Vector2(560, 64)).gameObject.SetActive(false);
         return root;
     }
 
-    private static void Pill(RectTransform wallet, string name, string item, string label, int row)
+    private static void TopBar(Transform root)
     {
-        var pill = UIBuilder.Place(UIBuilder.Node(wallet, name), new Vector2(0.5f, 1), new Vector2(0, -55 - row * 110), new Vector2(540, 96));
-        UIBuilder.Image(pill, Common + "panel_dark");
-        var iconBox = UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(56, 0), new Vector2(96, 96));
-        UIBuilder.Image(iconBox, "UIAtlas/ItemAtlas/" + item).preserveAspect = true;
-        var caption = UIBuilder.Label(UIBuilder.Fill(pill, "Label", 118, 0, 0, 0), label, 32, Color.white.WithAlpha(0.85f), TextAnchor.MiddleLeft, bold: true);
-        caption.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var value = UIBuilder.Label(UIBuilder.Fill(pill, "$Value", 0, 0, 30, 0), "0", 40, Palette.GoldLight, TextAnchor.MiddleRight, bold: true);
-        UIBuilder.Outlined(value, Palette.NavyDeep, 2);
+        var bar = UIBuilder.Place(UIBuilder.Node(root, Top), new Vector2(0.5f, 1), new Vector2(0, -66), new Vector2(720, 132));
+        UIBuilder.Image(bar, Atlas + "top_bar");
+        var head = UIBuilder.Place(UIBuilder.Node(bar, "$btnHead"), new Vector2(0, 0.5f), new Vector2(74, 4), new Vector2(120, 120));
+        var hit = UIBuilder.Image(head, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
+        head.gameObject.AddComponent<Button>().targetGraphic = hit;
+        var icon = UIBuilder.Image(UIBuilder.Centered(head, "$headIcon", Vector2.zero, new Vector2(100, 100)), "UIAtlas/HeadIconAtlase/photo_000");
+        icon.preserveAspect = true;
+        UIBuilder.Image(UIBuilder.Centered(head, "Ring", Vector2.zero, new Vector2(124, 124)), Atlas + "head_ring");
+
+        var name = Anchored(bar, "$texPlayerName", new Vector2(0, 0.5f), new Vector2(146, 20), new Vector2(250, 44));
+        var nameText = UIBuilder.Outlined(UIBuilder.Label(name, "", 30, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep);
+        nameText.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var badge = UIBuilder.Place(UIBuilder.Node(bar, "$unionIcon"), new Vector2(0, 0.5f), new Vector2(168, -26), new Vector2(44, 44));
+        UIBuilder.Image(badge, "UIAtlas/UnionIconAtlase/union_0").preserveAspect = true;
+        var union = Anchored(bar, "$unionName", new Vector2(0, 0.5f), new Vector2(196, -26), new Vector2(220, 34));
+        UIBuilder.Outlined(UIBuilder.Label(union, "", 24, Palette.GoldLight, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
+
+        Round(bar, "$btnNoAd", "icon_noad", new Vector2(1, 0.5f), new Vector2(-228, 4), 78);
+        Round(bar, "$btnSetting", "icon_settings", new Vector2(1, 0.5f), new Vector2(-143, 4), 78);
+        Round(bar, "$btnQuit", "icon_quit", new Vector2(1, 0.5f), new Vector2(-58, 4), 78);
+    }
+
+    private static void CountsRow(Transform root)
+    {
+        var row = UIBuilder.Place(UIBuilder.Node(root, Counts), new Vector2(0.5f, 1), new Vector2(0, -176), new Vector2(700, 64));
+        Pill(row, "$Gold", "$textGoldNum", "UIAtlas/ItemAtlas/item_11001", -236);
+        var ticket = Pill(row, "$Ticket", "$textTicketNum", "UIAtlas/ItemAtlas/item_11003", 0);
+        var info = UIBuilder.Place(UIBuilder.Node(ticket, "$btnTicketInfo"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(64, 64));
+        var infoHit = UIBuilder.Image(info, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
+        info.gameObject.AddComponent<Button>().targetGraphic = infoHit;
+        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(info, "Help"), new Vector2(1, 0), new Vector2(-4, 6), new Vector2(28, 28)), "UIAtlas/Common/btn_help");
+        Pill(row, "$Chip", "$textChipNum", "UIAtlas/ItemAtlas/item_11002", 236);
+    }
+
+    private static RectTransform Pill(RectTransform row, string name, string text, string icon, float x)
+    {
+        var pill = UIBuilder.Centered(row, name, new Vector2(x, 0), new Vector2(218, 54));
+        UIBuilder.Image(pill, Atlas + "pill");
+        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), icon).preserveAspect = true;
+        var count = UIBuilder.Place(UIBuilder.Node(pill, text), new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(120, 44));
+        UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
+        var plus = UIBuilder.Place(UIBuilder.Node(pill, "$Plus"), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(44, 44));
+        UIBuilder.Button(plus, Atlas + "plus", null, Palette.Green.Outline);
+        return pill;
+    }
+
+    private static RectTransform Anchored(RectTransform parent, string name, Vector2 anchor, Vector2 leftMid, Vector2 size)
+    {
+        var rt = UIBuilder.Node(parent, name);
+        rt.anchorMin = rt.anchorMax = anchor;
+        rt.pivot = new Vector2(0, 0.5f);
+        rt.sizeDelta = size;
+        rt.anchoredPosition = leftMid;
+        return rt;
+    }
+
+    /// <summary>A round icon button of the lobby atlas.</summary>
+    private static Button Round(RectTransform parent, string name, string icon, Vector2 anchor, Vector2 pos, float size)
+    {
+        var rt = UIBuilder.Place(UIBuilder.Node(parent, name), anchor, pos, new Vector2(size, size));
+        return UIBuilder.Button(rt, Atlas + icon, null, Palette.NavyDeep);
     }
 }

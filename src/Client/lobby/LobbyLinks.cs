@@ -1,0 +1,45 @@
+using Client.Account;
+using Client.UI;
+using Engine;
+
+namespace Client.Lobby;
+
+/// <summary>
+/// Where the lobby meets pages and services that come with other parts of the game. A page is opened only
+/// when its template exists; until then the button only plays its sound and the log says why.
+/// </summary>
+public static class LobbyLinks
+{
+    /// <summary>Whether the template of the page is registered.</summary>
+    public static bool HasPage(string pageName) => UITemplate.Load("Pages/" + pageName) is not null;
+
+    /// <summary>Opens the page (forward navigation); a page not built into this game is only logged.</summary>
+    public static Page? Open(string pageName, object? param = null)
+    {
+        if (!HasPage(pageName))
+        {
+            Debug.Log("[MainPage] " + pageName + " is not available in this build");
+            return null;
+        }
+        return Client.Core.StuffObject<UIEngine>.Stuff.Forward(pageName, param);
+    }
+
+    /// <summary>Turns the auto-login switch on (the player reached the lobby).</summary>
+    public static void SetAutoLogin() => Client.Core.StuffObject<AutoLoginManager>.Stuff.Work = true;
+
+    /// <summary>Whether the logged-in account is bound to Facebook.</summary>
+    public static bool IsAlreadyBindFB => BindService.IsAlreadyBindFB;
+
+    /// <summary>The announcements the board shows: the login information's list, which the role entry sets.</summary>
+    public static List<ActData>? Announcements => Client.Core.StuffObject<LoginInfo>.Stuff.announcesLst;
+
+    /// <summary>Opens the several-items reward prompt.</summary>
+    public static void PromptItems(string title, List<int> ids, List<int> nums)
+    {
+        if (ids.Count == 1) Util.SinglePromptItem(title, ids[0], nums[0]);
+        else Debug.Log("[MailLstItem] reward: " + string.Join(", ", ids.Zip(nums, (i, n) => i + " x" + n)));
+    }
+
+    /// <summary>Refreshes the ticket progress tip; true when it started showing its tip.</summary>
+    public static bool RefreshTicketTip(MainPage page) => false;
+}
