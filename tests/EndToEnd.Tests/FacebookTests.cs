@@ -61,6 +61,31 @@ public class FacebookTests
         Assert.Empty(c.Sends);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(bool proceed)
+    {
+        using var c = new GameClient(_servers);
+        FacebookSdk.ConsentPanel = new FacebookConsentPanel();
+        FacebookSdk.LocalUserId = NewUser();
+        c.ClickFacebookLogin();
+        const string card = FacebookConsentPanel.ObjectName + "/Card/";
+        c.Until(() => c.Driver.Exists(card + "$BtnContinue"), "the consent panel");
+        Assert.Equal("Continue as Facebook Player", c.Driver.ReadText(card + "$BtnContinue"));
+        c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
+        Assert.False(c.Driver.Exists(FacebookConsentPanel.ObjectName));
+        if (proceed)
+        {
+            c.UntilTop(nameof(RoleCreatPage));
+            Assert.Equal("fb", c.Login.logindBranchInfo[0].branch);
+        }
+        else
+        {
+            Assert.Contains("fb login fail: cancelled", c.UntilDialog().text);
+        }
+    }
+
     [Fact]
     public void A_guest_binds_Facebook_signs_in_with_it_elsewhere_and_unbinding_ends_the_binding()
     {
