@@ -88,10 +88,14 @@ internal sealed class GameClient : IDisposable
         Click(Pages + "LoginPage/" + LoginPage.FbButtonPath);
     }
 
-    /// <summary>The open dialog's title and message, once one is on top.</summary>
-    public (string title, string text) UntilDialog()
+    /// <summary>
+    /// The open dialog's title and message, once one is on top; with <paramref name="free"/>, once nothing lies
+    /// over it either (the retry dialog of held requests stays under the wait overlay).
+    /// </summary>
+    public (string title, string text) UntilDialog(bool free = true)
     {
-        UntilTop(nameof(Dialog));
+        if (free) UntilTop(nameof(Dialog));
+        else Until(() => TopPage == nameof(Dialog), "a dialog on top");
         var dialog = (Dialog)UI.Top!;
         return (dialog.textTitle.text, dialog.textInfo.text);
     }
@@ -104,8 +108,32 @@ internal sealed class GameClient : IDisposable
         Host.Step();
     }
 
-    /// <summary>The platform and game commands the client sent, in order, by their log lines' paths.</summary>
+    /// <summary>The request log lines ("[SEND] url      params"), in order.</summary>
     public List<string> Sends => Log.Texts().Where(t => t.StartsWith("[SEND] ", StringComparison.Ordinal)).ToList();
+
+    /// <summary>The addresses the client posted to, in order, without the server's base ("/platform/guest/login/").</summary>
+    public List<string> SentPaths => Sends.Select(PathOf).ToList();
+
+    public string PathOf(string sendLine)
+    {
+        var url = sendLine["[SEND] ".Length..].Split(' ')[0];
+        return url.StartsWith(Servers.Host.BaseUrl, StringComparison.Ordinal) ? url[Servers.Host.BaseUrl.Length..] : url;
+    }
+
+    /// <summary>The addresses of the requests waiting to be posted, in queue order.</summary>
+    public List<string> QueuedPaths => StuffObject<NetworkManager>.Stuff._GetWillPostQueueRef()
+        .Select(r => r.url.StartsWith(Servers.Host.BaseUrl, StringComparison.Ordinal) ? r.url[Servers.Host.BaseUrl.Length..] : r.url).ToList();
+
+    /// <summary>On role creation: names the role with the preselected icon and alliance and waits for the lobby.</summary>
+    public void CreateRole(string name)
+    {
+        UntilTop(nameof(RoleCreatPage));
+        const string page = Pages + nameof(RoleCreatPage) + "/";
+        Driver.Find<Engine.UI.InputField>(page + RoleCreatPage.NamePath).text = "";
+        Driver.Type(page + RoleCreatPage.NamePath, name);
+        Click(page + RoleCreatPage.ContinuePath);
+        UntilTop(nameof(Client.Lobby.MainPage));
+    }
 
     public void Dispose()
     {

@@ -54,6 +54,114 @@ public class LoginFlowTests
         Assert.Equal("2,000", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPage.CoinsPath));
     }
 
+    [Fact]
+    public void A_restart_logs_in_by_itself_and_the_wire_follows_the_login_order()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), "e2e-restart-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new GameClient(_servers, dataDir))
+            {
+                first.ClickGuestLogin();
+                first.CreateRole("Restart_Ace");
+            }
+
+            var queuedWithServerList = new List<string>();
+            var queuedWithRoleSelect = new List<string>();
+            using var c = new GameClient(_servers, dataDir, launchUrl: "ludo://open?type=invite&friend=nobody");
+            int seen = 0;
+            // Watches every frame: what was still queued when a request of a group was posted.
+            c.Until(() =>
+            {
+                var sends = c.SentPaths;
+                for (; seen < sends.Count; seen++)
+                {
+                    if (sends[seen].EndsWith("/server/", StringComparison.Ordinal)) queuedWithServerList.AddRange(c.QueuedPaths);
+                    if (sends[seen].EndsWith("/role/select/", StringComparison.Ordinal)) queuedWithRoleSelect.AddRange(c.QueuedPaths);
+                }
+                return c.TopPage == nameof(MainPage) && sends.Any(p => p.EndsWith("/invite/inviteFriend", StringComparison.Ordinal));
+            }, "the lobby after an automatic login");
+
+            Assert.Equal("Restart_Ace", c.Game.roleData!.name);
+            Assert.Equal(new[]
+            {
+                "/platform/guest/login/", "/platform/guest/server/", "/platform/guest/config/", "/platform/guest/bind/list",
+                "/game/s1/login/", "/game/s1/role/select/", "/game/s1/getter/data/item", "/game/s1/getter/data/daily",
+                "/game/s1/getter/data/active", "/game/s1/invite/inviteFriend",
+            }, c.SentPaths);
+            // Each group entered the queue at once: when its first request went out, the others were waiting.
+            Assert.Equal(new[] { "/platform/guest/config/", "/platform/guest/bind/list" }, queuedWithServerList);
+            Assert.Equal(new[] { "/game/s1/getter/data/item", "/game/s1/getter/data/daily", "/game/s1/getter/data/active" }, queuedWithRoleSelect);
+            // The remote configuration and the static data come before the first command.
+            var texts = c.Log.Texts().ToList();
+            int conf = texts.FindIndex(t => t.Contains("RemoteConf_1.json", StringComparison.Ordinal));
+            int login = texts.FindIndex(t => t.StartsWith("[SEND] ", StringComparison.Ordinal));
+            Assert.InRange(conf, 0, login - 1);
+            Assert.Equal("guest", Engine.PlayerPrefs.GetString(AutoLoginManager.BranchKey));
+            Assert.Contains(c.Sends, s => s.Contains("fUid : nobody", StringComparison.Ordinal));
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, true); } catch (IOException) { }
+        }
+    }
+
+    [Fact]
+    public void Logging_out_from_the_lobby_returns_to_the_login_buttons_and_no_automatic_login_follows()
+    {
+        using var c = new GameClient(_servers);
+        c.ClickGuestLogin();
+        c.CreateRole("Leaver");
+        c.Click(GameClient.Pages + "MainPage/" + MainPage.LogoutPath);
+        c.UntilLoginButtons();
+        Assert.Null(c.Game.roleData);
+        Assert.Null(c.Login.bindInfoList);
+        Assert.Equal("", Engine.PlayerPrefs.GetString(AutoLoginManager.BranchKey));
+    }
+
+    [Fact]
+    public void No_secret_reaches_the_log_in_the_clear()
+    {
+        using var c = new GameClient(_servers);
+        c.ClickGuestLogin();
+        c.CreateRole("Quiet_One");
+        var secrets = new[]
+        {
+            Engine.PlayerPrefs.GetString(OmbrantLoginUtil.GuestIdKey), c.Login.logindBranchInfo[0].info.access, c.Game.userGameServerInfo!.cookie.val,
+        };
+        Assert.All(secrets, s => Assert.True(s.Length >= 8, "a secret to look for"));
+        var leaks = c.Log.Texts().Where(t => secrets.Any(s => t.Contains(s, StringComparison.Ordinal))).ToList();
+        Assert.Empty(leaks);
+    }
+
+    [Fact]
+    public void In_a_developer_build_the_version_is_long_and_five_quick_taps_open_the_debug_page()
+    {
+        using var c = new GameClient(_servers, beforeStart: () =>
+        {
+            Client.Res.GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { ["developMode"] = "true" });
+            Engine.PlayerPrefs.SetString("debug", "true");
+        });
+        c.UntilLoginButtons();
+        const string version = GameClient.Pages + "LoginPage/" + LoginPage.VersionPath;
+        Assert.Equal("v1.0.0.b1.main.production.rc1", c.Driver.ReadText(version));
+        void Taps(int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                c.Click(version);
+                c.Host.Step(0.38f);
+            }
+        }
+        // A pause of half a second or more starts a new series.
+        Taps(4);
+        c.Host.Step(0.6f);
+        Taps(4);
+        Assert.Equal(nameof(LoginPage), c.TopPage);
+        Taps(1);
+        Assert.Equal("DebugPage", c.TopPage);
+    }
+
     private static void TypeName(GameClient c, string name)
     {
         c.Driver.Find<InputField>(Role + RoleCreatPage.NamePath).text = "";

@@ -30,6 +30,9 @@ public static class BindService
         if (IsAlreadyBindFB) throw new InvalidOperationException("already bind fb");
         if (!IsGuestBranchLogined) throw new InvalidOperationException("current is not guest login");
         var guestAccess = FindLoginedBranchInfo("guest")!.access;
+        // Both accesses travel in one form; neither may reach the request log.
+        NetworkLogMask.AddSecretKey("access1");
+        NetworkLogMask.AddSecretKey("access2");
         var fb = await LoginService.RequestLoginPlatformAsFBAsync();
         await Network.RequestMustSuccessAsync(CmdBind,
             new Dictionary<string, string> { ["access1"] = guestAccess, ["access2"] = fb.access }, "guest");

@@ -18,7 +18,7 @@ internal static class LoginPageTemplate
         var page = root.AddComponent<LoginPage>();
         UIBuilder.Image(UIBuilder.Fill(root.transform, "Background"), "UITexture/login_bg", raycast: true);
 
-        var logo = UIBuilder.Place(UIBuilder.Node(root.transform, "Logo"), new Vector2(0.5f, 1), new Vector2(0, -300), new Vector2(640, 320));
+        var logo = UIBuilder.Place(UIBuilder.Node(root.transform, "Logo"), new Vector2(0.5f, 1), new Vector2(0, -230), new Vector2(640, 320));
         var badge = UIBuilder.Place(UIBuilder.Node(logo, "Dice"), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(120, 120));
         UIBuilder.Shadowed(UIBuilder.Image(badge, AccountUI.Common + "btn_yellow_round"), Palette.Shadow, 6);
         UIBuilder.Image(UIBuilder.Centered(badge, "Star", new Vector2(0, 4), new Vector2(70, 70)), AccountUI.Common + "star");
@@ -26,7 +26,7 @@ internal static class LoginPageTemplate
             "LUDO", 150, Palette.GoldLight);
         AccountUI.Title(UIBuilder.Place(UIBuilder.Node(logo, "Planes"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(640, 80)),
             "PLANES", 72);
-        var tagline = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(root.transform, "Tagline"), new Vector2(0.5f, 1), new Vector2(0, -520),
+        var tagline = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(root.transform, "Tagline"), new Vector2(0.5f, 1), new Vector2(0, -756),
             new Vector2(640, 50)), "Roll the dice, fly every plane home!", 30, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(tagline, Palette.Navy.WithAlpha(0.8f), 2);
 
@@ -37,7 +37,8 @@ internal static class LoginPageTemplate
         AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(group, "$btnGusetLogin"), new Vector2(0.5f, 1), new Vector2(0, -196),
             new Vector2(500, 112)), "btn_green", "Play as Guest", Palette.Green, 38);
         var hint = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(group, "Hint"), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(520, 40)),
-            "Log in with Facebook to keep your progress on every device.", 22, Color.white.WithAlpha(0.9f), TextAnchor.MiddleCenter);
+            "Facebook keeps your progress on every device.", 24, Color.white.WithAlpha(0.92f), TextAnchor.MiddleCenter);
+        hint.horizontalOverflow = HorizontalWrapMode.Overflow;
         UIBuilder.Outlined(hint, Palette.Navy.WithAlpha(0.6f), 1.5f);
 
         var versionRt = UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.VersionPath), new Vector2(0.5f, 0), new Vector2(0, 46), new Vector2(420, 44));

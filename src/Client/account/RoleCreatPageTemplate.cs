@@ -14,7 +14,7 @@ namespace Client.Account;
 internal static class RoleCreatPageTemplate
 {
     public static readonly Vector2 CardSize = new(660, 960);
-    public static readonly Vector2 HeadCell = new(140, 128);
+    public static readonly Vector2 HeadCell = new(140, 124);
     public static readonly Vector2 UnionCell = new(272, 126);
 
     public static GameObject Build()
@@ -29,7 +29,7 @@ internal static class RoleCreatPageTemplate
         Preview(card);
         Union(card);
         NameRow(card);
-        var heads = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(card, "HeadTitle"), new Vector2(0.5f, 1), new Vector2(0, -540),
+        var heads = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(card, "HeadTitle"), new Vector2(0.5f, 1), new Vector2(0, -514),
             new Vector2(560, 40)), "Choose your head icon", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         heads.horizontalOverflow = HorizontalWrapMode.Overflow;
         HeadList(card);
@@ -44,14 +44,14 @@ internal static class RoleCreatPageTemplate
 
     private static void Ribbon(RectTransform card, string text)
     {
-        var ribbon = UIBuilder.Place(UIBuilder.Node(card, "Ribbon"), new Vector2(0.5f, 1), new Vector2(0, 6), new Vector2(520, 96));
+        var ribbon = UIBuilder.Place(UIBuilder.Node(card, "Ribbon"), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(540, 100));
         UIBuilder.Image(ribbon, AccountUI.Common + "dialog_title");
         AccountUI.Title(UIBuilder.Fill(ribbon, "Text", 40, 14, 40, 10), text, 40);
     }
 
     private static void Preview(RectTransform card)
     {
-        var preview = UIBuilder.Place(UIBuilder.Node(card, "$Preview"), new Vector2(0.5f, 1), new Vector2(-150, -250), new Vector2(210, 210));
+        var preview = UIBuilder.Place(UIBuilder.Node(card, "$Preview"), new Vector2(0.5f, 1), new Vector2(-150, -232), new Vector2(210, 210));
         UIBuilder.Shadowed(UIBuilder.Image(preview, AccountUI.Common + "card_selected"), Palette.Shadow, 4);
         var icon = UIBuilder.Image(UIBuilder.Fill(preview, "$icon", 14, 14, 14, 14), null);
         icon.preserveAspect = true;
@@ -62,7 +62,7 @@ internal static class RoleCreatPageTemplate
 
     private static void Union(RectTransform card)
     {
-        var union = UIBuilder.Place(UIBuilder.Node(card, "$Union"), new Vector2(0.5f, 1), new Vector2(150, -250), new Vector2(270, 230));
+        var union = UIBuilder.Place(UIBuilder.Node(card, "$Union"), new Vector2(0.5f, 1), new Vector2(150, -232), new Vector2(270, 230));
         UIBuilder.Image(union, AccountUI.Common + "panel_inner");
         var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(union, "$unionIcon"), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(104, 104)), null);
         badge.preserveAspect = true;
@@ -75,7 +75,7 @@ internal static class RoleCreatPageTemplate
 
     private static void NameRow(RectTransform card)
     {
-        var row = UIBuilder.Place(UIBuilder.Node(card, "$NameRow"), new Vector2(0.5f, 1), new Vector2(0, -440), new Vector2(560, 130));
+        var row = UIBuilder.Place(UIBuilder.Node(card, "$NameRow"), new Vector2(0.5f, 1), new Vector2(0, -432), new Vector2(560, 130));
         UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(row, "Label"), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(560, 36)),
             "Pilot name", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         var input = UIBuilder.Place(UIBuilder.Node(row, "$namInput"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(560, 80));
@@ -91,13 +91,13 @@ internal static class RoleCreatPageTemplate
 
     private static void HeadList(RectTransform card)
     {
-        var frame = UIBuilder.Place(UIBuilder.Node(card, "$HeadList"), new Vector2(0.5f, 1), new Vector2(0, -760), new Vector2(580, 400));
+        var frame = UIBuilder.Place(UIBuilder.Node(card, "$HeadList"), new Vector2(0.5f, 1), new Vector2(0, -733), new Vector2(580, 402));
         UIBuilder.Image(frame, AccountUI.Common + "panel_inner", raycast: true);
         var content = ScrollView(frame, "$uiList", 10, 12);
         var cell = Cell(content, HeadCell, "card");
+        Selection(cell);
         var icon = UIBuilder.Image(UIBuilder.Fill(cell, "$icon", 12, 8, 12, 8), null);
         icon.preserveAspect = true;
-        Selection(cell);
         cell.gameObject.AddComponent<RoleCreatItem>();
         List(content, cell, rows: 3, columns: 4, gapX: 0, gapY: 0, pad: 4);
     }
@@ -113,11 +113,11 @@ internal static class RoleCreatPageTemplate
         var frame = UIBuilder.Place(UIBuilder.Node(panel, "$UnionList"), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
         var content = ScrollView(frame, "$unionList", 4, 8);
         var cell = Cell(content, UnionCell, "card");
+        Selection(cell);
         var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(cell, "$icon"), new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(96, 96)), null);
         badge.preserveAspect = true;
         var name = UIBuilder.Label(UIBuilder.Fill(cell, "$unionName", 118, 10, 12, 10), "", 26, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         name.horizontalOverflow = HorizontalWrapMode.Wrap;
-        Selection(cell);
         cell.gameObject.AddComponent<RoleCreatUnionItem>();
         List(content, cell, rows: 5, columns: 2, gapX: 8, gapY: 8, pad: 2);
         var close = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
@@ -152,8 +152,8 @@ internal static class RoleCreatPageTemplate
 
     private static void Selection(RectTransform cell)
     {
-        var select = UIBuilder.Image(UIBuilder.Fill(cell, "$select", 0, 0, 0, 0), AccountUI.Common + "card_selected");
-        select.fillCenter = false;
+        // Over the plain card face and under the content: a selected cell shows the gold card.
+        var select = UIBuilder.Image(UIBuilder.Fill(cell, "$select", 2, 2, 2, 2), AccountUI.Common + "card_selected");
         select.gameObject.SetActive(false);
     }
 

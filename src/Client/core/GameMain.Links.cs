@@ -10,8 +10,8 @@ public partial class GameMain
 {
     /// <summary>
     /// Connects the network layer, the server entrances and the remote configuration to the services they
-    /// use but do not reference: the build's manifest, the remote resources, the debug switch, logout and the
-    /// retry dialog. Done first at start-up, before any of them is used.
+    /// use but do not reference: the build's manifest, the remote resources, the debug switch, logout, the
+    /// device's guest id and the retry dialog. Done first at start-up, before any of them is used.
     /// </summary>
     private static void LinkServices()
     {
@@ -19,6 +19,7 @@ public partial class GameMain
         GameEntraceLinks.RemoteResDir = dir => StuffObject<RemoteRes>.Stuff.RemoteResDir = dir;
         GameNetworkLinks.IsDebug = () => DevelopManager.IsDebug;
         GameNetworkLinks.Logout = GameService.GotoLoginPageAndCleanData;
+        DevelopLinks.LoadOrCreateGuestId = OmbrantLoginUtil.LoadOrCreateGuestId;
         RemoteConfManager.AskRetry = AskRemoteConfRetryAsync;
     }
 

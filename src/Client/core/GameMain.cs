@@ -3,6 +3,7 @@ using Client.Data;
 using Client.Lobby;
 using Client.Net;
 using Client.UI;
+using Client.UI.DebugTools;
 using Engine;
 
 namespace Client.Core;
@@ -83,6 +84,7 @@ public partial class GameMain : MonoBehaviour
     private static void RegisterTemplates()
     {
         AccountTemplates.RegisterAll();
+        DebugTemplates.RegisterAll();
         MainPageTemplate.Register();
     }
 

@@ -22,11 +22,15 @@ internal sealed class DialogBannerSlot
     }
 
     /// <summary>Asks for a banner for the current session; shown only while the session lasts and the page is active.</summary>
-    public async void Load(View page)
+    public void Load(View page)
     {
         var service = DialogBannerAds.Service;
         if (service is null) return;
-        int mine = session;
+        Fire.AndForget(LoadAsync(service, page, session));
+    }
+
+    private async Task LoadAsync(IDialogBannerAds service, View page, int mine)
+    {
         IDialogBanner? banner;
         try
         {

@@ -40,10 +40,7 @@ public static class DialogManager
 
     /// <summary>Asks without waiting; a failure is logged.</summary>
     public static void Ask(BaseDialogStyle style, string title, string content) =>
-        Observe(AskAsync(style, title, content));
-
-    /// <summary>Logs the failure of an answer nobody waits for.</summary>
-    internal static async void Observe(Task answer) => await answer;
+        Fire.AndForget(AskAsync(style, title, content));
 
     private static async Task RunLoopAsync()
     {

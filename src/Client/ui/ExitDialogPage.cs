@@ -35,7 +35,7 @@ public class ExitDialogPage : Page
     {
         Bind();
         _image_localbanner.gameObject.SetActive(true);
-        LoadAD(++session);
+        Fire.AndForget(LoadAD(++session));
     }
 
     public override void OnNavigatedFrom()
@@ -50,7 +50,7 @@ public class ExitDialogPage : Page
     protected override void OnDestroy() => Dismissed();
 
     /// <summary>Displays the first advert once one is ready, if this opening of the page is still on screen.</summary>
-    private async void LoadAD(int mine)
+    private async Task LoadAD(int mine)
     {
         var service = DialogBannerAds.Service;
         if (service is null) return;

@@ -10,7 +10,8 @@ namespace Client.UI;
 /// </summary>
 public class LoadingPage : Page
 {
-    public const string NextPage = "LoginPage";
+    /// <summary>The page opened once the bar is full (a test may point it elsewhere).</summary>
+    internal static string NextPage = "LoginPage";
     public const float Step = 0.05f;
     public const float StepSeconds = 0.025f;
 

@@ -11,10 +11,11 @@ public static partial class Util
     public const int StatisticsCommand = 0;
 
     /// <summary>
-    /// The logged-in game server's id and the access value of the first logged-in branch, which every
-    /// statistics event carries. Set by the login service; until then no event is sent.
+    /// The logged-in game server's id, the first logged-in branch ("guest" or "fb", which the logger's address
+    /// names) and that branch's access value, which every statistics event carries. Set by the login service;
+    /// until then no event is sent.
     /// </summary>
-    public static Func<(string sid, string access)?>? StatisticsAccount { get; set; }
+    public static Func<(string sid, string branch, string access)?>? StatisticsAccount { get; set; }
 
     /// <summary>
     /// Logs a Facebook app event for the statistics key when the server entrance asks for it (it waits for the
@@ -23,17 +24,7 @@ public static partial class Util
     public static Func<string, int, Task>? FbTrack { get; set; }
 
     /// <summary>Sends a statistics event {key: value}, then the matching Facebook app event. Never fails its caller.</summary>
-    public static async void SendStatistics(string key, int value)
-    {
-        try
-        {
-            await SendStatisticsAsync(key, value);
-        }
-        catch (Exception e) when (e is not OperationCanceledException)
-        {
-            Debug.LogWarning("[Util] statistics \"" + key + "\" not sent: " + Debug.FormatException(e));
-        }
-    }
+    public static void SendStatistics(string key, int value) => Fire.AndForget(Quietly(SendStatisticsAsync(key, value), "statistics", key));
 
     /// <summary>The statistics request itself; completes when the server took it.</summary>
     public static async Task SendStatisticsAsync(string key, int value)
@@ -44,7 +35,7 @@ public static partial class Util
             return;
         }
         var form = StatisticsForm(account.sid, account.access, key, value);
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form);
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form, account.branch);
         await SendFbTrackAsync(key, value);
     }
 
@@ -63,15 +54,18 @@ public static partial class Util
     }
 
     /// <summary>The Facebook app event of a statistics key, when the Facebook service installed its hook.</summary>
-    public static async void SendFbTrack(string key, int value)
+    public static void SendFbTrack(string key, int value) => Fire.AndForget(Quietly(SendFbTrackAsync(key, value), "app event", key));
+
+    // Statistics never trouble the player: a failure is only a warning in the log.
+    private static async Task Quietly(Task send, string what, string key)
     {
         try
         {
-            await SendFbTrackAsync(key, value);
+            await send;
         }
-        catch (Exception e) when (e is not OperationCanceledException)
+        catch (Exception e)
         {
-            Debug.LogWarning("[Util] app event \"" + key + "\" not logged: " + Debug.FormatException(e));
+            Debug.LogWarning("[Util] " + what + " \"" + key + "\" not sent: " + Debug.FormatException(e));
         }
     }
 

@@ -9,7 +9,7 @@ public static partial class Util
     /// <summary>Queues a dialog without waiting; <paramref name="callback"/> hears "ok" or "cancel".</summary>
     public static void Dialog(DialogStyle style, string title, string content, Action<string>? callback = null, bool hasAd = false,
         string left = "", string right = "", bool reverse = false) =>
-        DialogManager.Observe(DialogManager.AskAsync(Arg(style, title, content, callback, hasAd, left, right, reverse)));
+        Fire.AndForget(DialogManager.AskAsync(Arg(style, title, content, callback, hasAd, left, right, reverse)));
 
     /// <summary>Queues a dialog and completes with its answer, "ok" or "cancel".</summary>
     public static async Task<string> DialogAsync(DialogStyle style, string title, string content, bool hasAd = false,

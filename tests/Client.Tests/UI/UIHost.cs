@@ -5,6 +5,7 @@ using Client.Tests.Core;
 using Client.UI;
 using Engine;
 using Engine.Hosting;
+using Engine.Testing;
 
 namespace Client.Tests.UI;
 
@@ -21,6 +22,7 @@ internal sealed class UIHost : IDisposable
         ArtRegistry.RegisterAll();
         UITemplates.RegisterAll();
         TestPages.Register();
+        FallbackText.Install();
         Localization.Reset();
         LocalizationManager.OnLocalize.Clear();
         DialogManager.Reset();
@@ -34,7 +36,14 @@ internal sealed class UIHost : IDisposable
         TestPages.Notices.Clear();
     }
 
+    public const string DialogPath = "UIEngine.Canvas/DialogLayer/Dialog";
+    public const string ExitPath = "UIEngine.Canvas/DialogLayer/ExitDialogPage";
+
     public HeadlessHost Host => Core.Host;
+
+    public TestDriver Driver => _driver ??= new TestDriver(Host);
+
+    private TestDriver? _driver;
 
     public LogCapture Log => Core.Log;
 
@@ -46,6 +55,9 @@ internal sealed class UIHost : IDisposable
 
     /// <summary>Runs frames until the condition holds, at most <paramref name="maxFrames"/>.</summary>
     public void RunUntil(Func<bool> condition, string what, int maxFrames = 120) => Host.RunUntil(condition, maxFrames, what);
+
+    /// <summary>Lets an opening animation finish.</summary>
+    public void Settle() => Host.RunFrames(30);
 
     public void PressBack()
     {
