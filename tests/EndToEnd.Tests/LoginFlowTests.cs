@@ -50,8 +50,7 @@ public class LoginFlowTests
 
         var role = c.Game.roleData!;
         Assert.Equal(("Ace_Pilot-7", "3", 3), (role.name, role.icon, role.union));
-        Assert.Equal("Ace_Pilot-7", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPage.NamePath));
-        Assert.Equal("2,000", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPage.CoinsPath));
+        Assert.Equal("Ace_Pilot-7", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPageTemplate.PlayerName));
     }
 
     [Fact]
@@ -87,11 +86,12 @@ public class LoginFlowTests
             {
                 "/platform/guest/login/", "/platform/guest/server/", "/platform/guest/config/", "/platform/guest/bind/list",
                 "/game/s1/login/", "/game/s1/role/select/", "/game/s1/getter/data/item", "/game/s1/getter/data/daily",
-                "/game/s1/getter/data/active", "/game/s1/invite/inviteFriend",
+                "/game/s1/getter/data/active", "/game/s1/public/mail/getter", "/game/s1/invite/inviteFriend",
             }, c.SentPaths);
             // Each group entered the queue at once: when its first request went out, the others were waiting.
             Assert.Equal(new[] { "/platform/guest/config/", "/platform/guest/bind/list" }, queuedWithServerList);
-            Assert.Equal(new[] { "/game/s1/getter/data/item", "/game/s1/getter/data/daily", "/game/s1/getter/data/active" }, queuedWithRoleSelect);
+            Assert.Equal(new[] { "/game/s1/getter/data/item", "/game/s1/getter/data/daily", "/game/s1/getter/data/active", "/game/s1/public/mail/getter" },
+                queuedWithRoleSelect);
             // The remote configuration and the static data come before the first command.
             var texts = c.Log.Texts().ToList();
             int conf = texts.FindIndex(t => t.Contains("RemoteConf_1.json", StringComparison.Ordinal));
@@ -112,8 +112,10 @@ public class LoginFlowTests
         using var c = new GameClient(_servers);
         c.ClickGuestLogin();
         c.CreateRole("Leaver");
-        c.Click(GameClient.Pages + "MainPage/" + MainPage.LogoutPath);
+        // As the settings page's quit answer does.
+        GameService.GotoLoginPageAndCleanData();
         c.UntilLoginButtons();
+        Assert.Equal(1, c.UI.PagesCount);
         Assert.Null(c.Game.roleData);
         Assert.Null(c.Login.bindInfoList);
         Assert.Equal("", Engine.PlayerPrefs.GetString(AutoLoginManager.BranchKey));

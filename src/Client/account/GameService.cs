@@ -24,11 +24,13 @@ public static class GameService
         var itemTask = RequestItemDataAsync();
         var dailyTask = RequestDailyDataAsync();
         var actTask = RequestActDataAsync();
+        var mailTask = StuffObject<MailManger>.Stuff.getMailAsync();
 
         var roleData = await roleTask;
         var items = await itemTask;
         var daily = await dailyTask;
         var acts = await actTask;
+        var mails = await mailTask;
 
         var game = StuffObject<GameInfo>.Stuff;
         game.roleData = roleData;
@@ -36,6 +38,8 @@ public static class GameService
         game.itemManager.Init(items);
         game.dailyManager.Init(daily);
         game.actRecordManager.Init(acts);
+        StuffObject<MailManger>.Stuff.initMails(mails);
+        StuffObject<ActManager>.Stuff.resetAct();
         StuffObject<UIEngine>.Stuff.ForwardOrBackTo<MainPage>(null, null);
         getIntentServiceParam();
     }

@@ -47,6 +47,7 @@ public static partial class LoginService
     {
         var list = await Network.RequestMustSuccessAsync<List<ActData>>(CmdGameConfig,
             new Dictionary<string, string> { ["access"] = access }, branch) ?? new List<ActData>();
+        StuffObject<ActManager>.Stuff.initActData(list);
         return list;
     }
 

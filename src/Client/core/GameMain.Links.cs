@@ -9,15 +9,13 @@ namespace Client.Core;
 public partial class GameMain
 {
     /// <summary>
-    /// Connects the network layer, the server entrances and the remote configuration to the services they
-    /// use but do not reference: the build's manifest, the remote resources, the debug switch, logout, the
-    /// device's guest id and the retry dialog. Done first at start-up, before any of them is used.
+    /// Connects the services that cannot reference each other: the shared links, then logout for the request
+    /// hooks, the device's guest id for the debug page and the retry question of the remote configuration.
+    /// Done first at start-up, before any of them is used.
     /// </summary>
     private static void LinkServices()
     {
-        GameEntraceLinks.Manifest = GameManifestManager.Get;
-        GameEntraceLinks.RemoteResDir = dir => StuffObject<RemoteRes>.Stuff.RemoteResDir = dir;
-        GameNetworkLinks.IsDebug = () => DevelopManager.IsDebug;
+        ServiceLinks.WireAll();
         GameNetworkLinks.Logout = GameService.GotoLoginPageAndCleanData;
         DevelopLinks.LoadOrCreateGuestId = OmbrantLoginUtil.LoadOrCreateGuestId;
         RemoteConfManager.AskRetry = AskRemoteConfRetryAsync;
