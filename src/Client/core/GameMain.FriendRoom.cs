@@ -25,6 +25,12 @@ public partial class GameMain
             if (ui.Stack.Find(page) is not null) return;
         var id = FriendRoomToOpen(IntentService.Param);
         if (id is null) return;
+        // A build without friend rooms keeps the link for a later one rather than failing on every visit.
+        if (UITemplate.Load("Pages/" + FriendRoomPage) is null)
+        {
+            Debug.LogWarning("[GameMain] friend rooms are not in this build; the room link waits");
+            return;
+        }
         // The friend-room page is not on the stack (checked above), so going "forward or back" to it is a forward.
         ui.Forward(FriendRoomPage, "1&" + id);
         OnFriendRoomOpened(id);

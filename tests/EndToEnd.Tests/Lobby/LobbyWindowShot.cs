@@ -18,6 +18,8 @@ internal static class LobbyWindowShot
     public static void Take(string output, int frames, Action open)
     {
         using var display = VirtualDisplay.Acquire();
+        // The display goes when the shot is taken: the process must not keep pointing at it.
+        var previous = Environment.GetEnvironmentVariable("DISPLAY");
         NativeEnv.Set("DISPLAY", display.Name);
         NativeEnv.Set("LIBGL_ALWAYS_SOFTWARE", "1");
         var dataDir = Path.Combine(Path.GetTempPath(), "lobby-shot-" + Guid.NewGuid().ToString("N"));
@@ -39,6 +41,7 @@ internal static class LobbyWindowShot
         }
         finally
         {
+            NativeEnv.Restore("DISPLAY", previous);
             try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
     }
