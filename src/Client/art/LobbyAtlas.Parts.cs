@@ -100,6 +100,7 @@ internal static partial class LobbyAtlas
     {
         b.Add("mail_new", 96, 96, p => Envelope(p, Palette.Orange, false));
         b.Add("mail_read", 96, 96, p => Envelope(p, Palette.GreyButton, true));
+        b.Add("mail_open", 96, 96, p => Envelope(p, Palette.Orange, true));
         b.Add("clip", 40, 40, p =>
         {
             ArtKit.RaisedDisc(p, 20, 19, 16, Palette.Yellow, 2);

@@ -33,11 +33,26 @@ public static class LobbyLinks
     /// <summary>The announcements the board shows: the login information's list, which the role entry sets.</summary>
     public static List<ActData>? Announcements => Client.Core.StuffObject<LoginInfo>.Stuff.announcesLst;
 
-    /// <summary>Opens the several-items reward prompt.</summary>
+    /// <summary>
+    /// Tells the player what they received: one item in the item prompt; several, until the several-items
+    /// prompt is part of the game, in a dialog that lists them.
+    /// </summary>
     public static void PromptItems(string title, List<int> ids, List<int> nums)
     {
-        if (ids.Count == 1) Util.SinglePromptItem(title, ids[0], nums[0]);
-        else Debug.Log("[MailLstItem] reward: " + string.Join(", ", ids.Zip(nums, (i, n) => i + " x" + n)));
+        if (ids.Count == 0) return;
+        if (ids.Count == 1)
+        {
+            Util.SinglePromptItem(title, ids[0], nums[0]);
+            return;
+        }
+        var lines = ids.Zip(nums, (id, n) => ItemName(id) + " x" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Util.Dialog(DialogStyle.DS_ConfirmOnly, title, string.Join("\n", lines));
+    }
+
+    private static string ItemName(int id)
+    {
+        var row = Client.Core.StuffObject<Client.Data.StaticData>.Stuff.ItemTable.TryGet(id, null);
+        return row is null ? id.ToString(System.Globalization.CultureInfo.InvariantCulture) : MainPage.LanguageEntry(row.name);
     }
 
     /// <summary>Refreshes the ticket progress tip; true when it started showing its tip.</summary>

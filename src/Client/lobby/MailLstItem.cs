@@ -43,6 +43,8 @@ public class MailLstItem : UILoopItem
         if (goNew) goNew!.SetActive(mail.status == 0);
         if (goAttach) goAttach!.SetActive(mail.status == 1 || (mail.status == 0 && hasAttr));
         if (goReaded) goReaded!.SetActive(mail.status > 1);
+        // The opened envelope of a read mail whose attachments wait, where the template has one.
+        transform.Find("Mark/Opened")?.gameObject.SetActive(mail.status == 1);
         ShowAttachments(MailAttachments.Parse(mail.attr));
         if (btnGet)
         {

@@ -77,6 +77,8 @@ internal static class MailPageTemplates
         var item = cell.gameObject.AddComponent<MailLstItem>();
 
         var mark = UIBuilder.Place(UIBuilder.Node(cell, "Mark"), new Vector2(0, 1), new Vector2(66, -66), new Vector2(96, 96));
+        // An opened envelope under the marks: a read mail whose attachments wait shows it.
+        UIBuilder.Image(UIBuilder.Fill(mark, "Opened"), "UIAtlas/LobbyAtlas/mail_open");
         item.goNew = Mark(mark, "$goNew", "UIAtlas/LobbyAtlas/mail_new");
         var tag = UIBuilder.Place(UIBuilder.Node(item.goNew.transform, "Tag"), new Vector2(0.5f, 1), new Vector2(-14, -4), new Vector2(66, 30));
         UIBuilder.Image(tag, "UIAtlas/LobbyAtlas/tag_new");
@@ -128,8 +130,8 @@ internal static class MailPageTemplates
         var award = unit.gameObject.AddComponent<MailAwardItem>();
         award.icon = UIBuilder.Image(UIBuilder.Fill(unit, "$icon", 4, 4, 4, 4), null);
         award.icon.preserveAspect = true;
-        var num = UIBuilder.Place(UIBuilder.Node(unit, "$textNum"), new Vector2(0.5f, 0), new Vector2(0, 2), new Vector2(80, 26));
-        award.textNum = UIBuilder.Outlined(UIBuilder.Label(num, "", 20, Color.white, bold: true), Palette.NavyDeep, 1.5f);
+        var num = UIBuilder.Fill(unit, "$textNum", 0, -2, 3, 36);
+        award.textNum = UIBuilder.Outlined(UIBuilder.Label(num, "", 19, Color.white, TextAnchor.MiddleRight, bold: true), Palette.NavyDeep, 1.5f);
         unit.gameObject.AddComponent<AwardSlot>();
         unit.gameObject.SetActive(false);
         return award;

@@ -7,6 +7,9 @@ namespace Client.Lobby;
 
 public partial class MainPage
 {
+    /// <summary>Paths of the role's name and coin count under the page, for tests and guides.</summary>
+    public const string NamePath = T.PlayerName, CoinsPath = T.GoldNum, TicketsPath = T.TicketNum, ChipsPath = T.ChipNum;
+
     /// <summary>Finds the bound widgets of the template by their paths, once.</summary>
     private void Bind()
     {

@@ -84,6 +84,7 @@ internal sealed class LobbyHost : IDisposable
         var platform = Wait(Net.RequestMustSuccessAsync<JsonData>(100000, new() { ["username"] = id, ["code"] = id }, "guest"), "the platform login");
         var access = platform["access"]!.ToString();
         Game.userGameServerInfo = Wait(Net.RequestMustSuccessAsync<UserGameServerInfo>(100, new() { ["access"] = access }), "the game login");
+        Login = Game.userGameServerInfo;
         var name = "P" + Guid.NewGuid().ToString("N")[..8];
         var role = Wait(Net.RequestMustSuccessAsync<RoleInfo>(101, new() { ["name"] = name, ["icon"] = "1", ["union"] = "1" }), "the new role");
         var data = Wait(Net.RequestMustSuccessAsync<RoleData>(102, new() { ["uid"] = role._id }), "the role record");
@@ -93,6 +94,18 @@ internal sealed class LobbyHost : IDisposable
         Game.actRecordManager.Init(Wait(Net.RequestMustSuccessAsync<Dictionary<string, ActRecord>>(105, new()), "the activity records"));
         Configs = Wait(Net.RequestMustSuccessAsync<List<ActData>>(100002, new() { ["access"] = access }, "guest"), "the configuration list");
         return data;
+    }
+
+    /// <summary>The game login of the last <see cref="NewPlayer"/>.</summary>
+    public UserGameServerInfo? Login { get; private set; }
+
+    /// <summary>Plays as an earlier player again: its login, and its role record as the server has it now.</summary>
+    public RoleData Become(UserGameServerInfo login, string roleId)
+    {
+        Game.userGameServerInfo = login;
+        Game.roleData = Wait(Net.RequestMustSuccessAsync<RoleData>(102, new() { ["uid"] = roleId }), "the role record");
+        Game.itemManager.Init(Wait(Net.RequestMustSuccessAsync<List<ItemInfo>>(103, new()), "the items"));
+        return Game.roleData;
     }
 
     /// <summary>The platform's configuration list that <see cref="NewPlayer"/> fetched.</summary>
