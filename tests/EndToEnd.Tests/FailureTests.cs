@@ -104,6 +104,32 @@ public class FailureTests
     }
 
     [Fact]
+    public void An_automatic_login_that_fails_while_entering_the_game_also_brings_the_buttons_back()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "e2e-enter-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new GameClient(_servers, dir))
+            {
+                first.ClickGuestLogin();
+                first.CreateRole("Comeback");
+            }
+            _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: GameService.CmdRoleSelect);
+            using var c = new GameClient(_servers, dir);
+            Assert.Equal(("Error", "The server is busy. Please try again later."), c.UntilDialog());
+            c.AnswerDialog(ok: true);
+            c.UntilLoginButtons();
+            Assert.Null(c.Game.roleData);
+            c.ClickGuestLogin();
+            c.UntilTop(nameof(Client.Lobby.MainPage));
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    [Fact]
     public void Without_a_remote_configuration_the_version_check_is_skipped_and_the_login_works()
     {
         using var c = new GameClient(_servers, beforeStart: () => GameManifestManager.SetCoreManifestValues(

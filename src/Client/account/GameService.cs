@@ -17,7 +17,10 @@ public static class GameService
     public const int CmdRoleSelect = 102, CmdItems = 103, CmdDaily = 104, CmdActive = 105, CmdInviteFriend = 117;
 
     /// <summary>Loads everything the lobby needs for the role, then opens the main page. Fire and forget.</summary>
-    public static async void GotoMainPageWithRole(RoleInfo role)
+    public static async void GotoMainPageWithRole(RoleInfo role) => await GotoMainPageWithRoleAsync(role);
+
+    /// <summary>The same, for a caller that must hear of a failure (the login page brings its buttons back).</summary>
+    public static async Task GotoMainPageWithRoleAsync(RoleInfo role)
     {
         // Started together so that they enter the request queue one after another, in this order.
         var roleTask = RequestUserDataAsync(role._id);

@@ -73,7 +73,7 @@ public partial class LoginPage
 
         var roles = game.userGameServerInfo.roles;
         if (roles is null || roles.Count == 0) ui.Forward<RoleCreatPage>();
-        else GameService.GotoMainPageWithRole(roles[0]);
+        else await GameService.GotoMainPageWithRoleAsync(roles[0]);
     }
 
     /// <summary>The Facebook access token for the platform login; the branch is not consulted.</summary>
