@@ -54,6 +54,22 @@ public class LoginFlowTests
     }
 
     [Fact]
+    public void Start_up_installs_the_services_then_opens_the_login_page_as_the_first_page()
+    {
+        using var c = new GameClient(_servers);
+        c.UntilLoginButtons();
+        Assert.Equal(1, c.UI.PagesCount);
+        var texts = c.Log.Texts().ToList();
+        int entrance = texts.IndexOf("[EntraceManager] entrace has been set to: production");
+        int login = texts.IndexOf("Navigate to: LoginPage");
+        Assert.InRange(entrance, 0, login - 1);
+        var net = Client.Core.StuffObject<Client.Net.NetworkManager>.Stuff;
+        Assert.NotNull(net.requestSuccessPredealHandler);
+        Assert.NotNull(net.anyRequestSuspendCallback);
+        Assert.Empty(c.Sends);
+    }
+
+    [Fact]
     public void A_restart_logs_in_by_itself_and_the_wire_follows_the_login_order()
     {
         string dataDir = Path.Combine(Path.GetTempPath(), "e2e-restart-" + Guid.NewGuid().ToString("N"));
