@@ -26,6 +26,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void Three_asks_in_one_frame_show_one_dialog_at_a_time_and_each_caller_gets_its_answer()
     {
+        _h.Enter();
         var first = Util.DialogAsync(DialogStyle.DS_ConfirmCancel, "", "one");
         var second = Util.DialogAsync(DialogStyle.DS_ConfirmCancel, "", "two");
         var third = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "three");
@@ -56,6 +57,7 @@ public sealed class DialogQueueTests : IDisposable
     [InlineData(DialogStyle.DS_CancelConfirm, null)]
     public void The_back_key_answers_by_style(DialogStyle style, string? answer)
     {
+        _h.Enter();
         var asked = Util.DialogAsync(style, "", "back?");
         WaitForDialog("back?");
         _h.PressBack();
@@ -75,6 +77,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void Empty_title_and_button_keys_give_the_notice_title_and_the_default_buttons()
     {
+        _h.Enter();
         Util.Dialog(DialogStyle.DS_ConfirmCancel, "", "texts");
         WaitForDialog("texts");
         var d = Shown!;
@@ -88,6 +91,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void Given_keys_are_localised_and_reverse_swaps_what_the_buttons_answer()
     {
+        _h.Enter();
         var asked = Util.DialogAsync(DialogStyle.DS_ConfirmCancel, "Exception", "swap", left: "DZ_OK", right: "DZ_COMMON_CANCEL_B", reverse: true);
         WaitForDialog("swap");
         Assert.Equal("Error", _h.Driver.ReadText(UIHost.DialogPath + "/$Panel/$Title"));
@@ -100,6 +104,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void A_base_question_shows_confirm_and_cancel_with_the_default_texts_and_no_advert()
     {
+        _h.Enter();
         var ads = new FakeBannerAds();
         DialogBannerAds.Service = ads;
         var asked = DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, "DZ_NOTICE", "base");
@@ -115,6 +120,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void The_close_button_cancels_or_confirms_an_ok_only_dialog()
     {
+        _h.Enter();
         var two = Util.DialogAsync(DialogStyle.DS_ConfirmCancel, "", "two buttons");
         var one = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "one button");
         WaitForDialog("two buttons");
@@ -128,6 +134,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void A_callback_that_asks_again_finds_the_old_dialog_gone_and_its_question_is_shown()
     {
+        _h.Enter();
         int pagesInCallback = -1;
         Task<string>? again = null;
         Util.Dialog(DialogStyle.DS_ConfirmOnly, "", "first", answer =>
@@ -147,6 +154,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void An_ask_after_the_loop_ended_starts_it_again()
     {
+        _h.Enter();
         var first = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "first");
         WaitForDialog("first");
         _h.Driver.Click(Ok);
@@ -163,6 +171,7 @@ public sealed class DialogQueueTests : IDisposable
     [MemberData(nameof(Removals))]
     public void A_dialog_taken_away_unanswered_answers_cancel_and_the_queue_goes_on(string how)
     {
+        _h.Enter();
         _h.UI.Forward<PageA>();
         var first = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "taken away");
         var next = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "next");
@@ -186,6 +195,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void One_failing_dialog_fails_its_caller_and_the_queue_goes_on()
     {
+        _h.Enter();
         DialogManager.Init(arg => (string)arg == "bad" ? throw new InvalidOperationException("no dialog today") : Task.FromResult(true));
         var good = DialogManager.AskAsync("good");
         var bad = DialogManager.AskAsync("bad");
@@ -202,6 +212,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void Asking_before_the_implementation_is_set_fails_at_once()
     {
+        _h.Enter();
         DialogManager.Reset();
         var e = Assert.Throws<InvalidOperationException>(() => { _ = DialogManager.AskAsync("x"); });
         Assert.Equal("ShowDialogAsync not implement, forget to calll DiaogManager.Init?", e.Message);
@@ -211,6 +222,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void Unsupported_arguments_and_styles_fail_with_their_messages()
     {
+        _h.Enter();
         var asked = DialogManager.AskAsync(42);
         _h.RunFrames(2);
         var silent = Assert.IsType<SilentException>(Answers.FailureOf(asked));
@@ -222,6 +234,7 @@ public sealed class DialogQueueTests : IDisposable
     [Fact]
     public void A_question_without_a_callback_still_gets_its_answer()
     {
+        _h.Enter();
         var asked = DialogManager.AskAsync(new GameDialogArg { style = DialogStyle.DS_ConfirmOnly, content = "no callback" });
         WaitForDialog("no callback");
         _h.Driver.Click(Ok);

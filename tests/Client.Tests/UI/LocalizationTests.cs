@@ -23,6 +23,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("en", "", "")]
     public void Get_reads_the_saved_language_and_gives_the_key_when_no_text_has_it(string? saved, string key, string expected)
     {
+        _h.Enter();
         _h.Dispose();
         _h = new UIHost(language: saved);
         Assert.Equal(expected, Localization.Get(key));
@@ -32,6 +33,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void An_unknown_saved_language_reads_as_english()
     {
+        _h.Enter();
         _h.Dispose();
         _h = new UIHost(language: "fr");
         Assert.Equal("OK", Localization.Get("DZ_OK"));
@@ -41,12 +43,14 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void Format_fills_the_placeholders_of_the_text()
     {
+        _h.Enter();
         Assert.Equal("Spins left: 2/5", Localization.Format("DZ_EVENT_SPIN_5", 2, 5));
     }
 
     [Fact]
     public void Keys_missing_from_the_table_come_from_the_fallback_dictionary_in_the_current_language()
     {
+        _h.Enter();
         using var texts = new StaticTexts(new Dictionary<string, string>
         {
             ["MsgList"] = "DZ_OK`{\"id\":\"DZ_OK\",\"msg\":[\"好\"]}",
@@ -71,6 +75,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void The_shipped_fallback_dictionary_has_the_dialog_texts_in_every_language()
     {
+        _h.Enter();
         var text = Resources.LoadText(Localization.FallbackResource)!;
         foreach (var lan in new[] { "zh-Hans", "zh-HMT", "en" })
         {
@@ -83,6 +88,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void Switching_the_language_saves_it_and_refreshes_every_enabled_text()
     {
+        _h.Enter();
         var canvas = new GameObject("Texts", typeof(RectTransform));
         canvas.AddComponent<Canvas>();
         var shown = UIBuilder.LocLabel(UIBuilder.Node(canvas.transform, "Shown"), "DZ_COMMON_CANCEL_B", 20, Color.white);
@@ -107,6 +113,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void An_open_dialog_follows_a_language_switch()
     {
+        _h.Enter();
         Util.Dialog(DialogStyle.DS_ConfirmCancel, "", "?");
         _h.RunUntil(() => _h.UI.Top is Dialog, "the dialog");
         Localization.SwitchLanguage("zh-Hans");
@@ -117,6 +124,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void A_localised_text_turns_written_line_breaks_into_real_ones()
     {
+        _h.Enter();
         var go = new GameObject("Text", typeof(RectTransform));
         var text = go.AddComponent<LocalizationText>();
         text.KeyString = "First\\nSecond";

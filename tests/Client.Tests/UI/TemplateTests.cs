@@ -21,6 +21,7 @@ public sealed class TemplateTests : IDisposable
     [MemberData(nameof(Templates))]
     public void Every_template_builds_an_inactive_tree_named_after_it(string name)
     {
+        _h.Enter();
         Assert.Contains(name, UITemplate.RegisteredNames);
         var root = UITemplate.Load(name)!.Build();
         Assert.Equal(UITemplate.TemplateObjectName(name), root.name);
@@ -34,6 +35,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void Every_page_opens_and_binds_its_widgets()
     {
+        _h.Enter();
         foreach (var name in UITemplates.Names.Where(n => n.StartsWith("Pages/", StringComparison.Ordinal)))
         {
             string page = name["Pages/".Length..];
@@ -52,6 +54,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void Every_floating_shows_under_the_high_layer_and_binds_its_widgets()
     {
+        _h.Enter();
         foreach (var name in UITemplates.Names.Where(n => n.StartsWith("Floatings/", StringComparison.Ordinal)))
         {
             var floating = _h.UI.ShowFloating(name["Floatings/".Length..])!;
@@ -76,6 +79,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void The_ui_root_has_its_layers_in_draw_order_and_survives_scene_loads()
     {
+        _h.Enter();
         var root = _h.UI.Root;
         Assert.Equal(UIEngine.CanvasName, root.name);
         Assert.Equal("DontDestroyOnLoad", root.scene);
@@ -92,6 +96,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void The_top_block_catches_every_tap_while_open()
     {
+        _h.Enter();
         var dialog = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "blocked");
         _h.RunUntil(() => _h.UI.Top is Dialog, "the dialog");
         _h.Settle();

@@ -31,6 +31,7 @@ internal sealed class UIHost : IDisposable
         Core = new CoreHost();
         JsonMapperHelper.SetMainThread();
         if (language is not null) PlayerPrefs.SetString(Localization.LanguageSettingKey, language);
+        _mainContext = SynchronizationContext.Current!;
         GameDialog.Init();
         Core.Main.BackKeyDown += () => UI.GlobleBack();
         TestPages.Notices.Clear();
@@ -39,7 +40,16 @@ internal sealed class UIHost : IDisposable
     public const string DialogPath = "UIEngine.Canvas/DialogLayer/Dialog";
     public const string ExitPath = "UIEngine.Canvas/DialogLayer/ExitDialogPage";
 
-    public HeadlessHost Host => Core.Host;
+    private readonly SynchronizationContext _mainContext;
+
+    /// <summary>
+    /// Makes the engine's context current for the test body. The test framework runs a test under a context of
+    /// its own that waits for every continuation posted to it; flows started from the body would post theirs
+    /// there and keep the test from ending when no further frame pumps them.
+    /// </summary>
+    public void Enter() => SynchronizationContext.SetSynchronizationContext(_mainContext);
+
+    public HeadlessHost Host { get { Enter(); return Core.Host; } }
 
     public TestDriver Driver => _driver ??= new TestDriver(Host);
 
@@ -47,7 +57,7 @@ internal sealed class UIHost : IDisposable
 
     public LogCapture Log => Core.Log;
 
-    public UIEngine UI => StuffObject<UIEngine>.Stuff;
+    public UIEngine UI { get { Enter(); return StuffObject<UIEngine>.Stuff; } }
 
     public void Step(float seconds = HeadlessHost.DefaultFrame) => Host.Step(seconds);
 

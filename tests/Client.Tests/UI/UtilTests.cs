@@ -1,4 +1,5 @@
 using Client.Core;
+using Client.Net;
 using Client.Tests.Core;
 using Client.Tests.Net;
 using Client.UI;
@@ -89,6 +90,10 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
     [Fact]
     public void An_event_goes_to_the_platform_logger_and_then_to_the_app_event_hook()
     {
+        // The request's continuations resume on the engine's context, which the frames pump.
+        _h.Core.Host.Runtime.MakeCurrent();
+        // Frames outrun real time while the test waits; a slow first reply must not count as a time-out.
+        NetworkConfiger.mTimeLimit = 600;
         _h.Register(0, server.Platform("/logger/"), block: false);
         Util.StatisticsAccount = () => ("2", "guest", "access-1");
         var tracked = new List<(string, int)>();
@@ -119,6 +124,7 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
     [Fact]
     public void A_failed_event_is_only_a_warning()
     {
+        _h.Core.Host.Runtime.MakeCurrent();
         Util.StatisticsAccount = () => ("2", "guest", "access-1");
         Util.SendStatistics("unregistered", 1);
         _h.Core.RunFrames(3);
