@@ -18,7 +18,7 @@ internal static partial class LobbyAtlas
         }
 
         public static Shape Power(float cx, float cy) =>
-            Shape.Arc(cx, cy + 3, 20, -50, 280, 8).Union(Shape.RoundRect(cx - 4, cy - 26, 8, 26, 4));
+            Shape.Arc(cx, cy + 3, 20, 40, 280, 8).Union(Shape.RoundRect(cx - 4, cy - 26, 8, 26, 4));
 
         public static Shape NoAd(float cx, float cy)
         {
@@ -38,7 +38,7 @@ internal static partial class LobbyAtlas
         public static Shape Trophy(float cx, float cy)
         {
             var cup = Shape.RoundRect(cx - 16, cy - 24, 32, 8, 2).Union(Shape.Ellipse(cx, cy - 16, 16, 20).Intersect(Shape.Rect(cx - 16, cy - 16, 32, 24)));
-            var handles = Shape.Arc(cx - 16, cy - 10, 9, 90, 180, 5).Union(Shape.Arc(cx + 16, cy - 10, 9, -90, 180, 5));
+            var handles = Shape.Arc(cx - 16, cy - 10, 9, 180, 180, 5).Union(Shape.Arc(cx + 16, cy - 10, 9, 0, 180, 5));
             var stem = Shape.Rect(cx - 4, cy + 6, 8, 10).Union(Shape.RoundRect(cx - 14, cy + 15, 28, 9, 3));
             return cup.Union(handles).Union(stem).Subtract(Shape.Star(cx, cy - 10, 5, 8, 3.5f));
         }
@@ -46,7 +46,7 @@ internal static partial class LobbyAtlas
         public static Shape Bag(float cx, float cy)
         {
             var body = Shape.RoundRect(cx - 22, cy - 12, 44, 38, 7);
-            var handle = Shape.Arc(cx, cy - 12, 11, 180, 180, 5);
+            var handle = Shape.Arc(cx, cy - 12, 11, 270, 180, 5);
             return body.Union(handle).Subtract(Shape.Circle(cx - 11, cy - 4, 3)).Subtract(Shape.Circle(cx + 11, cy - 4, 3));
         }
 

@@ -34,7 +34,7 @@ internal static partial class LobbyAtlas
             p.Shadow(ring, 0, 3, 3, Palette.Shadow);
             p.Fill(Shape.Ring(68, 68, 60, 15), Palette.GoldEdge);
             p.Fill(ring, Paint.Linear(new Vector2(10, 10), new Vector2(126, 126), Palette.GoldLight, Palette.Gold, Palette.GoldDeep));
-            p.Fill(Shape.Arc(68, 68, 60, 200, 70, 4), ArtKit.Alpha(Palette.White, 0.7f));
+            p.Fill(Shape.Arc(68, 68, 60, 280, 70, 4), ArtKit.Alpha(Palette.White, 0.7f));
         });
         b.Add("plus", 48, 48, p =>
         {
@@ -93,7 +93,7 @@ internal static partial class LobbyAtlas
         p.Fill(head.Offset(3), Palette.White);
         p.Fill(head, Paint.Vertical(cy - r, cy + r, Palette.Hex(0xFFE0C2), Palette.Hex(0xF2B98C)));
         p.Fill(Shape.Circle(cx - r * 0.35f, cy - r * 0.05f, r * 0.13f).Union(Shape.Circle(cx + r * 0.35f, cy - r * 0.05f, r * 0.13f)), Palette.Ink);
-        p.Fill(Shape.Arc(cx, cy + r * 0.2f, r * 0.38f, 20, 140, r * 0.12f), Palette.Ink);
+        p.Fill(Shape.Arc(cx, cy + r * 0.15f, r * 0.4f, 115, 130, r * 0.13f), Palette.Ink);
     }
 
     private static void Marks(AtlasBuilder b)

@@ -77,7 +77,8 @@ public partial class MainPage
         if (await checkBindReward()) return;
         toShowAnnounce();
         StopAllCoroutines();
-        StartCoroutine(updateRefreshTime());
+        // A run that resumes after the player left the page starts no routine there; the next visit does.
+        if (gameObject.activeInHierarchy) StartCoroutine(updateRefreshTime());
         refreshCarnivalRewardStatus();
         refreshVote();
         RefreshRankPoint();

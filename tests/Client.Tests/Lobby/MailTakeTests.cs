@@ -108,4 +108,23 @@ public class MailTakeTests(LocalServer server)
         Assert.Equal("Keep", lobby.Mail.mails.Single().title);
         Assert.Equal(new[] { "Keep" }, Fetch(lobby).Select(m => m.title));
     }
+
+    [Fact]
+    public void Taking_every_attachment_at_once_is_refused_by_the_command_table_and_changes_nothing()
+    {
+        using var lobby = new LobbyHost(server: server);
+        var role = lobby.NewPlayer();
+        server.Host.SendMail(role._id, Draft("Second", (11001, 20)));
+        lobby.Mail.initMails(Fetch(lobby));
+        lobby.Mail.getAttachs();
+        lobby.Step(3);
+        Assert.Contains(lobby.UI.Log.Texts(), t => t.Contains("cmd id 143 not registerd.", StringComparison.Ordinal));
+        Assert.All(lobby.Mail.mails, m => Assert.Equal(0, m.status));
+
+        var second = lobby.Mail.mails.Single(m => m.title == "Second");
+        int calls = 0;
+        lobby.Mail.getAttach(second._id, () => calls++);
+        lobby.Until(() => calls == 1, "the take");
+        Assert.Equal(new[] { 0, 2 }, lobby.Mail.mails.Select(m => m.status));
+    }
 }

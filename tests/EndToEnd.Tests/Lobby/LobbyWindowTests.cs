@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Client.Lobby;
+using EndToEnd.Tests.Window;
 using Engine.Testing.Display;
 
 namespace EndToEnd.Tests.Lobby;
@@ -34,7 +35,7 @@ public class LobbyWindowTests
     }
 
     /// <summary>A guest with a role, signed in once headless so that the app's next start logs in by itself.</summary>
-    private string Prepare(LobbyAppProcess app, string name)
+    private string Prepare(AppProcess app, string name)
     {
         using var c = new GameClient(_servers, dataDir: app.DataDir);
         c.ClickGuestLogin();
@@ -46,9 +47,9 @@ public class LobbyWindowTests
     public void The_main_page_in_the_window_after_an_automatic_login()
     {
         using var display = VirtualDisplay.Acquire();
-        using var app = new LobbyAppProcess();
+        using var app = new AppProcess();
         Prepare(app, "Ada_Window");
-        app.CopyServerState(_servers);
+        ServerStateCopy.Into(app.DataDir, _servers);
         var png = Shot("main_page_app");
         var output = app.Shoot(display, png, 360);
         Assert.Contains("Navigate to: MainPage", output);
@@ -59,10 +60,10 @@ public class LobbyWindowTests
     public void The_days_announcement_over_the_lobby_once_the_tutorial_is_done()
     {
         using var display = VirtualDisplay.Acquire();
-        using var app = new LobbyAppProcess();
+        using var app = new AppProcess();
         var roleId = Prepare(app, "Bo_Window");
         // The role finished the tutorial in this copy of the servers' state.
-        app.CopyServerState(_servers, state =>
+        ServerStateCopy.Into(app.DataDir, _servers, state =>
         {
             var root = JsonNode.Parse(state)!;
             root["players"]![roleId]!["role"]!["step"] = 10;
