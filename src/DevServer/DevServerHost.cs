@@ -52,6 +52,13 @@ public sealed class DevServerHost : IAsyncDisposable
     /// <summary>Base address of game server <paramref name="sid"/>, as the client forms it: remote + "/s" + sid.</summary>
     public string GameServerUrl(int sid) => _server.GameRemote + "/s" + sid.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Puts a mail into the mailbox of role <paramref name="roleId"/> and writes the state file; answers the mail's
+    /// id. Fails with <see cref="ArgumentException"/> for an unknown role, a title key the mail table lacks, or
+    /// an attachment of an unknown item or of no count.
+    /// </summary>
+    public string SendMail(string roleId, MailDraft draft) => Game.Mailbox.Deliver(_server, roleId, draft);
+
     public static async Task<DevServerHost> StartAsync(DevServerOptions options, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(options);

@@ -30,6 +30,18 @@ public sealed class DevServerOptions
     /// <summary>Items a new role starts with: item id to count.</summary>
     public Dictionary<int, int> StartingItems { get; set; } = new() { [11001] = 2000 };
 
+    /// <summary>Attachments of the welcome mail every new role gets: item id to count.</summary>
+    public Dictionary<int, int> WelcomeMailItems { get; set; } = new() { [11001] = 1000 };
+
+    /// <summary>The reward for binding a Facebook account (command 109): item id to count.</summary>
+    public Dictionary<int, int> BindReward { get; set; } = new() { [11001] = 2000 };
+
+    /// <summary>
+    /// The game configuration list (announcements, activities, activity mails). Null: the list kept in the state
+    /// file, which starts as a built-in set of three-language announcements, a newcomer week and two gift mails.
+    /// </summary>
+    public List<Wire.ActData>? GameConfigs { get; set; }
+
     /// <summary>Where log lines go; the console when null.</summary>
     public Action<string>? Log { get; set; }
 

@@ -90,7 +90,7 @@ public sealed class ChangeSetTests
         _changes.SetActiveValue("act9", "bonus", 1);  // a new value: added
 
         var today = _player.daily["20260101"];
-        Assert.Equal((1, 1, Noon, 20260101), (today.battle, today.login, today.adTime.lastTime, today.time));
+        Assert.Equal((1, 1, Noon, 20260101), (today.battle, today.login, today.adTime!.lastTime, today.time));
         Assert.Equal(new Dictionary<string, int> { ["score"] = 4, ["bonus"] = 1 }, _player.active["act9"].val);
         Assert.Equal("""
             {"t":"add","k":"battle","v":1,"b":3,"id":"","_id":""}

@@ -47,4 +47,19 @@ internal static class Flow
         (await GameAsync(s, cookie, "/role/select/", null, ("uid", roleId))).Ok();
         return (cookie, roleId);
     }
+
+    /// <summary>The count of an item in the player's inventory (command 103).</summary>
+    public static async Task<int> ItemCountAsync(TestServer s, string cookie, int itemId)
+    {
+        var items = (await GameAsync(s, cookie, "/getter/data/item")).Ok().Ret.AsArray();
+        return items.Where(i => (int)i!["id"]! == itemId).Select(i => (int)i!["val"]!).FirstOrDefault();
+    }
+
+    /// <summary>The player's mails (command 138).</summary>
+    public static async Task<List<System.Text.Json.Nodes.JsonNode>> MailsAsync(TestServer s, string cookie) =>
+        (await GameAsync(s, cookie, "/public/mail/getter")).Ok().Ret.AsArray().Select(m => m!).ToList();
+
+    /// <summary>The player's role record (command 102).</summary>
+    public static async Task<System.Text.Json.Nodes.JsonNode> RoleAsync(TestServer s, string cookie, string roleId) =>
+        (await GameAsync(s, cookie, "/role/select/", null, ("uid", roleId))).Ok().Ret;
 }

@@ -68,8 +68,10 @@ public sealed class LoginFlowTests
         var dayKey = (today.Year * 10000 + today.Month * 100 + today.Day).ToString(CultureInfo.InvariantCulture);
         var daily = replies[2].Ret[dayKey]!;
         Assert.Equal((1, int.Parse(dayKey, CultureInfo.InvariantCulture)), ((int)daily["login"]!, (int)daily["time"]!));
+        Assert.Null(daily["adTime"]); // no ad watched today: the client tells that from a record of zeros
         Assert.Empty(replies[3].Ret.AsObject());
-        Assert.Empty(replies[4].Ret.AsArray());
+        var welcome = Assert.Single(replies[4].Ret.AsArray())!;
+        Assert.Equal(("1", 1, "1,11001,1000", 0), ((string)welcome["title"]!, (int)welcome["type"]!, (string)welcome["attr"]!, (int)welcome["status"]!));
     }
 
     [Fact]

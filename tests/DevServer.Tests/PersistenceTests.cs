@@ -29,6 +29,41 @@ public sealed class PersistenceTests
         Assert.DoesNotContain("keeper", File.ReadAllText(s.Host.StateFile)); // the guest id is kept hashed only
     }
 
+    [Fact]
+    public async Task MailsTakenRewardsAndTheConfigurationList_SurviveARestart()
+    {
+        var clock = new ManualClock(ManualClock.Wednesday);
+        await using var s = await TestServer.StartAsync(o => o.Time = clock);
+        var (cookie, roleId) = await NewPlayerAsync(s, "saver");
+        var (guest, _) = await NewPlayerAsync(s, "saver-friend");
+        (await GameAsync(s, guest, "/invite/inviteFriend", null, ("fUid", roleId))).Ok();
+        var welcome = (string)(await MailsAsync(s, cookie))[0]["_id"]!;
+        var note = s.Host.SendMail(roleId, new MailDraft { TitleKey = 7, Items = [(11002, 4)] });
+        (await GameAsync(s, cookie, "/public/mail/submit", null, ("id", welcome))).Ok();
+        (await GameAsync(s, cookie, "/public/mail/read", null, ("id", note))).Ok();
+        (await GameAsync(s, cookie, "/active/supmail/submit", null, ("id", "newcomer-gift"))).Ok();
+        (await GameAsync(s, cookie, "/invite/getGift")).Ok();
+        (await GameAsync(s, cookie, "/active/rankReward/submit")).Ok();
+        var config = (await s.Client.PostAsync(s.Platform("guest", "/config/"), Fields(("access", (await GuestLoginAsync(s, "saver")).Access)))).Ok().Ret.ToJsonString();
+        var coins = await ItemCountAsync(s, cookie, 11001);
+
+        clock.Advance(TimeSpan.FromDays(2));
+        await s.RestartAsync(o => o.Time = clock);
+
+        var (access, _) = await GuestLoginAsync(s, "saver");
+        Assert.Equal(config, (await s.Client.PostAsync(s.Platform("guest", "/config/"), Fields(("access", access)))).Ok().Ret.ToJsonString());
+        cookie = await GameLoginAsync(s, access);
+        var role = await RoleAsync(s, cookie, roleId);
+        Assert.Equal((20251229, 1), ((int)role["WRA"]!, (int)role["inviteFriend"]!["getGiftNum"]!));
+        Assert.Equal([(welcome, 2), (note, 1)], (await MailsAsync(s, cookie)).Select(m => ((string)m["_id"]!, (int)m["status"]!)));
+        Assert.Equal("DZ_ERR_CLAIMED", (await GameAsync(s, cookie, "/public/mail/submit", null, ("id", welcome))).Err);
+        Assert.Equal("DZ_ERR_CLAIMED", (await GameAsync(s, cookie, "/active/supmail/submit", null, ("id", "newcomer-gift"))).Err);
+        Assert.Equal("DZ_ERR_CLAIMED", (await GameAsync(s, cookie, "/invite/getGift")).Err);
+        Assert.Empty((await GameAsync(s, cookie, "/active/rankReward/submit")).Ok().Cache);
+        Assert.Equal(coins, await ItemCountAsync(s, cookie, 11001));
+        Assert.Single((await GameAsync(s, cookie, "/public/mail/submit", null, ("id", note))).Ok().Cache);
+    }
+
     [Theory]
     [InlineData("{\"format\":1,\"accounts\":{\"x\":")]
     [InlineData("not json at all")]

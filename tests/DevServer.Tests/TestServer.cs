@@ -11,6 +11,12 @@ internal sealed class TestServer : IAsyncDisposable
     public const int PowerItem = 12001;
     public const string BannedWord = "evil";
 
+    /// <summary>Place 1 with 3 matches, places 2-10 with 3, any place from 11 on (and the unranked) with 5.</summary>
+    public const string WeekRankRewardText =
+        """1`{"id":1,"limit":[1,1],"num":3,"item":[{"id":11003,"num":200},{"id":11002,"num":99}]}""" + "|"
+        + """2`{"id":2,"limit":[2,10],"num":3,"item":[{"id":11003,"num":50}]}""" + "|"
+        + """3`{"id":3,"limit":[11,0],"num":5,"item":[{"id":11001,"num":1000}]}""";
+
     private TestServer(string root, DevServerHost host, ConcurrentQueue<string> log)
     {
         Root = root;
@@ -73,5 +79,16 @@ internal sealed class TestServer : IAsyncDisposable
         File.WriteAllText(Path.Combine(dir, "headPortrait.txt"), string.Join("|", Enumerable.Range(1, 5).Select(i => $$"""{{i}}`{"id":{{i}},"logo":"photo_00{{i}}"}""")));
         File.WriteAllText(Path.Combine(dir, "alliance.txt"), string.Join("|", Enumerable.Range(1, 3).Select(i => $$"""{{i}}`{"id":{{i}},"logo":"u{{i}}","name":["A","B","C"]}""")));
         File.WriteAllText(Path.Combine(dir, "ticket.txt"), $$"""{{PowerItem}}`{"id":{{PowerItem}},"mk":"x","mv":"M12001","dot":[600],"day":0}""");
+        File.WriteAllText(Path.Combine(dir, "item.txt"), string.Join("|", new[] { 11001, 11002, 11003, PowerItem }.Select(i => $$"""{{i}}`{"id":{{i}}}""")));
+        File.WriteAllText(Path.Combine(dir, "mail.txt"), string.Join("|",
+            """1`{"id":1,"title":"Welcome","content":"Here is a gift."}""",
+            """2`{"id":2,"title":"Weekly ranking reward: place {0}","content":"You finished in place {0}, {1} matches."}""",
+            """7`{"id":7,"title":"Compensation","content":"Sorry {user}."}"""));
+        // Row 2 has a bonus entry and an empty one; there is no row 4, so three friends at most bring a reward.
+        File.WriteAllText(Path.Combine(dir, "inviteGift.txt"), string.Join("|",
+            """1`{"id":1,"item":[{"id":11001,"num":100,"val":0}]}""",
+            """2`{"id":2,"item":[{"id":11001,"num":200,"val":0},{"id":11003,"num":5,"val":0},{"id":0,"num":9,"val":0}]}""",
+            """3`{"id":3,"item":[{"id":11001,"num":300,"val":0}]}"""));
+        File.WriteAllText(Path.Combine(dir, "weekRankReward.txt"), WeekRankRewardText);
     }
 }

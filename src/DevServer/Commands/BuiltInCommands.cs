@@ -24,7 +24,14 @@ internal static class BuiltInCommands
             .Register(new ItemDataCommand())
             .Register(new DailyDataCommand())
             .Register(new ActiveDataCommand())
+            .Register(new BindRewardCommand())
             .Register(new InviteFriendCommand())
-            .Register(new MailListCommand());
+            .Register(new InviteGiftCommand())
+            .Register(new RankRewardSubmitCommand())
+            .Register(new MailListCommand())
+            .Register(new MailReadCommand())
+            .Register(new MailRemoveCommand())
+            .Register(new MailTakeCommand())
+            .Register(new ActivityMailTakeCommand());
     }
 }

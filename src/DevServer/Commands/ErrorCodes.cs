@@ -23,6 +23,12 @@ public static class ErrorCodes
     /// <summary>Removing the binding would leave the account without any way to log in.</summary>
     public const string LastIdentity = "last_identity";
     public const string NotEnough = "not_enough";
+    /// <summary>A reward, mail attachment or activity mail that was taken already.</summary>
+    public const string Claimed = "DZ_ERR_CLAIMED";
+    /// <summary>Something not open to the player now: an activity mail outside its window, a reward not earned.</summary>
+    public const string NotOpen = "DZ_ERR_NOT_OPEN";
+    /// <summary>A mail or activity the request names does not exist (any more).</summary>
+    public const string Invalid = "DZ_ERR_PARAM";
     public const string ServerError = "server_error";
     /// <summary>The default code of an injected fault.</summary>
     public const string Fault = "fault";

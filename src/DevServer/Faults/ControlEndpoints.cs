@@ -9,9 +9,9 @@ namespace DevServer.Faults;
 /// Control of a running server for tests and tools, under "/__dev/":
 /// GET "info" (the addresses), GET "faults" (pending faults), POST "faults" with the form fields "kind",
 /// "count", "errCode", "commandId", "pathPrefix", "body" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
-/// or POST "faults/clear" (drop them all).
+/// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>).
 /// </summary>
-internal sealed class ControlEndpoints(ServerContext server)
+internal sealed partial class ControlEndpoints(ServerContext server)
 {
     public async Task ServeAsync(HttpContext http, string path)
     {
@@ -26,6 +26,9 @@ internal sealed class ControlEndpoints(ServerContext server)
                 break;
             case "/faults" when HttpMethods.IsPost(method):
                 await AddAsync(http);
+                break;
+            case "/mail" when HttpMethods.IsPost(method):
+                await SendMailAsync(http);
                 break;
             case "/faults" when HttpMethods.IsDelete(method):
             case "/faults/clear" when HttpMethods.IsPost(method):

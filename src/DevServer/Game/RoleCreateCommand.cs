@@ -2,7 +2,10 @@ using DevServer.Commands;
 
 namespace DevServer.Game;
 
-/// <summary>Creates the account's role on this server from "name", "icon" and "union"; one role per account and server.</summary>
+/// <summary>
+/// Creates the account's role on this server from "name", "icon" and "union"; one role per account and server.
+/// The new role finds a welcome mail with a gift in its mailbox.
+/// </summary>
 internal sealed class RoleCreateCommand : GameCommand
 {
     public override int Id => 101;
@@ -25,6 +28,11 @@ internal sealed class RoleCreateCommand : GameCommand
         var sdk = ctx.State.accounts.GetValueOrDefault(session.Guid)?.guestKey is null ? "fb" : "guest";
         var player = NewRole.Create(session.Guid, sdk, ctx.Sid, name, icon, union, ctx.Now,
             ctx.Server.Options.StartingItems, tables.ItemType);
+        player.mails.Add(Mailbox.Make(new MailDraft
+        {
+            TitleKey = Mailbox.WelcomeKey,
+            Items = ctx.Server.Options.WelcomeMailItems.Where(kv => kv.Value > 0).OrderBy(kv => kv.Key).Select(kv => (kv.Key, kv.Value)).ToList(),
+        }, tables, player.role._id, ctx.Now));
         ctx.State.players[player.role._id] = player;
         ctx.Player = player;
         ctx.MarkDirty();

@@ -25,6 +25,10 @@ internal sealed class RoleSelectCommand : GameCommand
         var oldest = DayIndex.Of(ctx.Now - KeptDays * 86_400_000L);
         foreach (var day in player.daily.Keys.Where(k => int.Parse(k, CultureInfo.InvariantCulture) < oldest).ToList())
             player.daily.Remove(day);
+        // Weekly wins matter for this week's board and last week's reward only.
+        var lastWeek = DayIndex.Of(DayIndex.Monday(ctx.Now) - 7 * DayIndex.DayMs);
+        foreach (var week in player.weekWins.Keys.Where(k => !int.TryParse(k, CultureInfo.InvariantCulture, out var w) || w < lastWeek).ToList())
+            player.weekWins.Remove(week);
         // The client reloads everything now, so what others changed meanwhile is in this record already.
         player.pending.Clear();
         ctx.MarkDirty();

@@ -2,6 +2,8 @@ using DevServer.Commands;
 using DevServer.Faults;
 using DevServer.Resources;
 using DevServer.State;
+using DevServer.Wire;
+using Configs = DevServer.Game.GameConfigs;
 
 namespace DevServer.Hosting;
 
@@ -16,6 +18,7 @@ internal sealed class ServerContext
         StaticData = StaticDataSource.Load(options.StaticDataDir, log);
         Tables = GameTables.From(StaticData.Tables, log);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
+        PrepareGameConfigs();
     }
 
     public DevServerOptions Options { get; }
@@ -43,5 +46,32 @@ internal sealed class ServerContext
 
     public long NowMs => Options.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
+    /// <summary>The game configuration list: the one given in the options, else the one in the state file.</summary>
+    public List<ActData> GameConfigs => Options.GameConfigs ?? Store.State.configs ?? [];
+
     public GameServerOptions? GameServer(int sid) => Options.GameServers.FirstOrDefault(s => s.Id == sid);
+
+    // The options' list is the caller's to keep; the built-in one is made once and kept in the state file.
+    private void PrepareGameConfigs()
+    {
+        if (Options.GameConfigs is { } given)
+        {
+            Configs.Check(given);
+            return;
+        }
+        if (Store.State.configs is { } stored)
+        {
+            try
+            {
+                Configs.Check(stored);
+                return;
+            }
+            catch (ArgumentException e)
+            {
+                Log.Warn("[DevServer] WARNING: the stored game configuration is not usable (" + e.Message + "); the built-in one replaces it");
+            }
+        }
+        Store.State.configs = Configs.Defaults(NowMs);
+        Store.Save();
+    }
 }

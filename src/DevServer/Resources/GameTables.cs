@@ -5,10 +5,11 @@ namespace DevServer.Resources;
 
 /// <summary>
 /// What the game server needs of the static data: the item-type ids that route change entries, the banned
-/// words and the valid head icons and alliances for role names, and the power items that stay at count 0.
+/// words and the valid head icons and alliances for role names, the power items that stay at count 0, and the
+/// lobby's mail texts and reward tables.
 /// A table that is missing leaves the defaults (no banned words, any icon or alliance id accepted).
 /// </summary>
-internal sealed class GameTables
+internal sealed partial class GameTables
 {
     // Item-type rows used when the data set has no "iTypes" table.
     public const int DefaultRoleType = 1, DefaultItemType = 2, DefaultDailyType = 3, DefaultActiveType = 4;
@@ -51,6 +52,10 @@ internal sealed class GameTables
             HeadPortraits = Keys(tables, "headPortrait"),
             Alliances = Keys(tables, "alliance"),
             PowerItems = Keys(tables, "ticket") ?? new HashSet<int>(),
+            Items = Keys(tables, "item"),
+            Mails = MailRowsOf(tables),
+            InviteGifts = InviteGiftsOf(tables),
+            WeekRankRewards = WeekRankRewardsOf(tables),
         };
     }
 

@@ -14,6 +14,8 @@ public sealed class PlayerRecord
     /// <summary>Activity records by activity id.</summary>
     public Dictionary<string, ActRecord> active = new();
     public List<MailData> mails = new();
+    /// <summary>Wins by ranking week, keyed by the yyyymmdd of the week's Monday; the weekly board ranks by them.</summary>
+    public Dictionary<string, int> weekWins = new();
     /// <summary>Role id of the friend whose invitation brought this player, "" when none.</summary>
     public string invitedBy = "";
 

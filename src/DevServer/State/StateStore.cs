@@ -85,6 +85,7 @@ internal sealed class StateStore
     {
         state.accounts ??= new();
         state.players ??= new();
+        state.configs?.RemoveAll(c => c is null);
         foreach (var key in state.players.Where(p => p.Value?.role is null).Select(p => p.Key).ToList())
             state.players.Remove(key);
         foreach (var p in state.players.Values)
@@ -93,6 +94,13 @@ internal sealed class StateStore
             p.daily ??= new();
             p.active ??= new();
             p.mails ??= new();
+            p.mails.RemoveAll(m => m is null);
+            foreach (var m in p.mails)
+            {
+                m.attr ??= "";
+                m.from ??= new();
+            }
+            p.weekWins ??= new();
             p.invitedBy ??= "";
             p.pending = new();
         }

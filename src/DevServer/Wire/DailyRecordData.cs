@@ -8,7 +8,8 @@ public sealed class DailyRecordData
     public string uid = "";
     /// <summary>Day index yyyymmdd on the UTC+8 wall clock.</summary>
     public int time;
-    public ADTIme adTime = new();
+    /// <summary>The day's ad watches; null until the first one, which the client tells apart from a fresh record.</summary>
+    public ADTIme? adTime;
     public int gladTime;
     public int offlineBattle;
     public int lotAd;

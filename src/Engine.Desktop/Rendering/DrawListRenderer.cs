@@ -45,8 +45,11 @@ internal sealed class DrawListRenderer : IDisposable
         {
             int n = Math.Min(TrianglesPerChunk * 3, verts.Length - start);
             Rlgl.CheckRenderBatchLimit(n);
+            // rlBegin puts the default texture back when the batch's draw mode changes, so the texture is set
+            // again after it; the first call opens a new draw call for a new texture.
             Rlgl.SetTexture(id);
             Rlgl.Begin((int)DrawMode.Triangles);
+            Rlgl.SetTexture(id);
             for (int i = start; i < start + n; i++)
             {
                 ref readonly var v = ref verts[i];

@@ -113,7 +113,10 @@ public static class ControlsFixture
         var h = row.AddComponent<HorizontalLayoutGroup>();
         h.spacing = 16;
         h.childForceExpandWidth = false;
-        row.AddComponent<LayoutElement>().preferredHeight = height;
+        // The row keeps its height: its children's stretch does not make the row itself stretch in the page.
+        var e = row.AddComponent<LayoutElement>();
+        e.preferredHeight = height;
+        e.flexibleHeight = 0;
         return row;
     }
 

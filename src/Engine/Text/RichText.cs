@@ -19,7 +19,8 @@ public static class RichText
             for (int i = 0; i < source.Length; i++) styles.Add(baseStyle);
             return;
         }
-        var stack = new List<(string tag, CharStyle before)>();
+        var stack = t_stack ??= new List<(TagKind tag, CharStyle before)>();
+        stack.Clear();
         var style = baseStyle;
         int pos = 0;
         while (pos < source.Length)
@@ -40,6 +41,17 @@ public static class RichText
         }
     }
 
+    private enum TagKind { None, Bold, Italic, Color, Size }
+
+    [ThreadStatic] private static List<(TagKind tag, CharStyle before)>? t_stack;
+
+    private static TagKind KindOf(ReadOnlySpan<char> name) =>
+        name.Equals("b", StringComparison.OrdinalIgnoreCase) ? TagKind.Bold
+        : name.Equals("i", StringComparison.OrdinalIgnoreCase) ? TagKind.Italic
+        : name.Equals("color", StringComparison.OrdinalIgnoreCase) ? TagKind.Color
+        : name.Equals("size", StringComparison.OrdinalIgnoreCase) ? TagKind.Size
+        : TagKind.None;
+
     /// <summary>The text without its markup.</summary>
     public static string Strip(string source)
     {
@@ -48,14 +60,15 @@ public static class RichText
         return sb.ToString();
     }
 
-    private static bool TryApply(ReadOnlySpan<char> tag, List<(string tag, CharStyle before)> stack, ref CharStyle style)
+    private static bool TryApply(ReadOnlySpan<char> tag, List<(TagKind tag, CharStyle before)> stack, ref CharStyle style)
     {
         if (tag.Length > 1 && tag[0] == '/')
         {
-            var name = tag[1..].ToString().ToLowerInvariant();
+            var closing = KindOf(tag[1..]);
+            if (closing == TagKind.None) return false;
             for (int i = stack.Count - 1; i >= 0; i--)
             {
-                if (stack[i].tag != name) continue;
+                if (stack[i].tag != closing) continue;
                 style = stack[i].before;
                 stack.RemoveRange(i, stack.Count - i);
                 return true;
@@ -63,20 +76,20 @@ public static class RichText
             return false;
         }
         int eq = tag.IndexOf('=');
-        var key = (eq < 0 ? tag : tag[..eq]).ToString().ToLowerInvariant();
+        var kind = KindOf(eq < 0 ? tag : tag[..eq]);
         var value = eq < 0 ? ReadOnlySpan<char>.Empty : tag[(eq + 1)..].Trim().Trim('"');
-        var next = style;
-        switch (key)
+        CharStyle next;
+        switch (kind)
         {
-            case "b" when eq < 0: next = style with { bold = true }; break;
-            case "i" when eq < 0: next = style with { italic = true }; break;
-            case "color" when eq > 0 && TryParseColor(value, out var color): next = style with { color = color }; break;
-            case "size" when eq > 0 && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int size) && size > 0:
+            case TagKind.Bold when eq < 0: next = style with { bold = true }; break;
+            case TagKind.Italic when eq < 0: next = style with { italic = true }; break;
+            case TagKind.Color when eq > 0 && TryParseColor(value, out var color): next = style with { color = color }; break;
+            case TagKind.Size when eq > 0 && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int size) && size > 0:
                 next = style with { size = size };
                 break;
             default: return false;
         }
-        stack.Add((key, style));
+        stack.Add((kind, style));
         style = next;
         return true;
     }

@@ -4,9 +4,9 @@ namespace Engine.UI;
 
 /// <summary>
 /// The UI's part of each frame: pointer and keyboard events right after input, the layout rebuild after
-/// LateUpdate, and the draw list. Canvas coordinates (the draw list's and the pointer's) have their origin at
-/// the top-left and y down; the canvas is 720 units wide and as tall as the screen's aspect makes it
-/// (1280 for a 9:16 screen). A window pixel is a canvas unit times <see cref="scaleFactor"/>.
+/// LateUpdate, and the draw list. Canvas coordinates (the draw list's and the pointer's) cover the 720x1280
+/// reference canvas with their origin at the top-left and y down, whatever the screen's size: the window fits
+/// that canvas into itself, <see cref="scaleFactor"/> window pixels per unit, and fills what is left with bars.
 /// </summary>
 public sealed partial class UISystem
 {
@@ -32,8 +32,8 @@ public sealed partial class UISystem
     /// <summary>Window pixels per canvas unit.</summary>
     public float scaleFactor { get; private set; } = 1;
 
-    /// <summary>Size of the canvas in canvas units.</summary>
-    public Vector2 canvasSize { get; private set; } = ReferenceResolution;
+    /// <summary>Size of the canvas in canvas units: always the reference resolution.</summary>
+    public Vector2 canvasSize => ReferenceResolution;
 
     /// <summary>Enabled canvases, in no particular order.</summary>
     public IReadOnlyList<Canvas> canvases => _canvases;
@@ -79,18 +79,15 @@ public sealed partial class UISystem
 
     internal void Unregister(Canvas c) => _canvases.Remove(c);
 
-    internal void CanvasOrderChanged() { }
-
     private void UpdateScreen()
     {
-        var screen = new Vector2(Math.Max(1, _runtime.ScreenWidth), Math.Max(1, _runtime.ScreenHeight));
-        scaleFactor = screen.x / ReferenceResolution.x;
-        canvasSize = screen / scaleFactor;
+        float sw = Math.Max(1, _runtime.ScreenWidth), sh = Math.Max(1, _runtime.ScreenHeight);
+        scaleFactor = MathF.Min(sw / ReferenceResolution.x, sh / ReferenceResolution.y);
         for (int i = 0; i < _canvases.Count; i++)
-            if (_canvases[i].isRootCanvas) _canvases[i].FitToScreen(screen, scaleFactor);
+            if (_canvases[i].isRootCanvas) _canvases[i].FitToScreen(ReferenceResolution, scaleFactor);
     }
 
-    /// <summary>Canvases that draw as layers, bottom first: by sorting order, then scene order.</summary>
+    /// <summary>Canvases that draw as layers, bottom first: by sorting order, then scene order (worked out each frame).</summary>
     internal IReadOnlyList<Canvas> SortedLayers()
     {
         _layers.Clear();

@@ -94,9 +94,9 @@ public class ControlTests : UITestBase
         Assert.Equal(0, rowClicks);
 
         // The wheel moves it back up, clamped as well.
-        _driver.Scroll(P + "/ScrollView", new Vector2(0, 50));
-        Assert.Equal(overflow - 50, content.anchoredPosition.y, 1);
-        _driver.Scroll(P + "/ScrollView", new Vector2(0, 5000));
+        _driver.Scroll(P + "/ScrollView", new Vector2(0, 2));
+        Assert.Equal(overflow - 2 * scroll.scrollSensitivity, content.anchoredPosition.y, 1);
+        _driver.Scroll(P + "/ScrollView", new Vector2(0, 500));
         Assert.Equal(0, content.anchoredPosition.y, 1);
 
         // A plain click on a row still clicks it.
@@ -194,7 +194,7 @@ public class ControlTests : UITestBase
         cloneGroup.padding.left = 99;
         Assert.Equal(10, group.padding.left);
         Host.Step();
-        _driver.Scroll(P + "/ScrollView", new Vector2(0, -10000));
+        _driver.Scroll(P + "/ScrollView", new Vector2(0, -500));
         Host.RunFrames(60);
         _driver.Click(P + "/ScrollView/Viewport/Content/Clone");
         Assert.Equal((0, 1), (original, copy));

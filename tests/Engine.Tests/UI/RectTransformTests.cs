@@ -17,22 +17,24 @@ public class RectTransformTests : UITestBase
     [InlineData(720, 1280)]
     [InlineData(1080, 1920)]
     [InlineData(720, 1600)]
-    [InlineData(900, 1280)]
-    public void AnchorsAndPivotsPlaceRectsAtEveryCanvasSize(int sw, int sh)
+    [InlineData(1280, 720)]
+    public void AnchorsAndPivotsPlaceRectsAtEveryCanvasSize(int rw, int rh)
     {
-        Host.Runtime.ScreenWidth = sw;
-        Host.Runtime.ScreenHeight = sh;
+        Canvas.referenceResolution = new Vector2(rw, rh);
         Host.Step();
-        var size = UI.canvasSize;
-        Assert.Equal(720, size.x, 3);
-        Assert.Equal(sh * 720f / sw, size.y, 2);
+        var size = Canvas.rectTransform.rect.size;
+        Assert.Equal(new Vector2(rw, rh), size);
+        // The canvas is fitted into the 720x1280 draw space and centred.
+        float k = MathF.Min(720f / rw, 1280f / rh);
+        var origin = new Vector2((720 - rw * k) / 2, (1280 - rh * k) / 2);
+        Rect OnCanvas(float x, float y, float w, float h) => new(origin.x + x * k, origin.y + y * k, w * k, h * k);
 
         // Top-left corner, pivot top-left, 20 in and 30 down.
         var a = Rect("a", Canvas.transform, new Vector2(100, 50));
         a.anchorMin = a.anchorMax = new Vector2(0, 1);
         a.pivot = new Vector2(0, 1);
         a.anchoredPosition = new Vector2(20, -30);
-        AssertRect(new Rect(20, 30, 100, 50), CanvasRect(a));
+        AssertRect(OnCanvas(20, 30, 100, 50), CanvasRect(a), 0.05f);
 
         // Stretched across the bottom with insets: edges are offset plus anchor times the parent size.
         var b = Rect("b", Canvas.transform, Vector2.zero);
@@ -40,12 +42,12 @@ public class RectTransformTests : UITestBase
         b.anchorMax = new Vector2(1, 0.25f);
         b.offsetMin = new Vector2(10, 5);
         b.offsetMax = new Vector2(-10, -5);
-        AssertRect(new Rect(10, size.y * 0.75f + 5, size.x - 20, size.y * 0.25f - 10), CanvasRect(b));
+        AssertRect(OnCanvas(10, size.y * 0.75f + 5, size.x - 20, size.y * 0.25f - 10), CanvasRect(b), 0.05f);
 
         // Centred, pivot at the right edge: the pivot only places.
         var c = Rect("c", Canvas.transform, new Vector2(200, 100));
         c.pivot = new Vector2(1, 0.5f);
-        AssertRect(new Rect(size.x / 2 - 200, size.y / 2 - 50, 200, 100), CanvasRect(c));
+        AssertRect(OnCanvas(size.x / 2 - 200, size.y / 2 - 50, 200, 100), CanvasRect(c), 0.05f);
 
         // A child stretched in a stretched parent follows it.
         var inner = Rect("inner", b, Vector2.zero);
@@ -53,7 +55,23 @@ public class RectTransformTests : UITestBase
         inner.anchorMax = Vector2.one;
         inner.offsetMin = new Vector2(4, 4);
         inner.offsetMax = new Vector2(-4, -4);
-        AssertRect(new Rect(14, size.y * 0.75f + 9, size.x - 28, size.y * 0.25f - 18), CanvasRect(inner));
+        AssertRect(OnCanvas(14, size.y * 0.75f + 9, size.x - 28, size.y * 0.25f - 18), CanvasRect(inner), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(360, 640, 0.5f)]
+    [InlineData(1080, 1920, 1.5f)]
+    [InlineData(1920, 1080, 1080 / 1280f)]
+    public void TheScreenSizeOnlyScalesTheCanvas(int sw, int sh, float scale)
+    {
+        Host.Runtime.ScreenWidth = sw;
+        Host.Runtime.ScreenHeight = sh;
+        var a = Rect("a", Canvas.transform, new Vector2(100, 50));
+        Host.Step();
+        Assert.Equal(scale, UI.scaleFactor, 4);
+        Assert.Equal(scale, Canvas.scaleFactor, 4);
+        Assert.Equal(new Vector2(720, 1280), UI.canvasSize);
+        AssertRect(new Rect(310, 615, 100, 50), CanvasRect(a));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
     public float elasticity { get; set; } = 0.1f;
     public bool inertia { get; set; } = true;
     public float decelerationRate { get; set; } = 0.135f;
-    public float scrollSensitivity { get; set; } = 1;
+    /// <summary>Canvas units moved per step of the scroll wheel.</summary>
+    public float scrollSensitivity { get; set; } = 30;
 
     /// <summary>Listeners added in code are not copied by Instantiate.</summary>
     public ScrollRectEvent onValueChanged { get; set; } = new();

@@ -1,10 +1,11 @@
 namespace Engine.UI;
 
 /// <summary>
-/// A surface the UI draws on. On a root object it covers the screen: its rect is the screen size divided by
-/// <see cref="scaleFactor"/>, which scales the reference resolution (720x1280) to the screen, matching width,
-/// height or a blend. Canvases draw in <see cref="sortingOrder"/> (then in scene order), each one's objects in
-/// sibling order. A nested canvas with <see cref="overrideSorting"/> draws its subtree as a layer of its own.
+/// A surface the UI draws on. On a root object it is <see cref="referenceResolution"/> units large (720x1280
+/// unless set), scaled uniformly to fit the 720x1280 draw space and centred in it; the window fits that space
+/// to its size the same way, with bars at the sides it does not fill. Canvases draw in <see cref="sortingOrder"/>
+/// (then in scene order), each one's objects in sibling order. A nested canvas with <see cref="overrideSorting"/>
+/// draws its subtree as a layer of its own.
 /// </summary>
 public sealed class Canvas : UIBehaviour
 {
@@ -15,19 +16,16 @@ public sealed class Canvas : UIBehaviour
 
     public Vector2 referenceResolution { get; set; } = DefaultReferenceResolution;
 
-    /// <summary>0 scales by width, 1 by height, between blends the two (logarithmically).</summary>
-    public float matchWidthOrHeight { get; set; }
-
     public int sortingOrder
     {
         get => _sortingOrder;
-        set { if (_sortingOrder != value) { _sortingOrder = value; System?.CanvasOrderChanged(); } }
+        set => _sortingOrder = value;
     }
 
     public bool overrideSorting
     {
         get => _overrideSorting;
-        set { if (_overrideSorting != value) { _overrideSorting = value; System?.CanvasOrderChanged(); } }
+        set => _overrideSorting = value;
     }
 
     /// <summary>Screen pixels per canvas unit.</summary>
@@ -74,27 +72,25 @@ public sealed class Canvas : UIBehaviour
         if (ReferenceEquals(rectTransform.CanvasComponent, this)) rectTransform.CanvasComponent = null;
         System?.Unregister(this);
     }
-    protected override void OnTransformParentChanged() => System?.CanvasOrderChanged();
 
-    /// <summary>A root canvas covers the screen: size, position and scale follow it.</summary>
-    internal void FitToScreen(Vector2 screen, float globalScale)
+    /// <summary>A root canvas fills the draw space: size, position and scale follow it.</summary>
+    internal void FitToScreen(Vector2 drawSpace, float screenScale)
     {
         if (!isRootCanvas) return;
-        float sx = screen.x / Math.Max(1f, referenceResolution.x), sy = screen.y / Math.Max(1f, referenceResolution.y);
-        float logScale = Mathf.LerpUnclamped(MathF.Log2(Math.Max(1e-6f, sx)), MathF.Log2(Math.Max(1e-6f, sy)), Mathf.Clamp01(matchWidthOrHeight));
-        scaleFactor = MathF.Pow(2, logScale);
-        var size = screen / scaleFactor;
+        var reference = new Vector2(Math.Max(1f, referenceResolution.x), Math.Max(1f, referenceResolution.y));
+        float k = MathF.Min(drawSpace.x / reference.x, drawSpace.y / reference.y);
+        scaleFactor = k * screenScale;
         var rt = rectTransform;
-        if (transform.parent is not null) return;
         rt.anchorMin = Vector2.half;
         rt.anchorMax = Vector2.half;
         rt.pivot = Vector2.half;
-        rt.sizeDelta = size;
-        // World space is the draw list's: y up, in units of the global scale.
-        float k = scaleFactor / globalScale;
-        rt.localScale = new Vector3(k, k, 1);
-        rt.localEulerAngles = Vector3.zero;
-        var half = screen / globalScale * 0.5f;
-        rt.localPosition = new Vector3(half.x, half.y, 0);
+        rt.sizeDelta = reference;
+        // World space is the draw space with y up; a canvas under a plain object still covers it.
+        var parentScale = transform.parent?.lossyScale ?? Vector3.one;
+        rt.localScale = new Vector3(parentScale.x != 0 ? k / parentScale.x : k, parentScale.y != 0 ? k / parentScale.y : k, 1);
+        rt.localEulerAngles = new Vector3(0, 0, -(transform.parent?.worldRotationZ ?? 0));
+        var center = new Vector3(drawSpace.x / 2, drawSpace.y / 2, 0);
+        if (transform.parent is null) rt.localPosition = center;
+        else if ((rt.position - center).magnitude > 1e-3f) rt.position = center;
     }
 }

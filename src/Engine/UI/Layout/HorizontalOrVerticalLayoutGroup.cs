@@ -13,6 +13,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private bool _childControlWidth = true;
     private bool _childControlHeight = true;
 
+    // Child sizes measured in the calculate pass of an axis, used again by the set pass of that axis.
+    private readonly List<(float min, float preferred, float flexible)>[] _sizes = { new(), new() };
+
     public float spacing { get => _spacing; set => SetProperty(ref _spacing, value); }
     public bool childForceExpandWidth { get => _childForceExpandWidth; set => SetProperty(ref _childForceExpandWidth, value); }
     public bool childForceExpandHeight { get => _childForceExpandHeight; set => SetProperty(ref _childForceExpandHeight, value); }
@@ -28,9 +31,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         bool expand = axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
         float totalMin = padding, totalPreferred = padding, totalFlexible = 0;
         bool alongOther = isVertical ^ (axis == 1);
+        var sizes = _sizes[axis];
+        sizes.Clear();
         foreach (var child in rectChildren)
         {
             GetChildSizes(child, axis, control, expand, out float min, out float preferred, out float flexible);
+            sizes.Add((min, preferred, flexible));
             if (alongOther)
             {
                 totalMin = MathF.Max(min + padding, totalMin);
@@ -57,15 +63,17 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         float size = axis == 0 ? rectTransform.rect.width : rectTransform.rect.height;
         bool control = axis == 0 ? _childControlWidth : _childControlHeight;
-        bool expand = axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
         float align = GetAlignmentOnAxis(axis);
         float padding = axis == 0 ? this.padding.horizontal : this.padding.vertical;
+        var sizes = _sizes[axis];
+        if (sizes.Count != rectChildren.Count) CalcAlongAxis(axis, isVertical);
         if (isVertical ^ (axis == 1))
         {
             float inner = size - padding;
-            foreach (var child in rectChildren)
+            for (int i = 0; i < rectChildren.Count; i++)
             {
-                GetChildSizes(child, axis, control, expand, out float min, out float preferred, out float flexible);
+                var child = rectChildren[i];
+                var (min, preferred, flexible) = sizes[i];
                 float required = Mathf.Clamp(inner, min, flexible > 0 ? size : preferred);
                 float start = GetStartOffset(axis, required);
                 if (control) SetChildAlongAxis(child, axis, start, required);
@@ -84,9 +92,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float minMaxLerp = 0;
         if (GetTotalMinSize(axis) != GetTotalPreferredSize(axis))
             minMaxLerp = Mathf.Clamp01((size - GetTotalMinSize(axis)) / (GetTotalPreferredSize(axis) - GetTotalMinSize(axis)));
-        foreach (var child in rectChildren)
+        for (int i = 0; i < rectChildren.Count; i++)
         {
-            GetChildSizes(child, axis, control, expand, out float min, out float preferred, out float flexible);
+            var child = rectChildren[i];
+            var (min, preferred, flexible) = sizes[i];
             float childSize = Mathf.LerpUnclamped(min, preferred, minMaxLerp) + flexible * multiplier;
             if (control) SetChildAlongAxis(child, axis, pos, childSize);
             else SetChildAlongAxis(child, axis, pos + (childSize - ChildSize(child, axis)) * align);
@@ -104,12 +113,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             preferred = min;
             flexible = 0;
         }
-        else
-        {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
-        }
+        else LayoutUtility.GetSizes(child, axis, out min, out preferred, out flexible);
         if (expand) flexible = MathF.Max(flexible, 1);
     }
 }

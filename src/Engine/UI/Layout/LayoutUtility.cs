@@ -22,12 +22,40 @@ public static class LayoutUtility
     public static float GetPreferredHeight(RectTransform rect) =>
         MathF.Max(GetLayoutProperty(rect, static e => e.minHeight, 0), GetLayoutProperty(rect, static e => e.preferredHeight, 0));
 
+    /// <summary>Minimum, preferred (never below the minimum) and flexible size along an axis, in one look at the object.</summary>
+    public static void GetSizes(RectTransform rect, int axis, out float min, out float preferred, out float flexible)
+    {
+        float bMin = 0, bPref = 0, bFlex = 0;
+        int pMin = int.MinValue, pPref = int.MinValue, pFlex = int.MinValue;
+        var comps = rect.gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not ILayoutElement e || comps[i] is not Behaviour { isActiveAndEnabled: true }) continue;
+            int priority = e.layoutPriority;
+            Take(axis == 0 ? e.minWidth : e.minHeight, priority, ref bMin, ref pMin);
+            Take(axis == 0 ? e.preferredWidth : e.preferredHeight, priority, ref bPref, ref pPref);
+            Take(axis == 0 ? e.flexibleWidth : e.flexibleHeight, priority, ref bFlex, ref pFlex);
+        }
+        min = bMin;
+        preferred = MathF.Max(bMin, bPref);
+        flexible = bFlex;
+
+        static void Take(float v, int priority, ref float best, ref int bestPriority)
+        {
+            if (v < 0 || priority < bestPriority) return;
+            if (priority > bestPriority) { best = v; bestPriority = priority; }
+            else if (v > best) best = v;
+        }
+    }
+
     public static float GetLayoutProperty(RectTransform rect, Func<ILayoutElement, float> property, float defaultValue)
     {
         float best = defaultValue;
         int bestPriority = int.MinValue;
-        foreach (var c in rect.gameObject.Components)
+        var comps = rect.gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
         {
+            var c = comps[i];
             if (c is not ILayoutElement e || c is not Behaviour { isActiveAndEnabled: true }) continue;
             int priority = e.layoutPriority;
             if (priority < bestPriority) continue;

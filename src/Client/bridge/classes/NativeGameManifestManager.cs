@@ -1,0 +1,26 @@
+using Engine;
+
+namespace BridgeClasses;
+
+/// <summary>
+/// The desktop's stand-in for the Android side's build manifest: the file "game-manifest.json" beside the app,
+/// or the file the app names. Without one there is no such manifest and the app's resource manifest serves.
+/// </summary>
+public static class NativeGameManifestManager
+{
+    public const string FileName = "game-manifest.json";
+
+    /// <summary>The manifest file; null means "game-manifest.json" beside the app.</summary>
+    public static string? ManifestPath { get; set; }
+
+    public static string GetRawString()
+    {
+        var path = ManifestPath ?? Path.Combine(AppContext.BaseDirectory, FileName);
+        if (!File.Exists(path))
+        {
+            if (ManifestPath != null) Debug.LogWarning("[NativeGameManifestManager] no manifest at " + path);
+            return "";
+        }
+        return File.ReadAllText(path, System.Text.Encoding.UTF8).TrimStart('\uFEFF');
+    }
+}

@@ -1,0 +1,28 @@
+using Client.Data;
+using Engine;
+
+namespace BridgeClasses;
+
+/// <summary>
+/// The desktop's stand-in for the share sheet: the shared text goes to the clipboard (through
+/// <see cref="Clipboard"/>, which the app sets) and to the log.
+/// </summary>
+public static class SystemShareNative
+{
+    /// <summary>Puts a text on the system clipboard; none while the app has not set it.</summary>
+    public static Action<string>? Clipboard { get; set; }
+
+    /// <summary>The last text shared in this process.</summary>
+    public static string LastShared { get; private set; } = "";
+
+    public static string Share(string request)
+    {
+        var json = JsonMapper.Instance.ToObject(request) ?? new JsonData();
+        string title = json.TryGet("title", ""), content = json.TryGet("content", "");
+        var text = content.Length > 0 ? content : title;
+        LastShared = text;
+        Debug.Log("[SystemShareNative] share \"" + title + "\": " + text);
+        Clipboard?.Invoke(text);
+        return "";
+    }
+}

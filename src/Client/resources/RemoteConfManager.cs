@@ -1,0 +1,79 @@
+using Client.Core;
+using Client.Data;
+using Engine;
+
+namespace Client.Res;
+
+/// <summary>
+/// The remote configuration "RemoteConf_" + the manifest's "remoteConfVersion" + ".json": the newest client
+/// version, the force-update switch, update addresses, and the static data bundle's version and size.
+/// Reached as <c>StuffObject&lt;RemoteConfManager&gt;.Stuff</c>. Main thread only.
+/// </summary>
+public class RemoteConfManager : StuffObject<RemoteConfManager>
+{
+    public const float RetryDelay = 0.5f;
+    /// <summary>Network failures retried quietly before the player is asked.</summary>
+    public const int QuietRetries = 2;
+
+    private JsonData? _conf;
+    private int tryCount;
+
+    /// <summary>
+    /// Asks the player to try again after a network failure: gets the failure's message (a localisation key or
+    /// the text itself) and completes when the confirm-only dialog is closed; true tries again, false gives up
+    /// with the failure. The dialog queue sets it; while it is unset the failure ends the load.
+    /// </summary>
+    public static Func<string, Task<bool>>? AskRetry { get; set; }
+
+    public JsonData Conf => _conf ?? throw new InvalidOperationException("conf not inited, call RemoteConfManager#LoadRemoteConfAsync() first");
+
+    /// <summary>Attempts of the current load so far.</summary>
+    public int TryCount => tryCount;
+
+    public static string ConfFileName(string remoteConfVersion) => "RemoteConf_" + remoteConfVersion + ".json";
+
+    public async Task LoadRemoteConfAsync()
+    {
+        _conf = await RequestRemoteConfAsync(ConfFileName(GameManifestManager.Get("remoteConfVersion", "")));
+        Debug.Log("[RemoteConfManager] RemoteConf loaded");
+    }
+
+    /// <summary>
+    /// Downloads and parses the configuration, always fresh from the server. Network failures are retried
+    /// without end: after half a second for the first two, then each time the player has closed the dialog.
+    /// An HTTP error status or a text that is no JSON ends the load.
+    /// </summary>
+    public async Task<JsonData> RequestRemoteConfAsync(string path)
+    {
+        tryCount = 0;
+        while (true)
+        {
+            tryCount++;
+            string text;
+            try
+            {
+                text = await StuffObject<RemoteRes>.Stuff.LoadAsync<string>(path, CacheType.None, true);
+            }
+            catch (RemoteResException e) when (e.isNetworkError)
+            {
+                Debug.LogWarning("[RemoteConfManager] " + e.Message + " (attempt " + tryCount + ")");
+                if (tryCount > QuietRetries)
+                {
+                    if (AskRetry == null)
+                    {
+                        Debug.LogWarning("[RemoteConfManager] no retry dialog to ask; giving up");
+                        throw;
+                    }
+                    if (!await AskRetry(e.Message)) throw;
+                }
+                else
+                {
+                    await StuffObject<TimerManager>.Stuff.DelayAsync(RetryDelay);
+                }
+                continue;
+            }
+            Debug.Log("[RemoteConfManager] remote conf: " + text);
+            return JsonMapper.Instance.ToObject(text) ?? new JsonData();
+        }
+    }
+}
