@@ -13,12 +13,7 @@ public class PaintBenchmarks
     public int AllSharedAtlases()
     {
         int pixels = 0;
-        foreach (var atlas in ArtRegistry.Atlases)
-        {
-            var b = new AtlasBuilder(atlas.Name);
-            (atlas.Name == "Common" ? (Action<AtlasBuilder>)ArtRegistry.DefineCommon : ArtRegistry.DefineItems)(b);
-            pixels += b.Build().Texture.Pixels.Length;
-        }
+        foreach (var atlas in ArtRegistry.Atlases) pixels += atlas.PaintFresh().Texture.Pixels.Length;
         return pixels;
     }
 

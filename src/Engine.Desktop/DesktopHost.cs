@@ -38,12 +38,16 @@ public sealed class DesktopHost
             Rlgl.DisableBackfaceCulling();
             _runtime.MakeCurrent();
             _runtime.OpenUrlHandler = UrlOpener.Open;
+            Engine.UI.Clipboard.getText = Raylib.GetClipboardText_;
+            Engine.UI.Clipboard.setText = Raylib.SetClipboardText;
             WindowOpened?.Invoke();
             Loop();
         }
         finally
         {
             _runtime.Shutdown();
+            Engine.UI.Clipboard.getText = null;
+            Engine.UI.Clipboard.setText = null;
             Raylib.CloseWindow();
         }
     }

@@ -14,24 +14,37 @@ public static class ArtRegistry
     {
         new PaintedAtlas(CommonAtlas.Name, CommonAtlas.Define),
         new PaintedAtlas(ItemAtlas.Name, ItemAtlas.Define),
+        new PaintedAtlas(BattleAtlas.Name, BattleAtlas.Define, BattleAtlas.Aliases),
+        new PaintedAtlas(HeadIconAtlas.Name, HeadIconAtlas.Define),
+        new PaintedAtlas(UnionIconAtlas.Name, UnionIconAtlas.Define),
+        new PaintedAtlas(RankAtlas.Name, RankAtlas.Define),
+        new PaintedAtlas(StoreAtlas.Name, StoreAtlas.Define),
+        new PaintedAtlas(ExchangeAtlas.Name, ExchangeAtlas.Define, underEmptyAtlasName: true),
+        new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
     };
 
-    private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = Backgrounds.All.ToDictionary(
+    private static readonly Dictionary<string, Func<Texture2D>> s_painters =
+        Backgrounds.All.Concat(BoardPainter.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
+
+    private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = s_painters.ToDictionary(
         kv => kv.Key, kv => new Lazy<Texture2D>(kv.Value, LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
 
     public static IEnumerable<string> TextureNames => s_textures.Keys;
 
     /// <summary>Every sprite path this registry answers.</summary>
     public static IEnumerable<string> SpritePaths =>
-        Atlases.SelectMany(a => a.SpriteNames.Select(n => $"UIAtlas/{a.Name}/{n}")).Concat(TextureNames.Select(n => "UITexture/" + n));
+        Atlases.SelectMany(a => a.Prefixes.SelectMany(prefix => a.SpriteNames.Select(n => prefix + n)))
+            .Concat(TextureNames.Select(n => "UITexture/" + n));
 
     public static void RegisterAll()
     {
         foreach (var atlas in Atlases)
         {
-            string prefix = $"UIAtlas/{atlas.Name}/";
-            Resources.Register<Sprite>(prefix, path => atlas.Atlas[path[prefix.Length..]]);
-            Resources.Register<Texture2D>(prefix, path => atlas.Atlas.CropTexture(path[prefix.Length..]));
+            foreach (var prefix in atlas.Prefixes)
+            {
+                Resources.Register<Sprite>(prefix, path => atlas.Atlas[path[prefix.Length..]]);
+                Resources.Register<Texture2D>(prefix, path => atlas.Atlas.CropTexture(path[prefix.Length..]));
+            }
             Resources.Register<Texture2D>($"UIAtlas/{atlas.Name}", _ => atlas.Atlas.Texture);
         }
         Resources.Register<Texture2D>("UITexture/", path => Texture(path["UITexture/".Length..]));
@@ -41,8 +54,6 @@ public static class ArtRegistry
 
     public static Texture2D? Texture(string name) => s_textures.TryGetValue(name, out var t) ? t.Value : null;
 
-    // Fresh, uncached painting for measurements.
-    internal static void DefineCommon(Engine.Painting.AtlasBuilder b) => CommonAtlas.Define(b);
-    internal static void DefineItems(Engine.Painting.AtlasBuilder b) => ItemAtlas.Define(b);
-    internal static Texture2D PaintTexture(string name) => Backgrounds.All[name]();
+    /// <summary>Paints a full-screen picture afresh, uncached (measurements, previews).</summary>
+    internal static Texture2D PaintTexture(string name) => BoardPainter.All.ContainsKey(name) ? BoardPainter.PaintByName(name) : s_painters[name]();
 }

@@ -4,7 +4,7 @@ using Engine.Painting;
 namespace Client.Art;
 
 /// <summary>Item icons, named "item_" + item id, as the item table's atlas "ItemAtlas" names them.</summary>
-internal static class ItemAtlas
+internal static partial class ItemAtlas
 {
     public const string Name = "ItemAtlas";
     public const int Size = 128;
@@ -14,6 +14,7 @@ internal static class ItemAtlas
         b.Add("item_11001", Size, Size, Coins);
         b.Add("item_11002", Size, Size, Chips);
         b.Add("item_11003", Size, Size, Ticket);
+        b.Add("item_12001", Size, Size, SpinToken);
     }
 
     /// <summary>Coins: two stacks of gold coins with one coin standing in front.</summary>

@@ -30,6 +30,10 @@ public static class Palette
     public static readonly Color GoldDeep = Hex(0xE89410);
     public static readonly Color GoldEdge = Hex(0xB0650A);
 
+    public static readonly ButtonStyle GoldMetal = new(GoldLight, Gold, GoldDeep, GoldEdge);
+    public static readonly ButtonStyle SilverMetal = new(Hex(0xFFFFFF), Hex(0xD3DCE8), Hex(0x9AA7BC), Hex(0x66728A));
+    public static readonly ButtonStyle BronzeMetal = new(Hex(0xFFD2A6), Hex(0xE59A5A), Hex(0xB8682E), Hex(0x7E4118));
+
     // Accents
     public static readonly Color Red = Hex(0xF2434B);
     public static readonly Color Pink = Hex(0xFF7FA8);
@@ -43,12 +47,41 @@ public static class Palette
     public static readonly ButtonStyle RedButton = new(Hex(0xFF9A8A), Hex(0xF2434B), Hex(0xB82332), Hex(0x7F1424));
     public static readonly ButtonStyle GreyButton = new(Hex(0xF0F3F8), Hex(0xB9C1CF), Hex(0x8891A3), Hex(0x5D6576));
     public static readonly ButtonStyle Purple = new(Hex(0xC9A2FF), Hex(0x8D5CF0), Hex(0x6437C4), Hex(0x43228A));
+    public static readonly ButtonStyle Rose = new(Hex(0xFFC0D6), Hex(0xFF7FA8), Hex(0xE0507F), Hex(0xA8325A));
+    public static readonly ButtonStyle Teal = new(Hex(0x9EF6DD), Hex(0x3FD3AB), Hex(0x22A383), Hex(0x16755E));
 
     // Player colours of the board
     public static readonly Color LudoRed = Hex(0xF2434B);
     public static readonly Color LudoGreen = Hex(0x3DBE3F);
     public static readonly Color LudoYellow = Hex(0xFFC525);
     public static readonly Color LudoBlue = Hex(0x2F8BF0);
+
+    /// <summary>The raised style of a seat colour id (1 yellow, 2 blue, 3 red, 4 green).</summary>
+    public static ButtonStyle Seat(int colorId) => colorId switch
+    {
+        1 => Yellow,
+        2 => Blue,
+        3 => RedButton,
+        4 => Green,
+        _ => throw new ArgumentOutOfRangeException(nameof(colorId), colorId, "seat colours are 1 to 4"),
+    };
+
+    // Portraits
+    public static readonly Color SkinFair = Hex(0xFFE2CF);
+    public static readonly Color SkinLight = Hex(0xF8C8A2);
+    public static readonly Color SkinTan = Hex(0xDFA06E);
+    public static readonly Color SkinBrown = Hex(0xB57348);
+    public static readonly Color SkinDeep = Hex(0x86502F);
+    public static readonly Color HairBlack = Hex(0x2F2740);
+    public static readonly Color HairBrown = Hex(0x7A4624);
+    public static readonly Color HairBlonde = Hex(0xFFD35E);
+    public static readonly Color HairGinger = Hex(0xEE7A33);
+    public static readonly Color HairGrey = Hex(0xD3D8E2);
+
+    // Board surfaces
+    public static readonly Color TrackBed = Hex(0xB8C8E6);
+    public static readonly Color Tile = Hex(0xFFFFFF);
+    public static readonly Color TileShade = Hex(0xE9EFF8);
 
     public static Color Hex(uint rgb) => Color.FromHex(rgb);
 

@@ -1,5 +1,6 @@
 using Client.Core;
 using Client.Data;
+using Client.UI;
 using Engine;
 
 namespace Client.Net;
@@ -8,6 +9,7 @@ public static partial class GameNetwork
 {
     public const string ExceptionTitle = "Exception";
     public const string LogoutCode = "logout";
+    public const string BlockFloating = "NetworkBlockFloating";
 
     private static EngineRuntime? _logHookRuntime;
 
@@ -45,14 +47,20 @@ public static partial class GameNetwork
         arg[cookie.key] = cookie.val;
     }
 
-    public static void OnBlockInput(bool b) => GameNetworkUi.BlockInput?.Invoke(b);
+    /// <summary>The waiting overlay while blocking requests run.</summary>
+    public static void OnBlockInput(bool b)
+    {
+        var ui = StuffObject<UIEngine>.Stuff;
+        if (b) ui.ShowFloating(BlockFloating);
+        else ui.HideFlaoting(BlockFloating);
+    }
 
     /// <summary>One retry dialog for every suspended request: "ok" reposts them all, anything else cancels them and logs out.</summary>
     public static void OnAnyRequestSuspended()
     {
         if (waiteUserHandleSuspend) return;
         waiteUserHandleSuspend = true;
-        Ask(true, "", GameNetworkUi.Text("DZ_NET_WAIT"), answer =>
+        var asked = Ask(DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT"), answer =>
         {
             waiteUserHandleSuspend = false;
             var net = StuffObject<NetworkManager>.Stuff;
@@ -62,8 +70,9 @@ public static partial class GameNetwork
                 return;
             }
             net.DisposeAllSuspendedReqeust();
-            GameNetworkUi.Logout?.Invoke();
+            GameNetworkLinks.DoLogout();
         });
+        if (!asked) waiteUserHandleSuspend = false;
     }
 
     /// <summary>
@@ -78,24 +87,24 @@ public static partial class GameNetwork
         if (logString.StartsWith("NetworkException:", StringComparison.Ordinal))
         {
             var code = ErrorCode(logString);
-            var text = GameNetworkUi.Text(code);
-            if (GameNetworkUi.IsDebug?.Invoke() == true) text += "\n" + logString;
-            Ask(false, ExceptionTitle, text, _ =>
+            var text = Localization.Get(code);
+            if (GameNetworkLinks.Debug) text += "\n" + logString;
+            Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
-                GameNetworkUi.Logout?.Invoke();
+                GameNetworkLinks.DoLogout();
             });
             return;
         }
-        Ask(false, ExceptionTitle, logString, _ => { });
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, logString, _ => { });
     }
 
     /// <summary>A logic failure in the confirm-only "Exception" dialog: "err: ret".</summary>
     public static void OnUnexpectedLogicFail(NetworkResult result)
     {
         var msg = result.msgWithRetTypeIsJsonData;
-        Ask(false, ExceptionTitle, msg.err + ": " + msg.ret, _ => { });
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, msg.err + ": " + msg.ret, _ => { });
     }
 
     // "NetworkException: code: ret" -> "code"; a line without a second colon gives all that follows the first.
@@ -107,13 +116,20 @@ public static partial class GameNetwork
         return code.Trim();
     }
 
-    private static void Ask(bool confirmCancel, string title, string content, Action<string> answer)
+    // One question through the dialog queue without waiting for it: no advert, the default button texts.
+    // False when it could not be asked (no dialog adapter yet); that is logged, never thrown into the tick.
+    private static bool Ask(DialogStyle style, string title, string content, Action<string> answer)
     {
-        if (GameNetworkUi.Dialog is { } dialog)
+        Task<bool> asked;
+        try { asked = DialogManager.AskAsync(new GameDialogArg { style = style, title = title, content = content, callback = answer }); }
+        catch (InvalidOperationException e)
         {
-            dialog(confirmCancel, title, content, answer);
-            return;
+            Debug.LogError("[GameNetwork] " + e.Message);
+            return false;
         }
-        Debug.LogWarning("[GameNetwork] no dialog is wired; not shown: " + title + " " + content);
+        Observe(asked);
+        return true;
     }
+
+    private static async void Observe(Task<bool> asked) => await asked;
 }

@@ -41,6 +41,20 @@ public sealed class VirtualDisplay : IDisposable
         return new VirtualDisplay(":" + number.ToString(CultureInfo.InvariantCulture), proc);
     }
 
+    /// <summary>
+    /// Points this process at the display, for windows opened in-process: native libraries read the C
+    /// environment, which Environment.SetEnvironmentVariable alone does not change on Unix.
+    /// </summary>
+    public void ApplyToProcess()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        if (!OperatingSystem.IsWindows()) _ = setenv("DISPLAY", Name, 1);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "setenv")]
+    private static extern int setenv([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string name,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
     private static string? FindOnPath(string exe)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))

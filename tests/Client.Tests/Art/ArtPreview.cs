@@ -6,7 +6,8 @@ namespace Client.Tests.Art;
 
 /// <summary>
 /// Writes every painted sprite, atlas sheet and clip to the folder named by ART_PREVIEW, for looking at and
-/// listening to; does nothing when the variable is not set.
+/// listening to; does nothing when the variable is not set. ART_PREVIEW_ONLY (comma-separated atlas, texture or
+/// "sounds") limits the dump to those while iterating on one painter.
 /// </summary>
 public class ArtPreview
 {
@@ -16,16 +17,28 @@ public class ArtPreview
         var dir = Environment.GetEnvironmentVariable("ART_PREVIEW");
         if (string.IsNullOrEmpty(dir)) return;
         Directory.CreateDirectory(dir);
-        foreach (var atlas in ArtRegistry.Atlases)
+        var only = Environment.GetEnvironmentVariable("ART_PREVIEW_ONLY")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        bool Wanted(string name) => only is null || only.Contains(name);
+        var paintTimes = new List<string>();
+        foreach (var atlas in ArtRegistry.Atlases.Where(a => Wanted(a.Name)))
         {
-            var a = atlas.Atlas;
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var a = atlas.PaintFresh();
+            paintTimes.Add($"{atlas.Name} {watch.ElapsedMilliseconds} ms, {a.Texture.Width}x{a.Texture.Height}");
             File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}.png"), a.Texture.EncodeToPNG());
             File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}_sheet.png"), Sheet(a.Texture).EncodeToPNG());
-            foreach (var name in atlas.SpriteNames)
+            foreach (var name in atlas.PaintedNames)
                 File.WriteAllBytes(Path.Combine(dir, $"{atlas.Name}_{name}.png"), a.CropTexture(name)!.EncodeToPNG());
         }
-        foreach (var name in ArtRegistry.TextureNames)
-            File.WriteAllBytes(Path.Combine(dir, $"UITexture_{name}.png"), ArtRegistry.Texture(name)!.EncodeToPNG());
+        foreach (var name in ArtRegistry.TextureNames.Where(Wanted))
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var tex = ArtRegistry.PaintTexture(name);
+            paintTimes.Add($"UITexture/{name} {watch.ElapsedMilliseconds} ms");
+            File.WriteAllBytes(Path.Combine(dir, $"UITexture_{name}.png"), tex.EncodeToPNG());
+        }
+        File.WriteAllLines(Path.Combine(dir, "paint-times.txt"), paintTimes);
+        if (!Wanted("sounds")) return;
         var times = new List<string>();
         foreach (var name in SoundBank.Names)
         {

@@ -20,6 +20,12 @@ public class ArtRegistryTests
         "UIAtlas/Common/arrow", "UIAtlas/Common/lock",
         "UIAtlas/ItemAtlas/item_11001", "UIAtlas/ItemAtlas/item_11002", "UIAtlas/ItemAtlas/item_11003",
         "UITexture/lobby_bg", "UITexture/login_bg",
+        // what the match pages ask for by name
+        "UIAtlas/BattleAtlas/dice_1", "UIAtlas/BattleAtlas/dice_6", "UIAtlas/BattleAtlas/dice_roll", "UIAtlas/BattleAtlas/s1",
+        "UIAtlas/BattleAtlas/s6", "UIAtlas/BattleAtlas/e1", "UIAtlas/BattleAtlas/e12", "UIAtlas/BattleAtlas/win_1",
+        "UIAtlas/BattleAtlas/win_3", "UIAtlas/BattleAtlas/icon-taopao", "UIAtlas/BattleAtlas/userbg-1", "UIAtlas/BattleAtlas/userbg-4",
+        "UIAtlas/BattleAtlas/listbg-0", "UIAtlas/BattleAtlas/listbg-4", "UIAtlas/BattleAtlas/qq1", "UIAtlas/BattleAtlas/qq5",
+        "UITexture/board", "UITexture/board_1", "UITexture/board_2", "UITexture/board_3", "UITexture/board_4",
     };
 
     [Theory]

@@ -1,22 +1,22 @@
 using Client.Core;
 using Client.Net;
+using Client.UI;
 using DevServer.Faults;
 using Engine;
 
 namespace Client.Tests.Net;
 
-/// <summary>The retry dialog for suspended requests and the "Exception" dialog of the engine-log hook.</summary>
+/// <summary>
+/// The retry dialog for suspended requests and the "Exception" dialog of the engine-log hook, through the
+/// dialog queue (a stand-in shows each question and the test answers it) with the shipped texts.
+/// </summary>
 [Collection(LocalServerCollection.Name)]
 public sealed class GameNetworkDialogTests(LocalServer server)
 {
-    private static readonly Dictionary<string, string> Texts = new()
+    private sealed record Asked(GameDialogArg Arg, TaskCompletionSource<bool> Answer)
     {
-        ["DZ_NET_WAIT"] = "The network is slow. Try again?",
-        ["DZ_ERR_PARAM"] = "Something was wrong with the request.",
-        ["logout"] = "You were logged out.",
-    };
-
-    private sealed record Asked(bool ConfirmCancel, string Title, string Content, Action<string> Answer);
+        public (DialogStyle, string, string) Shown => (Arg.style, Arg.title, Arg.content);
+    }
 
     private sealed class Ui
     {
@@ -30,10 +30,17 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         var h = new NetHost(server);
         _ = new PlayerFlow(h, server);
         var ui = new Ui();
-        GameNetworkUi.Dialog = (cc, title, content, answer) => ui.Dialogs.Add(new Asked(cc, title, content, answer));
-        GameNetworkUi.Localize = key => Texts.GetValueOrDefault(key, key);
-        GameNetworkUi.Logout = () => ui.Logouts++;
-        GameNetworkUi.IsDebug = () => ui.Debug;
+        // Shows one question as the dialog page does: the answer reaches the callback, then the queue.
+        DialogManager.Init(async arg =>
+        {
+            var asked = new Asked((GameDialogArg)arg, new TaskCompletionSource<bool>());
+            ui.Dialogs.Add(asked);
+            bool ok = await asked.Answer.Task;
+            asked.Arg.callback?.Invoke(ok ? "ok" : "cancel");
+            return ok;
+        });
+        GameNetworkLinks.Logout = () => ui.Logouts++;
+        GameNetworkLinks.IsDebug = () => ui.Debug;
         return (h, ui);
     }
 
@@ -55,17 +62,19 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     {
         var (h, ui) = Start();
         using var _ = h;
-        var blocked = false;
-        GameNetworkUi.BlockInput = b => blocked = b;
         var tasks = ThreeFailing(h, server, kind);
+        h.Core.Host.RunFrames(3);
         var dialog = Assert.Single(ui.Dialogs);
-        Assert.Equal(new Asked(true, "", Texts["DZ_NET_WAIT"], dialog.Answer), dialog);
+        Assert.Equal((DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT")), dialog.Shown);
+        Assert.NotEqual("DZ_NET_WAIT", dialog.Arg.content);
+        Assert.False(dialog.Arg.hasAd);
+        Assert.Equal(0, DialogManager.Pending);
         Assert.True(GameNetwork.waiteUserHandleSuspend);
+        Assert.True(PlayerFlow.Blocked, "the overlay stays while requests wait for the player");
 
-        Assert.True(blocked);
-        dialog.Answer("ok");
+        dialog.Answer.SetResult(true);
+        h.Until(() => tasks.All(t => t.IsCompleted) && !PlayerFlow.Blocked, "the reposted replies and the overlay gone");
         Assert.False(GameNetwork.waiteUserHandleSuspend);
-        h.Until(() => tasks.All(t => t.IsCompleted) && !blocked, "the reposted replies and the overlay gone");
         Assert.All(tasks, t => Assert.NotEqual("", t.Result.access));
         Assert.Single(ui.Dialogs);
         Assert.Equal(0, ui.Logouts);
@@ -81,7 +90,8 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         async void Unhandled(Task t) => await t;
         Unhandled(tasks[0]);
 
-        Assert.Single(ui.Dialogs).Answer("cancel");
+        h.Until(() => ui.Dialogs.Count == 1, "the retry dialog");
+        ui.Dialogs[0].Answer.SetResult(false);
         foreach (var t in tasks)
         {
             var e = h.Failure(t, "a cancelled request");
@@ -89,15 +99,16 @@ public sealed class GameNetworkDialogTests(LocalServer server)
             Assert.Equal("networkroutine canceled", e.Message);
         }
         h.Until(() => h.Log.Texts(LogType.Exception).Any(), "the unhandled quiet failure in the log");
+        h.Core.Host.RunFrames(3);
         Assert.Equal(1, ui.Logouts);
         Assert.Single(ui.Dialogs);
         Assert.False(GameNetwork.waiteUserHandleSuspend);
     }
 
     [Theory]
-    [InlineData(false, "Something was wrong with the request.")]
-    [InlineData(true, "Something was wrong with the request.\nNetworkException: DZ_ERR_PARAM: injected fault")]
-    public void An_unhandled_err_code_shows_its_localised_text_in_the_exception_dialog(bool debug, string text)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unhandled_err_code_shows_its_localised_text_in_the_exception_dialog(bool debug)
     {
         var (h, ui) = Start();
         using var _ = h;
@@ -106,8 +117,11 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         async void Click() => await h.Net.RequestMustSuccessAsync<int>(100000, Guest(), "guest");
         Click();
         h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
-        Assert.Equal((false, "Exception", text), (ui.Dialogs[0].ConfirmCancel, ui.Dialogs[0].Title, ui.Dialogs[0].Content));
-        ui.Dialogs[0].Answer("ok");
+        var text = Localization.Get("DZ_ERR_PARAM") + (debug ? "\nNetworkException: DZ_ERR_PARAM: injected fault" : "");
+        Assert.NotEqual("DZ_ERR_PARAM", Localization.Get("DZ_ERR_PARAM"));
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", text), ui.Dialogs[0].Shown);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Core.Host.RunFrames(3);
         Assert.Equal(0, ui.Logouts);
     }
 
@@ -120,10 +134,11 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         async void Click() => await h.Net.RequestMustSuccessAsync<int>(103, new() { ["cookie"] = "stale" });
         Click();
         h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
-        Assert.Equal(("Exception", Texts["logout"]), (ui.Dialogs[0].Title, ui.Dialogs[0].Content));
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), ui.Dialogs[0].Shown);
+        h.Core.Host.RunFrames(3);
         Assert.Equal(0, ui.Logouts);
-        ui.Dialogs[0].Answer("ok");
-        Assert.Equal(1, ui.Logouts);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Until(() => ui.Logouts == 1, "the logout");
     }
 
     [Fact]
@@ -134,12 +149,28 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Debug.LogException(new SilentException("stop here"));
         Debug.LogError("NetworkException: not an exception entry");
         Debug.Log("plain");
+        h.Core.Host.RunFrames(3);
         Assert.Empty(ui.Dialogs);
         Debug.LogException(new InvalidOperationException("boom"));
-        var d = Assert.Single(ui.Dialogs);
-        Assert.Equal((false, "Exception", "InvalidOperationException: boom"), (d.ConfirmCancel, d.Title, d.Content));
-        d.Answer("ok");
+        h.Until(() => ui.Dialogs.Count == 1, "the dialog");
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", "InvalidOperationException: boom"), ui.Dialogs[0].Shown);
+        ui.Dialogs[0].Answer.SetResult(true);
+        h.Core.Host.RunFrames(3);
         Assert.Equal(0, ui.Logouts);
+    }
+
+    [Fact]
+    public void Without_the_dialog_adapter_a_suspension_is_logged_and_the_next_one_asks_again()
+    {
+        using var h = new NetHost(server);
+        _ = new PlayerFlow(h, server);
+        server.Host.Faults.FailNext(FaultKind.HttpError, commandId: 100000);
+        var task = h.Net.RequestAsync(100000, Guest(), "guest");
+        h.Until(() => h.Net._GetRoutineListRef().Any(r => r.State == RoutineState.Suspended), "the suspension");
+        Assert.Contains(h.Log.Texts(LogType.Error), l => l.StartsWith("[GameNetwork] ShowDialogAsync not implement", StringComparison.Ordinal));
+        Assert.False(GameNetwork.waiteUserHandleSuspend);
+        h.Net.RepostAllSuspendedRequest();
+        h.Wait(task, "the reposted reply");
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed class GameNetworkTests(LocalServer server)
         using var h = new NetHost(server);
         var flow = new PlayerFlow(h, server);
         var blocks = new List<bool>();
-        GameNetworkUi.BlockInput = blocks.Add;
+        h.Net.blockInputHandler += _ => blocks.Add(PlayerFlow.Blocked);
         Assert.False(Single<ServerTime>.Instance.IsInit);
 
         var a = flow.NewPlayer();
@@ -95,8 +95,8 @@ public sealed class GameNetworkTests(LocalServer server)
         Assert.Equal(1, flow.Info.roleData!.inviteFriend!.inviteNum);
         Assert.Equal(1, updates);
 
-        Assert.True(blocks[0]);
-        h.Until(() => blocks[^1] == false, "the overlay to go");
+        Assert.True(blocks[0], "the overlay shows with the first request");
+        h.Until(() => !PlayerFlow.Blocked && blocks[^1] == false, "the overlay to go");
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Client.Core;
 using Client.Net;
 using Client.Tests.Core;
+using Client.UI;
 using Engine;
 
 namespace Client.Tests.Net;
@@ -20,7 +21,9 @@ internal sealed class NetHost : IDisposable
         NetworkRoutine.sq = 1;
         GameNetwork.Reset();
         LoginNetwork.Reset();
-        GameNetworkUi.Reset();
+        GameNetworkLinks.Reset();
+        DialogManager.Reset();
+        Localization.Reset();
         NetworkConfiger.mTimeLimit = 20;
         server.Host.Faults.Clear();
         server.Log.Clear();
@@ -64,6 +67,8 @@ internal sealed class NetHost : IDisposable
     public void Dispose()
     {
         Core.Dispose();
-        GameNetworkUi.Reset();
+        GameNetworkLinks.Reset();
+        DialogManager.Reset();
+        Localization.Reset();
     }
 }

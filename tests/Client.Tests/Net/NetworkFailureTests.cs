@@ -71,7 +71,7 @@ public sealed class NetworkFailureTests(LocalServer server)
         var routine = Assert.Single(h.Net._GetRoutineListRef());
         double posted = routine.startTime;
 
-        while (h.Now - posted < 19.8) h.Core.Host.Step(frame);
+        while (h.Now - posted + frame < 19.9) h.Core.Host.Step(frame); // stay short of 20 s whatever the step
         Assert.Equal(RoutineState.Processing, routine.State);
         Assert.Equal(0, c.Suspends);
         while (h.Now - posted < 20.3) h.Core.Host.Step(frame);

@@ -1,6 +1,8 @@
 using Client.Core;
 using Client.Data;
 using Client.Net;
+using Client.UI;
+using Engine;
 
 namespace Client.Tests.Net;
 
@@ -12,9 +14,14 @@ internal sealed class PlayerFlow
 {
     private readonly NetHost _h;
 
+    public const string BlockTemplate = "Floatings/" + GameNetwork.BlockFloating;
+
     public PlayerFlow(NetHost h, LocalServer server)
     {
         _h = h;
+        // A plain stand-in until the overlay's own template is registered.
+        if (!UITemplate.RegisteredNames.Contains(BlockTemplate))
+            UITemplate.Register(BlockTemplate, () => new GameObject(GameNetwork.BlockFloating).AddComponent<Floating>().gameObject);
         GameNetwork.Init();
         GameNetwork.PlatformServer = server.Host.PlatformUrl;
         LoginNetwork.Server = server.Host.PlatformUrl;
@@ -22,6 +29,9 @@ internal sealed class PlayerFlow
     }
 
     public GameInfo Info => StuffObject<GameInfo>.Stuff;
+
+    /// <summary>Whether the waiting overlay is up.</summary>
+    public static bool Blocked => StuffObject<UIEngine>.Stuff.GetControl(GameNetwork.BlockFloating) is { Active: true };
 
     public sealed record Player(UserGameServerInfo Login, RoleData Role);
 
