@@ -126,4 +126,14 @@ public class ActivityTests
         var week = lobby.Acts.JDad2ad(StuffObject<StaticData>.Stuff.ActiveTable["10002"]);
         Assert.Equal(LobbyHost.Ms(new DateTime(2026, 3, 16)), week.ETime);
     }
+
+    [Fact]
+    public void A_configuration_record_reads_its_goals_from_json()
+    {
+        using var lobby = new LobbyHost();
+        var act = LobbyJson.Read<ActData>("""{"_id":"a","cid":8,"TType":2,"STime":0,"ETime":1.5,"items":{"1":{"ik":1,"dt":10,"dk":"battle","dc":0,"val":3}},"item":"1,11001,5"}""");
+        Assert.Equal((8, 2, 1.5), (act.cid, act.TType, act.ETime));
+        var goal = Assert.Single(act.items).Value;
+        Assert.Equal((1, 10, "battle", 3), (goal.ik, goal.dt, goal.dk, goal.val));
+    }
 }
