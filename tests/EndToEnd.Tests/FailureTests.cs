@@ -61,8 +61,8 @@ public class FailureTests
         c.Host.RunFrames(30);
         Assert.Equal(0, DialogManager.Pending);
         Assert.Equal(nameof(Dialog), c.TopPage);
-        // The back key answers "cancel"; the wait overlay still lies over the dialog's buttons.
-        c.PressBack();
+        // The question's buttons can be pressed: the wait overlay steps aside while it asks.
+        c.AnswerDialog(ok: false);
         c.UntilLoginButtons();
         c.Host.RunFrames(30);
         Assert.Equal(nameof(LoginPage), c.TopPage);
@@ -77,8 +77,7 @@ public class FailureTests
         _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: LoginService.CmdLogin);
         c.ClickGuestLogin();
         c.UntilDialog(free: false);
-        // The wait overlay still lies over the dialog's buttons, so "ok" is given to the dialog itself.
-        ((Dialog)c.UI.Top!).Confirm();
+        c.AnswerDialog(ok: true);
         c.UntilTop(nameof(RoleCreatPage));
         var logins = c.Sends.Where(s => c.PathOf(s) == "/platform/guest/login/").ToList();
         Assert.Equal(2, logins.Count);

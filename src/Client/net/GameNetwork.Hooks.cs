@@ -51,6 +51,7 @@ public static partial class GameNetwork
     public static void OnBlockInput(bool b)
     {
         var ui = StuffObject<UIEngine>.Stuff;
+        if (b && waiteUserHandleSuspend) return; // the retry question is up and must stay reachable
         if (b) ui.ShowFloating(BlockFloating);
         else ui.HideFlaoting(BlockFloating);
     }
@@ -60,6 +61,9 @@ public static partial class GameNetwork
     {
         if (waiteUserHandleSuspend) return;
         waiteUserHandleSuspend = true;
+        // Floatings draw above dialogs, so the wait overlay would cover the question's buttons; the dialog's own
+        // backdrop keeps the pages below out of reach meanwhile. A repost shows the overlay again.
+        if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting(BlockFloating);
         var asked = Ask(DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT"), answer =>
         {
             waiteUserHandleSuspend = false;

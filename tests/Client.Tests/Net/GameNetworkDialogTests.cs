@@ -70,7 +70,8 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Assert.False(dialog.Arg.hasAd);
         Assert.Equal(0, DialogManager.Pending);
         Assert.True(GameNetwork.waiteUserHandleSuspend);
-        Assert.True(PlayerFlow.Blocked, "the overlay stays while requests wait for the player");
+        // Floatings draw above dialogs: the overlay steps aside so that the question can be answered.
+        Assert.False(PlayerFlow.Blocked, "the overlay would cover the retry question's buttons");
 
         dialog.Answer.SetResult(true);
         h.Until(() => tasks.All(t => t.IsCompleted) && !PlayerFlow.Blocked, "the reposted replies and the overlay gone");

@@ -19,7 +19,8 @@ internal sealed class PlayerFlow
     public PlayerFlow(NetHost h, LocalServer server)
     {
         _h = h;
-        // A plain stand-in until the overlay's own template is registered.
+        // The overlay's own template paints with the shared art; a plain stand-in serves when it is not registered.
+        Client.Art.ArtRegistry.RegisterAll();
         if (!UITemplate.RegisteredNames.Contains(BlockTemplate))
             UITemplate.Register(BlockTemplate, () => new GameObject(GameNetwork.BlockFloating).AddComponent<Floating>().gameObject);
         GameNetwork.Init();
