@@ -31,14 +31,17 @@ public class UserInfoHeadIcon : MonoBehaviour
             return;
         }
         var url = Util.decodeUrl(icon);
-        Debug.Log(url);
+        // A picture address names the player's account, so only its host reaches the log.
+        Debug.Log("[UserInfoHeadIcon] loading a picture from " + HostOf(url));
         var task = new NetImgLoaderTask(url, loaded =>
         {
             if (request == _request && this) Show(loaded as Sprite);
         });
         if (GameMain.Ins is { } main) main.RunTask(task);
-        else Debug.LogWarning("[UserInfoHeadIcon] no entry object to load " + url);
+        else Debug.LogWarning("[UserInfoHeadIcon] no entry object to load a picture from " + HostOf(url));
     }
+
+    private static string HostOf(string url) => Uri.TryCreate(url, UriKind.Absolute, out var u) ? u.Host : "(not an address)";
 
     private void Show(Sprite? sprite)
     {
