@@ -79,7 +79,8 @@ public class SmallWidgetTests
         head.setHeadIcon(Escaped("face.png"));
         h.Core.Host.RunUntilReal(() => img.sprite is not null, TimeSpan.FromSeconds(10), "the head picture");
         Assert.Equal(new Vector2(6, 5), img.sprite!.size);
-        Assert.Contains(h.Core.Log.Texts(), t => t == server.Url + "face.png");
+        // The address itself names the player's account and stays out of the log.
+        Assert.DoesNotContain(h.Core.Log.Texts(), t => t.Contains("face.png", StringComparison.Ordinal));
 
         // The cell is reused for a portrait before the slow picture arrives: the portrait stays.
         server.Requests = 0;
