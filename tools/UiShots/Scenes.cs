@@ -9,7 +9,7 @@ using Engine.UI;
 namespace UiShots;
 
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
-internal static class Scenes
+public static class Scenes
 {
     public static readonly string[] Names = { "dialog", "exit", "loading", "block", "cancelable", "prompt" };
 
