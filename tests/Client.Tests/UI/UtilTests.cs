@@ -100,7 +100,14 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
         Util.FbTrack = (key, value) => { tracked.Add((key, value)); return Task.CompletedTask; };
 
         var sent = Util.SendStatisticsAsync("lobby_enter", 1);
-        _h.Until(() => sent.IsCompleted, "the statistics reply");
+        try
+        {
+            _h.Until(() => sent.IsCompleted, "the statistics reply");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException(e.Message + " Client log: " + string.Join(" | ", _h.Log.Texts()), e);
+        }
 
         Assert.True(sent.IsCompletedSuccessfully);
         Assert.Single(_h.ServerLines("event sid=2 data={\"lobby_enter\":1}"));
