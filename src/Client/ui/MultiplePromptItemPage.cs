@@ -60,5 +60,9 @@ public class MultiplePromptItemPage : Page
             unit.init(ids[i], i < nums.Count ? nums[i] : 0);
         }
         for (int i = ids.Count; i < units.Count; i++) units[i].gameObject.SetActive(false);
+        if (itemRoot.GetComponent<GridLayoutGroup>() is { } grid) grid.constraintCount = Columns(ids.Count);
     }
+
+    /// <summary>Up to three in a row; four make a square.</summary>
+    internal static int Columns(int count) => count switch { <= 3 => Math.Max(1, count), 4 => 2, _ => 3 };
 }

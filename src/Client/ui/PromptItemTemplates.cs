@@ -29,16 +29,16 @@ internal static class PromptItemTemplates
 
     public static GameObject BuildMultiple()
     {
-        var (root, panel) = DialogChrome.Build<MultiplePromptItemPage>(nameof(MultiplePromptItemPage), new Vector2(620, 640));
+        var (root, panel) = DialogChrome.Build<MultiplePromptItemPage>(nameof(MultiplePromptItemPage), new Vector2(620, 700));
         DialogChrome.Title<Text>(panel, "");
-        var items = UIBuilder.Fill(panel, "$ItemRoot", 40, 170, 40, DialogChrome.TitleBand + 40);
+        var items = UIBuilder.Fill(panel, "$ItemRoot", 40, 160, 40, DialogChrome.TitleBand + 26);
         var grid = items.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(150, 195);
+        grid.cellSize = new Vector2(140, 182);
         grid.spacing = new Vector2(18, 18);
         grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
         grid.constraintCount = 3;
         grid.childAlignment = TextAnchor.MiddleCenter;
-        Client.UI.Widgets.ItemUnit.Create(items, "$TemptUnit", 150).gameObject.SetActive(false);
+        Client.UI.Widgets.ItemUnit.Create(items, "$TemptUnit", 140).gameObject.SetActive(false);
         var close = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(240, 88));
         UIBuilder.Button(close, "UIAtlas/Common/btn_green", "DZ_OK", Palette.Green.Outline);
         return root;
