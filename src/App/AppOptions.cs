@@ -24,6 +24,7 @@ public sealed class AppOptions
           --screenshot PATH    with a window: save a PNG of the last frame before exit
           --data-dir DIR       where saved settings and caches live (default: the user's data folder)
           --server URL         use this platform server instead of starting the local servers
+                               (an address ending in /platform/{0} has its resources at /res beside it)
           --launch-url URL     the launch link to open with (invitation or friend room)
           --help               show this text
         """;

@@ -39,11 +39,13 @@ public static class Program
         }
         try
         {
-            Client.Art.ArtRegistry.RegisterAll();
-            StartScene.Attach(runtime);
+            ClientBoot.PointAt(servers is not null ? ClientBoot.Servers.Of(servers) : ClientBoot.Servers.FromPlatformUrl(options.ServerUrl!));
+            ClientBoot.Start(options.LaunchUrl);
             if (options.Headless) RunHeadless(runtime, options.Frames);
             else
             {
+                // In the window a Facebook login asks the player, as the SDK's own dialog does.
+                Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
                 var window = new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());

@@ -21,6 +21,7 @@ public static class ArtRegistry
         new PaintedAtlas(StoreAtlas.Name, StoreAtlas.Define),
         new PaintedAtlas(ExchangeAtlas.Name, ExchangeAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
+        new PaintedAtlas(LobbyAtlas.Name, LobbyAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =

@@ -1,3 +1,9 @@
+using Client.Account;
+using Client.Data;
+using Client.Lobby;
+using Client.Net;
+using Client.UI;
+using Client.UI.DebugTools;
 using Engine;
 
 namespace Client.Core;
@@ -6,13 +12,14 @@ namespace Client.Core;
 /// The entry object: created with the first scene and kept for the whole run. It starts the services, runs
 /// the frame tick and turns the device's back key into a global back. Main thread only.
 /// </summary>
-public class GameMain : MonoBehaviour
+public partial class GameMain : MonoBehaviour
 {
     public const string ObjectName = "GameMain";
 
     private static GameMain? s_Instance;
     private TaskManager? m_TaskMngr;
     private string friendRoomCode = "";
+    private bool m_StartsGame;
 
     /// <summary>The entry object: the remembered one, else the component of the scene object "GameMain"; none without either.</summary>
     public static GameMain? Ins
@@ -26,8 +33,17 @@ public class GameMain : MonoBehaviour
         }
     }
 
-    /// <summary>Makes the start-up object of the first scene: an object "GameMain" carrying the entry component.</summary>
-    public static GameMain Create() => new GameObject(ObjectName).AddComponent<GameMain>();
+    /// <summary>
+    /// Makes the start-up object of the first scene: an object "GameMain" carrying the entry component. With
+    /// <paramref name="startGame"/> it starts the game when the engine starts it (the app); without, it only
+    /// ticks and watches the back key (tests of single services).
+    /// </summary>
+    public static GameMain Create(bool startGame = false)
+    {
+        var main = new GameObject(ObjectName).AddComponent<GameMain>();
+        main.m_StartsGame = startGame;
+        return main;
+    }
 
     public TaskManager taskMngr => m_TaskMngr ?? throw new InvalidOperationException("[GameMain] not created yet");
 
@@ -36,6 +52,9 @@ public class GameMain : MonoBehaviour
 
     /// <summary>The room id of the last launch link that opened a friend room.</summary>
     public string FriendRoomCode => friendRoomCode;
+
+    /// <summary>Whether this entry object runs the game's start-up and sends the back key to the page engine.</summary>
+    public bool StartsGame => m_StartsGame;
 
     protected override void Awake()
     {
@@ -46,12 +65,27 @@ public class GameMain : MonoBehaviour
     }
 
     /// <summary>
-    /// Start-up, in this order: the dialog adapter, the server entrance, the network hooks with the log hook,
-    /// the page-change hook, the device's ad identity, then the login page. No request and no static table
-    /// is touched here; those services start on first use.
+    /// Start-up, in this order: the links between services, the dialog adapter, the server entrance, the
+    /// network hooks with the log hook, then the login page, which drives everything up to the lobby. No request and no static table is
+    /// touched here; those services start on first use.
     /// </summary>
     protected override void Start()
     {
+        if (!m_StartsGame) return;
+        JsonMapperHelper.SetMainThread();
+        RegisterTemplates();
+        LinkServices();
+        GameDialog.Init();
+        GameEntrace.Init();
+        GameNetwork.Init();
+        StuffObject<UIEngine>.Stuff.Forward<LoginPage>();
+    }
+
+    private static void RegisterTemplates()
+    {
+        AccountTemplates.RegisterAll();
+        DebugTemplates.RegisterAll();
+        MainPageTemplate.Register();
     }
 
     protected override void Update()
@@ -62,7 +96,9 @@ public class GameMain : MonoBehaviour
 
     private void CheckBackKey()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) BackKeyDown?.Invoke();
+        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (m_StartsGame) StuffObject<UIEngine>.Stuff.GlobleBack();
+        BackKeyDown?.Invoke();
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -77,28 +113,4 @@ public class GameMain : MonoBehaviour
     }
 
     public void RunTask(ICoroutineTask task) => taskMngr.RunTask(task);
-
-    /// <summary>
-    /// The launch-link check, on resume and on every visit of the main page: once the player has entered the
-    /// game and no battle, friend-room or search page is open, a "join" link opens its room, once per room id.
-    /// </summary>
-    public void CheckFriendRoom()
-    {
-        Debug.Log("~~~~~~~~~~~~~CheckFriendRoomCode~~~~~~~~~~~~~~~~");
-    }
-
-    /// <summary>
-    /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
-    /// action is not "join" or that room was already opened from a link. A "join" without "id" is a missing-key failure.
-    /// </summary>
-    internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
-    {
-        if (!param.TryGetValue("action", out var action) || action != "join") return null;
-        var id = param["id"];
-        Debug.Log("Get Friend Room Code " + id);
-        return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
-    }
-
-    /// <summary>Remembers the room that a launch link opened, so the same link does not open it again.</summary>
-    internal void OnFriendRoomOpened(string id) => friendRoomCode = id;
 }

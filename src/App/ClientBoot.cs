@@ -1,0 +1,71 @@
+using System.Text.Json;
+using BridgeClasses;
+using Client.Art;
+using Client.Core;
+using Client.Res;
+using Engine;
+using Platform.Facebook;
+
+namespace App;
+
+/// <summary>
+/// Starts the game client in the current engine runtime: the build's manifest pointed at the servers to play
+/// against, the Facebook stand-in's Graph address and desktop user, the launch link, the painted art and the
+/// entry object. The app and the end-to-end tests start the client the same way.
+/// </summary>
+public static class ClientBoot
+{
+    /// <summary>Where the client finds the platform server ("{0}" for the login branch), the remote resources and the Graph front.</summary>
+    public sealed record Servers(string PlatformUrl, string ResourcesUrl, string GraphUrl)
+    {
+        public static Servers Of(DevServer.DevServerHost host) => new(host.PlatformUrl, host.ResourcesUrl, host.FacebookGraphUrl);
+
+        /// <summary>
+        /// A platform address of the local servers' shape ("…/platform/{0}") gives the resources ("…/res") and the
+        /// Graph front ("…/graph") beside it; any other address keeps the build's own resources and Graph address.
+        /// </summary>
+        public static Servers FromPlatformUrl(string platformUrl)
+        {
+            const string suffix = "/platform/{0}";
+            if (!platformUrl.EndsWith(suffix, StringComparison.Ordinal)) return new(platformUrl, "", "");
+            var root = platformUrl[..^suffix.Length];
+            return new(platformUrl, root + "/res", root + "/graph");
+        }
+    }
+
+    /// <summary>Points every server entrance of the build's manifest at <paramref name="servers"/>; before the manifest is first read.</summary>
+    public static void PointAt(Servers servers)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entrance in Entrances())
+        {
+            values[entrance + ".platform"] = servers.PlatformUrl;
+            values["host." + entrance] = servers.PlatformUrl;
+            if (servers.ResourcesUrl != "") values[entrance + ".remoteRes"] = servers.ResourcesUrl;
+        }
+        GameManifestManager.SetCoreManifestValues(values);
+        if (servers.GraphUrl != "") FacebookSdk.GraphBaseUrl = servers.GraphUrl;
+    }
+
+    /// <summary>
+    /// Registers the art, hands over the launch link, makes the desktop's Facebook user (one per data folder)
+    /// and creates the entry object, which starts the game on the next frame.
+    /// </summary>
+    public static GameMain Start(string launchUrl)
+    {
+        ArtRegistry.RegisterAll();
+        IntentServiceNative.SetLaunchUrl(launchUrl);
+        FacebookSdk.LocalUserId = "desk-" + SystemInfo.deviceUniqueIdentifier[..12];
+        return GameMain.Create(startGame: true);
+    }
+
+    // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.
+    private static IEnumerable<string> Entrances()
+    {
+        var text = Engine.Resources.LoadText(GameManifestManager.CoreManifestResource);
+        if (string.IsNullOrEmpty(text)) return Array.Empty<string>();
+        using var doc = JsonDocument.Parse(text);
+        if (!doc.RootElement.TryGetProperty("entrace.list", out var list) || list.ValueKind != JsonValueKind.String) return Array.Empty<string>();
+        return (list.GetString() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToArray();
+    }
+}

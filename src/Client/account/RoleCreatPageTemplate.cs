@@ -1,0 +1,172 @@
+using Client.Art;
+using Client.UI;
+using Client.UI.Widgets;
+using Engine;
+using Engine.Text;
+using Engine.UI;
+
+namespace Client.Account;
+
+/// <summary>
+/// The template "Pages/RoleCreatPage": a framed card with the chosen head icon and alliance, the name input and
+/// the head icon list, the continue button below it, and the alliance chooser "$goSelectUnion" over everything.
+/// </summary>
+internal static class RoleCreatPageTemplate
+{
+    public static readonly Vector2 CardSize = new(660, 960);
+    public static readonly Vector2 HeadCell = new(140, 124);
+    public static readonly Vector2 UnionCell = new(272, 126);
+
+    public static GameObject Build()
+    {
+        var root = UIBuilder.Root(nameof(RoleCreatPage));
+        root.AddComponent<RoleCreatPage>();
+        UIBuilder.Image(UIBuilder.Fill(root.transform, "Background"), "UITexture/lobby_bg", raycast: true);
+
+        var card = UIBuilder.Centered(root.transform, RoleCreatPage.CardPath, new Vector2(0, 60), CardSize);
+        UIBuilder.Image(card, AccountUI.Common + "dialog_frame", raycast: true);
+        Ribbon(card, "CREATE YOUR PILOT");
+        Preview(card);
+        Union(card);
+        NameRow(card);
+        var heads = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(card, "HeadTitle"), new Vector2(0.5f, 1), new Vector2(0, -514),
+            new Vector2(560, 40)), "Choose your head icon", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        heads.horizontalOverflow = HorizontalWrapMode.Overflow;
+        HeadList(card);
+
+        var go = AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, RoleCreatPage.ContinuePath), new Vector2(0.5f, 0),
+            new Vector2(0, 110), new Vector2(420, 116)), "btn_green", "CONTINUE", Palette.Green, 42);
+        UIBuilder.Shadowed((Image)go.targetGraphic!, Palette.Shadow, 4);
+
+        UnionChooser(root.transform);
+        return root;
+    }
+
+    private static void Ribbon(RectTransform card, string text)
+    {
+        var ribbon = UIBuilder.Place(UIBuilder.Node(card, "Ribbon"), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(540, 100));
+        UIBuilder.Image(ribbon, AccountUI.Common + "dialog_title");
+        AccountUI.Title(UIBuilder.Fill(ribbon, "Text", 40, 14, 40, 10), text, 40);
+    }
+
+    private static void Preview(RectTransform card)
+    {
+        var preview = UIBuilder.Place(UIBuilder.Node(card, "$Preview"), new Vector2(0.5f, 1), new Vector2(-150, -232), new Vector2(210, 210));
+        UIBuilder.Shadowed(UIBuilder.Image(preview, AccountUI.Common + "card_selected"), Palette.Shadow, 4);
+        var icon = UIBuilder.Image(UIBuilder.Fill(preview, "$icon", 14, 14, 14, 14), null);
+        icon.preserveAspect = true;
+        var tag = UIBuilder.Place(UIBuilder.Node(preview, "Tag"), new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(150, 44));
+        UIBuilder.Image(tag, AccountUI.Common + "btn_yellow");
+        UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tag, "Text", 4, 6, 4, 2), "YOU", 24, Color.white, bold: true), Palette.Yellow.Outline, 2);
+    }
+
+    private static void Union(RectTransform card)
+    {
+        var union = UIBuilder.Place(UIBuilder.Node(card, "$Union"), new Vector2(0.5f, 1), new Vector2(150, -232), new Vector2(270, 230));
+        UIBuilder.Image(union, AccountUI.Common + "panel_inner");
+        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(union, "$unionIcon"), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(104, 104)), null);
+        badge.preserveAspect = true;
+        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(union, "$unionName"), new Vector2(0.5f, 1), new Vector2(0, -134), new Vector2(250, 36)),
+            "", 26, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
+        name.horizontalOverflow = HorizontalWrapMode.Overflow;
+        AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(union, "$btnSelectUnion"),
+            new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(200, 64)), "btn_blue", "ALLIANCE", Palette.Blue, 26);
+    }
+
+    private static void NameRow(RectTransform card)
+    {
+        var row = UIBuilder.Place(UIBuilder.Node(card, "$NameRow"), new Vector2(0.5f, 1), new Vector2(0, -432), new Vector2(560, 130));
+        UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(row, "Label"), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(560, 36)),
+            "Pilot name", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        var input = UIBuilder.Place(UIBuilder.Node(row, "$namInput"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(560, 80));
+        var bg = UIBuilder.Image(input, AccountUI.Common + "input_bg", raycast: true);
+        var hint = UIBuilder.Label(UIBuilder.Fill(input, "$defaultInput", 24, 8, 24, 8), "", 32, Palette.Ink.WithAlpha(0.4f), TextAnchor.MiddleLeft);
+        var text = UIBuilder.Label(UIBuilder.Fill(input, "Text", 24, 8, 24, 8), "", 32, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        var field = input.gameObject.AddComponent<InputField>();
+        field.targetGraphic = bg;
+        field.textComponent = text;
+        field.placeholder = hint;
+        field.caretColor = Palette.Navy;
+    }
+
+    private static void HeadList(RectTransform card)
+    {
+        var frame = UIBuilder.Place(UIBuilder.Node(card, "$HeadList"), new Vector2(0.5f, 1), new Vector2(0, -733), new Vector2(580, 402));
+        UIBuilder.Image(frame, AccountUI.Common + "panel_inner", raycast: true);
+        var content = ScrollView(frame, "$uiList", 10, 12);
+        var cell = Cell(content, HeadCell, "card");
+        Selection(cell);
+        var icon = UIBuilder.Image(UIBuilder.Fill(cell, "$icon", 12, 8, 12, 8), null);
+        icon.preserveAspect = true;
+        cell.gameObject.AddComponent<RoleCreatItem>();
+        List(content, cell, rows: 3, columns: 4, gapX: 0, gapY: 0, pad: 4);
+    }
+
+    private static void UnionChooser(Transform root)
+    {
+        var chooser = UIBuilder.Fill(root, RoleCreatPage.UnionChooserPath);
+        UIBuilder.Image(UIBuilder.Fill(chooser, "$Mask"), AccountUI.Common + "white", new Color(0.04f, 0.03f, 0.14f, 0.66f), raycast: true);
+        var panel = UIBuilder.Centered(chooser, "$Panel", new Vector2(0, 20), new Vector2(640, 900));
+        UIBuilder.Image(panel, AccountUI.Common + "dialog_frame", raycast: true);
+        AccountUI.Title(UIBuilder.Place(UIBuilder.Node(panel, "Title"), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(520, 60)),
+            "Choose an Alliance", 38);
+        var frame = UIBuilder.Place(UIBuilder.Node(panel, "$UnionList"), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
+        var content = ScrollView(frame, "$unionList", 4, 8);
+        var cell = Cell(content, UnionCell, "card");
+        Selection(cell);
+        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(cell, "$icon"), new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(96, 96)), null);
+        badge.preserveAspect = true;
+        var name = UIBuilder.Label(UIBuilder.Fill(cell, "$unionName", 118, 10, 12, 10), "", 26, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        name.horizontalOverflow = HorizontalWrapMode.Wrap;
+        cell.gameObject.AddComponent<RoleCreatUnionItem>();
+        List(content, cell, rows: 5, columns: 2, gapX: 8, gapY: 8, pad: 2);
+        var close = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
+        var closeButton = UIBuilder.Button(close, AccountUI.Common + "btn_close", null, Palette.NavyDeep);
+        var chooserObject = chooser.gameObject;
+        closeButton.onClick.AddListener(() => chooserObject.SetActive(false));
+    }
+
+    private static RectTransform ScrollView(RectTransform frame, string listName, float inset, float top)
+    {
+        var scroll = frame.gameObject.AddComponent<ScrollRect>();
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var viewport = UIBuilder.Fill(frame, "Viewport", inset, inset, inset, top);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        UIBuilder.Image(viewport, AccountUI.Common + "white", new Color(1, 1, 1, 0), raycast: true);
+        var content = UIBuilder.Node(viewport, listName);
+        scroll.viewport = viewport;
+        scroll.content = content;
+        return content;
+    }
+
+    private static RectTransform Cell(RectTransform content, Vector2 size, string sprite)
+    {
+        var cell = UIBuilder.Node(content, "Cell");
+        cell.anchorMin = cell.anchorMax = cell.pivot = new Vector2(0, 1);
+        cell.sizeDelta = size;
+        var face = UIBuilder.Image(UIBuilder.Fill(cell, "Face", 6, 6, 6, 6), AccountUI.Common + sprite, raycast: true);
+        var button = cell.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return cell;
+    }
+
+    private static void Selection(RectTransform cell)
+    {
+        // Over the plain card face and under the content: a selected cell shows the gold card.
+        var select = UIBuilder.Image(UIBuilder.Fill(cell, "$select", 2, 2, 2, 2), AccountUI.Common + "card_selected");
+        select.gameObject.SetActive(false);
+    }
+
+    private static void List(RectTransform content, RectTransform cell, int rows, int columns, float gapX, float gapY, float pad)
+    {
+        var list = content.gameObject.AddComponent<UILoopList>();
+        list.m_Cell = cell;
+        list.direction = UILoopList.Direction.Vertical;
+        list.m_Page = new Vector2(rows, columns);
+        list.m_BufferNo = 1;
+        list.cellGapX = gapX;
+        list.cellGapY = gapY;
+        list.topPadding = pad;
+        list.bottomPadding = pad;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using Client.Bridge;
+using Client.Core;
+using Client.Res;
+using Client.UI;
+using Engine;
+
+namespace Client.Account;
+
+/// <summary>
+/// Compares the client's version with the one the remote configuration publishes and, when a newer one
+/// exists, asks the player to update. Runs in every login before the platform login.
+/// </summary>
+public static class VersionChecker
+{
+    public const string OutDateMessage = "client version out date";
+    public const string UpdateText = "New version detected, please update.";
+
+    /// <summary>True when <paramref name="ver1"/> is a newer three-part version than <paramref name="ver2"/>.</summary>
+    public static bool IsBigger(string ver1, string ver2)
+    {
+        var a = (ver1 ?? "").Split('.');
+        var b = (ver2 ?? "").Split('.');
+        if (a.Length != 3 || b.Length != 3) return false;
+        for (int i = 0; i < 3; i++)
+        {
+            int x = int.Parse(a[i], NumberStyles.None, CultureInfo.InvariantCulture);
+            int y = int.Parse(b[i], NumberStyles.None, CultureInfo.InvariantCulture);
+            if (x != y) return x > y;
+        }
+        return false;
+    }
+
+    /// <summary>Completes when the login may go on; fails quietly with "client version out date" otherwise.</summary>
+    public static async Task CheckOverNewVersionAsync()
+    {
+        // Without a remote configuration there is nothing to compare with: a build that does not use one
+        // must still be able to log in.
+        if (!HasRemoteConf)
+        {
+            Debug.Log("[VersionChecker] no remote configuration, check skipped");
+            return;
+        }
+        var conf = StuffObject<RemoteConfManager>.Stuff.Conf;
+        var v = ConfText(conf, "version", "");
+        bool force = ConfText(conf, "forceUpdate", "false") == "true";
+        var current = GameManifestManager.Get("version", "");
+        Debug.Log("[VersionChecker] config version:" + v + ", now: " + current);
+        if (!IsBigger(v, current)) return;
+
+        var ui = StuffObject<UIEngine>.Stuff;
+        // The login's wait overlay lies over every dialog: it steps aside while the player answers.
+        bool overlay = ui.GetControl<NetworkBlockFloating>() is { Active: true };
+        if (overlay) ui.HideFlaoting<NetworkBlockFloating>();
+        bool ok = await DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, Localization.Get("message"), UpdateText);
+        if (!ok)
+        {
+            if (!force)
+            {
+                if (overlay) ui.ShowFloating<NetworkBlockFloating>();
+                return;
+            }
+            throw new SilentException(OutDateMessage);
+        }
+        var url = ConfText(conf, "url." + RuntimeInfo.PlatformName, "");
+        if (url != "")
+        {
+            Util.SendFbTrack("NEW_VERSION_UPDATE", 1);
+            OpenUpdateAddress(url);
+        }
+        throw new SilentException(OutDateMessage);
+    }
+
+    /// <summary>Whether this login loaded a remote configuration (the manifest's "useRemoteConf").</summary>
+    public static bool HasRemoteConf => GameManifestManager.Get("useRemoteConf", "false") == "true";
+
+    // The address comes from the network: only a web address is handed to the system, never a file or an app scheme.
+    private static void OpenUpdateAddress(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+            Application.OpenURL(uri.AbsoluteUri);
+        else
+            Debug.LogWarning("[VersionChecker] update address refused: not a web address");
+    }
+
+    private static string ConfText(Client.Data.JsonData conf, string key, string def) => conf.IsObject ? conf.TryGet(key, def) : def;
+}

@@ -1,0 +1,53 @@
+using Client.Bridge;
+using Client.Data;
+using Client.UI;
+using Engine;
+
+namespace Client.Core;
+
+public partial class GameMain
+{
+    public const string FriendRoomPage = "BattleCreateRoomPage";
+    private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage" };
+
+    /// <summary>
+    /// The launch-link check, on resume and on every visit of the main page: once the player has entered the
+    /// game and no battle, friend-room or search page is open, a "join" link opens its room, once per room id.
+    /// </summary>
+    public void CheckFriendRoom()
+    {
+        Debug.Log("~~~~~~~~~~~~~CheckFriendRoomCode~~~~~~~~~~~~~~~~");
+        if (!StuffObject<GameInfo>.HasStuff || StuffObject<GameInfo>.Stuff.roleData is null) return;
+        if (!StuffObject<UIEngine>.HasStuff) return;
+        var ui = StuffObject<UIEngine>.Stuff;
+        // Looked up by name: a match page on the stack means the player is busy with a match.
+        foreach (var page in s_matchPages)
+            if (ui.Stack.Find(page) is not null) return;
+        var id = FriendRoomToOpen(IntentService.Param);
+        if (id is null) return;
+        // A build without friend rooms keeps the link for a later one rather than failing on every visit.
+        if (UITemplate.Load("Pages/" + FriendRoomPage) is null)
+        {
+            Debug.LogWarning("[GameMain] friend rooms are not in this build; the room link waits");
+            return;
+        }
+        // The friend-room page is not on the stack (checked above), so going "forward or back" to it is a forward.
+        ui.Forward(FriendRoomPage, "1&" + id);
+        OnFriendRoomOpened(id);
+    }
+
+    /// <summary>
+    /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
+    /// action is not "join" or that room was already opened from a link. A "join" without "id" is a missing-key failure.
+    /// </summary>
+    internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
+    {
+        if (!param.TryGetValue("action", out var action) || action != "join") return null;
+        var id = param["id"];
+        Debug.Log("Get Friend Room Code " + id);
+        return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
+    }
+
+    /// <summary>Remembers the room that a launch link opened, so the same link does not open it again.</summary>
+    internal void OnFriendRoomOpened(string id) => friendRoomCode = id;
+}

@@ -1,0 +1,4 @@
+namespace Client.Lobby;
+
+/// <summary>A callback without arguments.</summary>
+public delegate void CallBack();

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Client.UI;
+
+namespace Client.Lobby;
+
+/// <summary>How a mail's title, sender and remaining life read in the mail list.</summary>
+public static class MailTexts
+{
+    /// <summary>A plain title (types 0 and 9) as it is; otherwise a mail table row's title filled with the decoded arguments.</summary>
+    public static string Title(MailData mail)
+    {
+        if (mail.type == 0 || mail.type == 9) return mail.title ?? "";
+        var pieces = (mail.title ?? "").Split(',');
+        var row = StuffObject<StaticData>.Stuff.MailTable[Uri.UnescapeDataString(pieces[0])];
+        var title = row.title ?? "";
+        if (!title.Contains("{0}", StringComparison.Ordinal)) return title;
+        // Each "{n}" takes argument n; a placeholder without its argument stays as it is rather than failing the cell.
+        var args = pieces.Skip(1).Select(Uri.UnescapeDataString).ToList();
+        for (int i = 0; i < args.Count; i++) title = title.Replace("{" + Number(i) + "}", args[i], StringComparison.Ordinal);
+        return title;
+    }
+
+    public static string Sender(MailData mail)
+    {
+        var first = mail.from is { Count: > 0 } ? mail.from[0] : "";
+        return string.IsNullOrEmpty(first) ? Localization.Get("SystemMail") : first;
+    }
+
+    /// <summary>Days, else hours, else minutes of the mail's 30-day life left; "1" with the seconds unit below a minute.</summary>
+    public static string RemainTime(MailData mail, DateTime now)
+    {
+        var span = Single<ServerTime>.Instance.ConvertFromTimestamp(mail.time).AddDays(MailManger.LifeDays) - now;
+        if ((int)span.TotalDays >= 1) return Number((int)span.TotalDays) + Localization.Get("_d");
+        if ((int)span.TotalHours >= 1) return Number((int)span.TotalHours) + Localization.Get("_Hours");
+        if ((int)span.TotalMinutes < 1) return "1" + Localization.Get("_s");
+        return Number((int)span.TotalMinutes) + Localization.Get("_m");
+    }
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,4 @@
+namespace Client.Lobby;
+
+/// <summary>A callback with one object.</summary>
+public delegate void objectCallBack(object obj);

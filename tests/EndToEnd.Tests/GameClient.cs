@@ -1,0 +1,179 @@
+using App;
+using Client.Account;
+using Client.Core;
+using Client.Core.Util;
+using Client.Data;
+using Client.Net;
+using Client.Res;
+using Client.UI;
+using Client.UI.DebugTools;
+using Engine;
+using Engine.Hosting;
+using Engine.Testing;
+using Platform.Facebook;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// The game client headless, started as the app starts it, against the local servers: a data folder (fresh
+/// unless given), the process-wide state of the client reset, a test driver clicking through hit-testing.
+/// </summary>
+internal sealed class GameClient : IDisposable
+{
+    public static readonly TimeSpan RealWait = TimeSpan.FromSeconds(20);
+    public const string Pages = "UIEngine.Canvas/PageLayer/";
+    public const string Dialogs = "UIEngine.Canvas/DialogLayer/";
+
+    private readonly bool _ownsDir;
+
+    public GameClient(LocalServers servers, string? dataDir = null, string launchUrl = "", Action? beforeStart = null)
+    {
+        Servers = servers;
+        _ownsDir = dataDir is null;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "e2e-client-" + Guid.NewGuid().ToString("N"));
+        ResetProcessState();
+        Host = new HeadlessHost(DataDir);
+        Log = new LogCapture();
+        beforeStart?.Invoke();
+        ClientBoot.PointAt(ClientBoot.Servers.Of(servers.Host));
+        Main = ClientBoot.Start(launchUrl);
+        Driver = new TestDriver(Host);
+    }
+
+    public LocalServers Servers { get; }
+    public string DataDir { get; }
+    public HeadlessHost Host { get; }
+    public GameMain Main { get; }
+    public TestDriver Driver { get; }
+    public LogCapture Log { get; }
+
+    public UIEngine UI => StuffObject<UIEngine>.Stuff;
+    public GameInfo Game => StuffObject<GameInfo>.Stuff;
+    public LoginInfo Login => StuffObject<LoginInfo>.Stuff;
+    public string? TopPage => UI.Top?.name;
+
+    /// <summary>Runs frames until the condition holds, letting the servers answer (bounded in real time).</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        try { Host.RunUntilReal(condition, RealWait, what); }
+        catch (TimeoutException e)
+        {
+            // The client's own account of what happened is the quickest way to the cause.
+            var tail = Log.Lines.TakeLast(40).Select(l => l.Type + ": " + l.Text);
+            throw new TimeoutException(e.Message + "\nLast log lines:\n" + string.Join("\n", tail), e);
+        }
+    }
+
+    /// <summary>The page on top with nothing blocking input over it.</summary>
+    public void UntilTop(string page) => Until(() => TopPage == page && !Blocked, "the page " + page + " on top and free to use");
+
+    /// <summary>The login page with its buttons showing, ready for a tap.</summary>
+    public void UntilLoginButtons() => Until(() => TopPage == nameof(LoginPage)
+        && Driver.IsActive(Pages + "LoginPage/" + LoginPage.GuestButtonPath) && !Blocked, "the login buttons");
+
+    /// <summary>Whether the overlay that blocks input is up.</summary>
+    public bool Blocked => UI.GetControl(nameof(NetworkBlockFloating)) is { Active: true };
+
+    public void Click(string path) => Driver.Click(path);
+
+    public void ClickGuestLogin()
+    {
+        UntilLoginButtons();
+        Click(Pages + "LoginPage/" + LoginPage.GuestButtonPath);
+    }
+
+    public void ClickFacebookLogin()
+    {
+        UntilLoginButtons();
+        Click(Pages + "LoginPage/" + LoginPage.FbButtonPath);
+    }
+
+    /// <summary>
+    /// The open dialog's title and message, once one is on top; with <paramref name="free"/>, once nothing lies
+    /// over it either (the retry dialog of held requests stays under the wait overlay).
+    /// </summary>
+    public (string title, string text) UntilDialog(bool free = true)
+    {
+        if (free) UntilTop(nameof(Dialog));
+        else Until(() => TopPage == nameof(Dialog), "a dialog on top");
+        var dialog = (Dialog)UI.Top!;
+        return (dialog.textTitle.text, dialog.textInfo.text);
+    }
+
+    public void AnswerDialog(bool ok) => Click(Dialogs + "Dialog/$Panel/$Buttons/" + (ok ? "$BtnOk" : "$BtnCancel"));
+
+    public void PressBack()
+    {
+        Host.Input.TapKey(KeyCode.Escape);
+        Host.Step();
+    }
+
+    /// <summary>The request log lines ("[SEND] url      params"), in order.</summary>
+    public List<string> Sends => Log.Texts().Where(t => t.StartsWith("[SEND] ", StringComparison.Ordinal)).ToList();
+
+    /// <summary>The addresses the client posted to, in order, without the server's base ("/platform/guest/login/").</summary>
+    public List<string> SentPaths => Sends.Select(PathOf).ToList();
+
+    public string PathOf(string sendLine)
+    {
+        var url = sendLine["[SEND] ".Length..].Split(' ')[0];
+        return url.StartsWith(Servers.Host.BaseUrl, StringComparison.Ordinal) ? url[Servers.Host.BaseUrl.Length..] : url;
+    }
+
+    /// <summary>The addresses of the requests waiting to be posted, in queue order.</summary>
+    public List<string> QueuedPaths => StuffObject<NetworkManager>.Stuff._GetWillPostQueueRef()
+        .Select(r => r.url.StartsWith(Servers.Host.BaseUrl, StringComparison.Ordinal) ? r.url[Servers.Host.BaseUrl.Length..] : r.url).ToList();
+
+    /// <summary>On role creation: names the role with the preselected icon and alliance and waits for the lobby.</summary>
+    public void CreateRole(string name)
+    {
+        UntilTop(nameof(RoleCreatPage));
+        const string page = Pages + nameof(RoleCreatPage) + "/";
+        Driver.Find<Engine.UI.InputField>(page + RoleCreatPage.NamePath).text = "";
+        Driver.Type(page + RoleCreatPage.NamePath, name);
+        Click(page + RoleCreatPage.ContinuePath);
+        UntilTop(nameof(Client.Lobby.MainPage));
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.Dispose();
+        ResetProcessState();
+        if (_ownsDir)
+        {
+            try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>What lives in statics across engine runs in one process: back to a fresh start.</summary>
+    private static void ResetProcessState()
+    {
+        Debug.EchoToConsole = false;
+        UpdateManager.Reset();
+        RealClock.Source = null;
+        Single<EventManager>.Instance = new EventManager();
+        Single<ProcessManager>.Instance = new ProcessManager();
+        Single<ServerTime>.Instance = new ServerTime();
+        NetworkRoutine.sq = 1;
+        NetworkConfiger.mTimeLimit = 20;
+        GameNetwork.Reset();
+        LoginNetwork.Reset();
+        GameNetworkLinks.Reset();
+        GameEntraceLinks.Reset();
+        EntraceManager.Reset();
+        ServerResolver.Reset();
+        DevelopLinks.Reset();
+        DialogManager.Reset();
+        Localization.Reset();
+        LocalizationManager.OnLocalize.Clear();
+        AdmissionManager.Remove();
+        DialogBannerAds.Service = null;
+        GameManifestManager.Reset();
+        KeyWordFilter.Reset();
+        RemoteConfManager.AskRetry = null;
+        LoginService.GetThirdLoginAccessTokenAsync = null;
+        FacebookService.init = false;
+        FacebookSdk.Reset();
+    }
+}
