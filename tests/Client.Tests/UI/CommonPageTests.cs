@@ -9,7 +9,7 @@ public sealed class CommonPageTests : IDisposable
 
     public void Dispose()
     {
-        LoadingPage.NextPage = "LoginPage";
+        LoadingPage.NextPage = nameof(Client.Account.LoginPage);
         _h.Dispose();
     }
 
