@@ -1,6 +1,4 @@
 using System.Globalization;
-using Engine;
-using Engine.Desktop;
 
 namespace UiShots;
 
@@ -34,26 +32,7 @@ public static class Program
             Console.Error.WriteLine("Usage: UiShots --scene " + string.Join('|', Scenes.Names) + " --out PATH [--lang CODE] [--frames N]");
             return 2;
         }
-        var dataDir = Path.Combine(Path.GetTempPath(), "ui-shots-" + Guid.NewGuid().ToString("N"));
-        var clock = new ManualClock();
-        try
-        {
-            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock });
-            runtime.MakeCurrent();
-            runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
-            var window = new DesktopHost(runtime, new DesktopWindowOptions
-            {
-                Title = "UI shots",
-                MaxFrames = frames > 0 ? frames : Scenes.DefaultFrames(scene),
-                ScreenshotPath = output,
-            });
-            window.WindowOpened += () => Scenes.Open(scene, lang);
-            window.Run();
-        }
-        finally
-        {
-            try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-        }
+        using (Shot.Take(scene, lang, output, frames)) { }
         return File.Exists(output) ? 0 : 1;
     }
 }

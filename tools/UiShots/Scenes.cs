@@ -9,9 +9,9 @@ using Engine.UI;
 namespace UiShots;
 
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
-internal static class Scenes
+public static class Scenes
 {
-    public static readonly string[] Names = { "dialog", "exit", "loading", "block", "cancelable", "prompt" };
+    public static readonly string[] Names = { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" };
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0;
 
@@ -53,6 +53,9 @@ internal static class Scenes
                 break;
             case "prompt":
                 Util.SinglePromptItem(Localization.Get("DZ_REWARD"), 11001, 500);
+                break;
+            case "prompts":
+                Util.MultiplePromptItem(Localization.Get("DZ_REWARD"), new List<int> { 11001, 11002, 11003, 11001 }, new List<int> { 500, 20, 3, 1000 });
                 break;
         }
     }

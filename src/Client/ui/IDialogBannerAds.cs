@@ -20,19 +20,3 @@ public interface IDialogBannerAds
     /// <summary>Removes the banner advert that <see cref="DisplayFirstAd"/> displayed.</summary>
     void DisposeDisplayedAd();
 }
-
-/// <summary>One loaded banner: shown at the top of the screen, then disposed.</summary>
-public interface IDialogBanner
-{
-    void ShowAtTop();
-
-    void Dispose();
-}
-
-/// <summary>The hook through which the dialog pages reach the banner adverts.</summary>
-public static class DialogBannerAds
-{
-    public const float BannerHeight = 50;
-
-    public static IDialogBannerAds? Service { get; set; }
-}

@@ -11,7 +11,7 @@ namespace Client.UI;
 public class LoadingPage : Page
 {
     /// <summary>The page opened once the bar is full (a test may point it elsewhere).</summary>
-    internal static string NextPage = "LoginPage";
+    internal static string NextPage = nameof(Client.Account.LoginPage);
     public const float Step = 0.05f;
     public const float StepSeconds = 0.025f;
 

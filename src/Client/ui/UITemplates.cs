@@ -8,9 +8,9 @@ public static class UITemplates
     /// <summary>The page and floating templates registered here, by resource name.</summary>
     public static readonly IReadOnlyList<string> Names = new[]
     {
-        "Pages/" + nameof(Dialog), "Pages/" + nameof(DialogEx), "Pages/" + nameof(ExitDialogPage), "Pages/" + nameof(SinglePromptItemPage),
-        "Pages/" + nameof(LoadingPage), "Floatings/" + nameof(NetworkBlockFloating), "Floatings/" + nameof(CancelableBlockFloating),
-        "Floatings/" + nameof(PopFloating),
+        "Pages/" + nameof(Dialog), "Pages/" + nameof(DialogEx), "Pages/" + nameof(ExitDialogPage),
+        "Pages/" + nameof(SinglePromptItemPage), "Pages/" + nameof(MultiplePromptItemPage), "Pages/" + nameof(LoadingPage),
+        "Floatings/" + nameof(NetworkBlockFloating), "Floatings/" + nameof(CancelableBlockFloating), "Floatings/" + nameof(PopFloating),
     };
 
     public static void RegisterAll()
@@ -22,6 +22,7 @@ public static class UITemplates
         UITemplate.Register("Pages/" + nameof(DialogEx), DialogTemplate.BuildDialogEx);
         UITemplate.Register("Pages/" + nameof(ExitDialogPage), ExitDialogTemplate.Build);
         UITemplate.Register("Pages/" + nameof(SinglePromptItemPage), PromptItemTemplates.BuildSingle);
+        UITemplate.Register("Pages/" + nameof(MultiplePromptItemPage), PromptItemTemplates.BuildMultiple);
         UITemplate.Register("Pages/" + nameof(LoadingPage), LoadingTemplate.Build);
         UITemplate.Register("Floatings/" + nameof(NetworkBlockFloating), BlockTemplates.BuildNetworkBlock);
         UITemplate.Register("Floatings/" + nameof(CancelableBlockFloating), BlockTemplates.BuildCancelableBlock);

@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.Net;
@@ -17,9 +18,13 @@ public static partial class Util
     /// </summary>
     public static Func<(string sid, string branch, string access)?>? StatisticsAccount { get; set; }
 
+    /// <summary>The server entrances whose statistics also go out as Facebook app events.</summary>
+    public static readonly IReadOnlyList<string> FbTrackEntraces = new[] { "india", "pakistan" };
+
     /// <summary>
-    /// Logs a Facebook app event for the statistics key when the server entrance asks for it (it waits for the
-    /// SDK and adds the role's "uid" and the "deviceID"). Set by the Facebook service; until then none is logged.
+    /// Logs a Facebook app event named by the key with the value: it waits for the SDK to be initialised and
+    /// adds the parameters "uid" (when a role is loaded) and "deviceID". Set by the Facebook service; until then
+    /// no app event is logged.
     /// </summary>
     public static Func<string, int, Task>? FbTrack { get; set; }
 
@@ -69,5 +74,9 @@ public static partial class Util
         }
     }
 
-    private static Task SendFbTrackAsync(string key, int value) => FbTrack?.Invoke(key, value) ?? Task.CompletedTask;
+    private static Task SendFbTrackAsync(string key, int value)
+    {
+        if (EntraceManager.Entrace is not { } entrace || !FbTrackEntraces.Contains(entrace)) return Task.CompletedTask;
+        return FbTrack?.Invoke(key, value) ?? Task.CompletedTask;
+    }
 }

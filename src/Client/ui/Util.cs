@@ -1,5 +1,7 @@
 using Client.Core;
+using Client.UI.Widgets;
 using Engine;
+using Engine.UI;
 
 namespace Client.UI;
 
@@ -51,6 +53,22 @@ public static partial class Util
         var engine = StuffObject<UIEngine>.Stuff;
         engine.RemoveFromStack<SinglePromptItemPage>();
         engine.Forward<SinglePromptItemPage>()?.SetInfo(title, itemID, num);
+    }
+
+    /// <summary>Tells the player they received several items, <paramref name="nums"/>[i] of <paramref name="ids"/>[i].</summary>
+    public static void MultiplePromptItem(string title, List<int> ids, List<int> nums)
+    {
+        var engine = StuffObject<UIEngine>.Stuff;
+        engine.RemoveFromStack<MultiplePromptItemPage>();
+        engine.Forward<MultiplePromptItemPage>()?.SetInfo(title, ids, nums);
+    }
+
+    /// <summary>Shows a player's head icon (a portrait id, or an escaped picture address) on the image.</summary>
+    public static void setHeadIcon(Image img, string icon)
+    {
+        var head = img.GetComponent<UserInfoHeadIcon>() ?? img.gameObject.AddComponent<UserInfoHeadIcon>();
+        head.headIcon ??= img;
+        head.setHeadIcon(icon);
     }
 
     /// <summary>"#RRGGBB" or "#RRGGBBAA" (the "#" optional) to a colour; alpha is 1 without its two digits.</summary>

@@ -9,7 +9,7 @@ public sealed class CommonPageTests : IDisposable
 
     public void Dispose()
     {
-        LoadingPage.NextPage = "LoginPage";
+        LoadingPage.NextPage = nameof(Client.Account.LoginPage);
         _h.Dispose();
     }
 
@@ -63,5 +63,42 @@ public sealed class CommonPageTests : IDisposable
         _h.Driver.Click("UIEngine.Canvas/DialogLayer/DialogEx/$Panel/$Buttons/$BtnOk");
         Assert.Equal(new[] { "ok" }, answers);
         Assert.Null(_h.UI.Top);
+    }
+
+    [Fact]
+    public void The_several_items_prompt_reuses_its_cells_and_hides_the_extra_ones()
+    {
+        _h.Enter();
+        Util.MultiplePromptItem("Rewards", new List<int> { 11001, 11002, 11003 }, new List<int> { 5, 6, 7 });
+        var page = (MultiplePromptItemPage)_h.UI.Top!;
+        Assert.Equal("Rewards", page.textTitle.text);
+        Assert.Equal(3, page.units.Count);
+        Assert.Equal(new[] { "5", "6", "7" }, page.units.Select(u => u.textNum!.text));
+        Assert.Equal("Coins", page.units[0].textName!.text);
+        var first = page.units[0];
+
+        _h.Settle();
+        _h.Driver.Click("UIEngine.Canvas/DialogLayer/MultiplePromptItemPage/$Panel/$BtnClose");
+        Util.MultiplePromptItem("Again", new List<int> { 11003 }, new List<int> { 9 });
+        Assert.Same(page, _h.UI.Top);
+        Assert.Same(first, page.units[0]);
+        Assert.Equal(3, page.units.Count);
+        Assert.Equal(new[] { true, false, false }, page.units.Select(u => u.gameObject.activeSelf));
+        Assert.Equal("9", page.units[0].textNum!.text);
+        Assert.False(page.temptunit.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_head_icon_is_set_through_a_component_added_on_first_use()
+    {
+        _h.Enter();
+        var go = new GameObject("Head", typeof(Engine.UI.RectTransform));
+        var img = go.AddComponent<Engine.UI.Image>();
+        Util.setHeadIcon(img, "2");
+        var head = go.GetComponent<Client.UI.Widgets.UserInfoHeadIcon>();
+        Assert.NotNull(head);
+        Util.setHeadIcon(img, "");
+        Assert.Single(go.GetComponents<Client.UI.Widgets.UserInfoHeadIcon>());
+        Assert.Same(img, head!.headIcon);
     }
 }

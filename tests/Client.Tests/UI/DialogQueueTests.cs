@@ -165,6 +165,22 @@ public sealed class DialogQueueTests : IDisposable
         _h.RunUntil(() => later.IsCompleted, "the later answer");
     }
 
+    [Fact]
+    public void An_ask_made_by_the_last_caller_as_its_answer_arrives_is_shown()
+    {
+        _h.Enter();
+        Task<string>? again = null;
+        var first = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "last one");
+        first.ContinueWith(_ => again = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "asked as it ended"),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.FromCurrentSynchronizationContext());
+        WaitForDialog("last one");
+        _h.Driver.Click(Ok);
+        WaitForDialog("asked as it ended");
+        _h.Driver.Click(Ok);
+        _h.RunUntil(() => again!.IsCompleted, "the answer of the late ask");
+        Assert.Equal("ok", Answers.Of(again!));
+    }
+
     public static TheoryData<string> Removals => new() { "RemoveFromStack", "BackTo", "Forward over it", "DestroyFromPool" };
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class TemplateTests : IDisposable
             _h.UI.DestroyFromPool(nameof(PageA));
             Assert.Equal(0, _h.UI.PagesCount);
         }
-        LoadingPage.NextPage = "LoginPage";
+        LoadingPage.NextPage = nameof(Client.Account.LoginPage);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.Core;
 using Client.Net;
 using Client.Tests.Core;
@@ -80,8 +81,18 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
 {
     private readonly NetHost _h = new(server);
 
+    private void Entrance(string name)
+    {
+        EntraceManager.Reset();
+        GameEntraceLinks.Manifest = (key, def) => key == "entrace.list" ? "india,pakistan,local" : def;
+        EntraceManager.EntraceChnaged = _ => { };
+        EntraceManager.Entrace = name;
+    }
+
     public void Dispose()
     {
+        EntraceManager.Reset();
+        GameEntraceLinks.Reset();
         Util.StatisticsAccount = null;
         Util.FbTrack = null;
         _h.Dispose();
@@ -96,16 +107,36 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
         NetworkConfiger.mTimeLimit = 600;
         _h.Register(0, server.Platform("/logger/"), block: false);
         Util.StatisticsAccount = () => ("2", "guest", "access-1");
+        Entrance("india");
         var tracked = new List<(string, int)>();
         Util.FbTrack = (key, value) => { tracked.Add((key, value)); return Task.CompletedTask; };
 
         var sent = Util.SendStatisticsAsync("lobby_enter", 1);
-        _h.Until(() => sent.IsCompleted, "the statistics reply");
+        try
+        {
+            _h.Until(() => sent.IsCompleted, "the statistics reply");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException(e.Message + " Client log: " + string.Join(" | ", _h.Log.Texts()), e);
+        }
 
         Assert.True(sent.IsCompletedSuccessfully);
         Assert.Single(_h.ServerLines("event sid=2 data={\"lobby_enter\":1}"));
         Assert.Single(_h.ServerLines("/platform/guest/logger/"));
         Assert.Equal(new[] { ("lobby_enter", 1) }, tracked);
+    }
+
+    [Theory]
+    [InlineData("pakistan", true)]
+    [InlineData("local", false)]
+    public void App_events_go_out_only_for_their_entrances(string entrance, bool tracked)
+    {
+        Entrance(entrance);
+        int calls = 0;
+        Util.FbTrack = (_, _) => { calls++; return Task.CompletedTask; };
+        Util.SendFbTrack("k", 1);
+        Assert.Equal(tracked ? 1 : 0, calls);
     }
 
     [Fact]

@@ -1,0 +1,68 @@
+using Client.Core;
+using Client.UI.Widgets;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Client.UI;
+
+/// <summary>Tells the player which items they received, one cell each; its close button goes back.</summary>
+public class MultiplePromptItemPage : Page
+{
+    public Button btnClose = null!;
+    public Text textTitle = null!;
+    public GameObject itemRoot = null!;
+    public ItemUnit temptunit = null!;
+    public readonly List<ItemUnit> units = new();
+
+    private bool bound;
+
+    public override void OnCreate() => Bind();
+
+    private void Bind()
+    {
+        if (bound) return;
+        bound = true;
+        btnClose = ViewBinding.Find<Button>(this, "$Panel/$BtnClose");
+        textTitle = ViewBinding.Find<Text>(this, "$Panel/$Title");
+        itemRoot = ViewBinding.FindObject(this, "$Panel/$ItemRoot");
+        temptunit = ViewBinding.Find<ItemUnit>(this, "$Panel/$ItemRoot/$TemptUnit");
+        temptunit.gameObject.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        Bind();
+        btnClose.onClick.AddListener(() => StuffObject<UIEngine>.Stuff.Back());
+    }
+
+    protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
+
+    /// <summary>Shows one cell per item; cells are reused and those beyond the count are hidden, never destroyed.</summary>
+    public void SetInfo(string title, List<int> ids, List<int> nums)
+    {
+        Bind();
+        textTitle.text = title ?? "";
+        for (int i = 0; i < ids.Count; i++)
+        {
+            ItemUnit unit;
+            if (i < units.Count)
+            {
+                unit = units[i];
+            }
+            else
+            {
+                unit = Instantiate(temptunit, itemRoot.transform);
+                unit.gameObject.name = "Item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                units.Add(unit);
+            }
+            unit.gameObject.SetActive(true);
+            unit.init(ids[i], i < nums.Count ? nums[i] : 0);
+        }
+        for (int i = ids.Count; i < units.Count; i++) units[i].gameObject.SetActive(false);
+        if (itemRoot.GetComponent<GridLayoutGroup>() is { } grid) grid.constraintCount = Columns(ids.Count);
+    }
+
+    /// <summary>Up to three in a row; four make a square.</summary>
+    internal static int Columns(int count) => count switch { <= 3 => Math.Max(1, count), 4 => 2, _ => 3 };
+}
