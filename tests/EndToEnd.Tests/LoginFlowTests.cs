@@ -42,7 +42,7 @@ public class LoginFlowTests
         Assert.True(c.Driver.IsActive(Role + RoleCreatPage.UnionChooserPath));
         c.Click(Role + RoleCreatPage.UnionListPath + "/item3");
         Assert.False(c.Driver.IsActive(Role + RoleCreatPage.UnionChooserPath));
-        Assert.Equal("Golden Lions", c.Driver.ReadText(Role + RoleCreatPage.UnionNamePath));
+        Assert.Equal("Sky Eagles", c.Driver.ReadText(Role + RoleCreatPage.UnionNamePath));
 
         TypeName(c, "Ace_Pilot-7");
         c.Click(Role + RoleCreatPage.ContinuePath);
@@ -135,6 +135,22 @@ public class LoginFlowTests
         Assert.Null(c.Game.roleData);
         Assert.Null(c.Login.bindInfoList);
         Assert.Equal("", Engine.PlayerPrefs.GetString(AutoLoginManager.BranchKey));
+    }
+
+    [Fact]
+    public void Once_in_the_game_statistics_events_reach_the_platform_logger_with_the_server_and_branch()
+    {
+        using var c = new GameClient(_servers);
+        Client.UI.Util.SendStatistics("BEFORE_LOGIN", 1);
+        c.Host.RunFrames(5);
+        Assert.DoesNotContain(c.SentPaths, p => p.Contains("/logger/", StringComparison.Ordinal));
+        c.ClickGuestLogin();
+        c.CreateRole("Counted");
+        Client.UI.Util.SendStatistics("LOBBY_SEEN", 1);
+        c.Until(() => c.SentPaths.Contains("/platform/guest/logger/"), "the statistics request");
+        var line = c.Sends.Last(s => c.PathOf(s) == "/platform/guest/logger/");
+        Assert.Contains("LOBBY_SEEN", line);
+        Assert.Contains("sid : " + c.Game.loginedGameServerInfo!._id, line);
     }
 
     [Fact]

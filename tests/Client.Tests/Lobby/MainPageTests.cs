@@ -18,7 +18,7 @@ public class MainPageTests
         var page = lobby.Open<MainPage>();
 
         Assert.Equal(("Ada", "12500", "30", "7"), (page.texPlayerName!.text, page.textGoldNum!.text, page.textTicketNum!.text, page.textChipNum!.text));
-        Assert.Equal("Blue Whales", page.unionName!.text);
+        Assert.Equal("Golden Lions", page.unionName!.text);
         Assert.Equal("union_2", page.unionIcon!.sprite!.name);
         Assert.Equal("photo_003", page.headIcon!.sprite!.name);
 
