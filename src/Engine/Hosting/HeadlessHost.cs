@@ -65,19 +65,26 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>
     /// Steps frames until the condition holds, letting real time pass for outside work (a local server's reply):
-    /// between frames it waits, up to <paramref name="pollMs"/>, for work posted to the main thread. The game
-    /// clock advances one frame per step as usual.
+    /// between frames it waits, up to <paramref name="pollMs"/>, for work posted to the main thread. Each frame
+    /// advances the game clock by the real time that passed, so the game's own time-outs keep pace with the
+    /// outside world however slowly the machine answers.
     /// </summary>
     public void RunUntilReal(Func<bool> condition, TimeSpan timeout, string what, int pollMs = 5)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var deadline = timeout.TotalSeconds;
+        double last = 0;
         while (!condition())
         {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Waited {timeout.TotalSeconds:0.#} s for {what}, but it did not happen.");
+            if (watch.Elapsed.TotalSeconds > deadline) throw new TimeoutException($"Waited {timeout.TotalSeconds:0.#} s for {what}, but it did not happen.");
             Runtime.WaitForPosted(TimeSpan.FromMilliseconds(pollMs));
-            Step();
+            double now = watch.Elapsed.TotalSeconds;
+            Step((float)Math.Clamp(now - last, MinRealStep, DefaultFrame * 6));
+            last = now;
         }
     }
+
+    private const float MinRealStep = 0.002f;
 
     public void Dispose()
     {
