@@ -1,3 +1,4 @@
+using Engine.Testing;
 using BridgeClasses;
 using Client.Bridge;
 using Client.Tests.Core;

@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Client.Core;
 using Engine;
 

@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Client.UI.Sound;
 using Engine;
 using static Client.UI.Sound.AudioManager;
@@ -86,7 +87,7 @@ public class AudioManagerTests
     {
         using var s = new SoundHost();
         SoundHost.Clip("t_bgm", 1);
-        using var log = new Client.Tests.Core.LogCapture();
+        using var log = new Engine.Testing.LogCapture();
         PlayBgm("t_bgm", 0.7f);
         PlaySubBgm(SoundHost.Clip("t_bgm", 1), 0.3f);
         Assert.Contains("play:t_bgm", log.Texts());

@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Client.Data;
 using Client.Tests.Core;
 using Engine;

@@ -1,3 +1,4 @@
+using Engine.Testing;
 using Client.Tests.Core;
 using Client.UI.Widgets;
 using Engine;

@@ -1,9 +1,9 @@
 using Engine;
 
-namespace EndToEnd.Tests;
+namespace Engine.Testing;
 
 /// <summary>Collects the engine's log lines while alive.</summary>
-internal sealed class LogCapture : IDisposable
+public sealed class LogCapture : IDisposable
 {
     private readonly Action<string, string, LogType> _sink;
 
