@@ -15,9 +15,9 @@ public class WindowTests
             var (code, output) = AppRunner.Run(display, TimeSpan.FromMinutes(2), "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"));
             Assert.True(code == 0, "app failed: " + output);
             Assert.True(File.Exists(shot), "no screenshot: " + output);
-            var tex = PngInspector.Load(shot);
+            var tex = ScreenshotProbe.Load(shot);
             Assert.Equal((540, 960), (tex.Width, tex.Height));
-            Assert.True(PngInspector.DistinctColours(tex) > 8, "the screenshot looks blank");
+            Assert.True(ScreenshotProbe.DistinctColours(tex) > 8, "the screenshot looks blank");
         }
         finally
         {

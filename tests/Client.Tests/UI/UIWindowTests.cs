@@ -20,9 +20,9 @@ public class UIWindowTests
         try
         {
             using var runtime = Shot.Take("dialog", "en", shot);
-            var tex = PngInspector.Load(shot);
+            var tex = ScreenshotProbe.Load(shot);
             Assert.Equal((540, 960), (tex.Width, tex.Height));
-            Assert.True(PngInspector.DistinctColours(tex) > 30, "the dialog looks blank");
+            Assert.True(ScreenshotProbe.DistinctColours(tex) > 30, "the dialog looks blank");
             Assert.Contains(runtime.DrawList.Commands, c => c.Texture is not null);
         }
         finally

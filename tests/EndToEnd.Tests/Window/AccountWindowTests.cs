@@ -29,9 +29,9 @@ public class AccountWindowTests
 
     private static void AssertPainted(string png)
     {
-        var tex = PngInspector.Load(png);
+        var tex = ScreenshotProbe.Load(png);
         Assert.Equal((540, 960), (tex.Width, tex.Height));
-        Assert.True(PngInspector.DistinctColours(tex) > 200, "the screenshot looks unfinished: " + png);
+        Assert.True(ScreenshotProbe.DistinctColours(tex) > 200, "the screenshot looks unfinished: " + png);
     }
 
     [Fact]

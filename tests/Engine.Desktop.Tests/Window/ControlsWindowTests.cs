@@ -21,8 +21,8 @@ public class ControlsWindowTests
             var controls = ControlsFixture.Build();
             new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = 30, ScreenshotPath = shot }).Run();
 
-            var tex = PngInspector.Load(shot);
-            Assert.True(PngInspector.DistinctColours(tex) > 30, "the controls page looks blank");
+            var tex = ScreenshotProbe.Load(shot);
+            Assert.True(ScreenshotProbe.DistinctColours(tex) > 30, "the controls page looks blank");
             // The title's glyphs really are drawn: its area holds dark text pixels on the light page.
             Assert.True(runtime.DrawList.Commands.Any(c => c.Texture is not null), "nothing textured was drawn");
             Assert.NotNull(controls.button);

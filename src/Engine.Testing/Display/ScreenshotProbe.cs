@@ -1,7 +1,7 @@
 namespace Engine.Testing.Display;
 
 /// <summary>Reads a screenshot and tells whether it shows something more than a flat fill.</summary>
-public static class PngInspector
+public static class ScreenshotProbe
 {
     public static Texture2D Load(string path) => Texture2D.Decode(File.ReadAllBytes(path));
 
