@@ -25,7 +25,8 @@ public static class Debug
     public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
     public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
 
-    public static void Log(object? message) => Write(LogType.Log, ToText(message), CaptureStack());
+    // Plain lines carry no stack: capturing one costs more than the line itself, and hooks act on problems only.
+    public static void Log(object? message) => Write(LogType.Log, ToText(message), "");
     public static void LogWarning(object? message) => Write(LogType.Warning, ToText(message), CaptureStack());
     public static void LogError(object? message) => Write(LogType.Error, ToText(message), CaptureStack());
     public static void LogFormat(string format, params object?[] args) => Log(string.Format(CultureInfo.InvariantCulture, format, args));
