@@ -12,7 +12,7 @@ internal static class HeadIconAtlas
     public const string Name = "HeadIconAtlase";
     public const int Size = 128;
 
-    private static readonly PortraitSpec[] s_portraits =
+    private static readonly PortraitLook[] s_portraits =
     {
         new(Palette.Blue, Palette.SkinLight, Palette.HairBrown, Hair.Short, Eyes.Dots, Mouth.Smile, Extra.None, Palette.Green.Bottom),
         new(Palette.Purple, Palette.SkinTan, Palette.HairBlack, Hair.Long, Eyes.Lashes, Mouth.Smile, Extra.Bow, Palette.Yellow.Bottom),
@@ -33,8 +33,8 @@ internal static class HeadIconAtlas
     {
         for (int i = 0; i < s_portraits.Length; i++)
         {
-            var spec = s_portraits[i];
-            b.Add("photo_" + i.ToString("000", System.Globalization.CultureInfo.InvariantCulture), Size, Size, p => Portrait.Draw(p, spec));
+            var look = s_portraits[i];
+            b.Add("photo_" + i.ToString("000", System.Globalization.CultureInfo.InvariantCulture), Size, Size, p => Portrait.Draw(p, look));
         }
     }
 }

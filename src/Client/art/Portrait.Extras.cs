@@ -5,7 +5,7 @@ namespace Client.Art;
 
 internal static partial class Portrait
 {
-    private static void Extras(Painter p, PortraitSpec s)
+    private static void Extras(Painter p, PortraitLook s)
     {
         var e = s.Extras;
         if ((e & Extra.Freckles) != 0)

@@ -6,7 +6,7 @@ namespace Client.Art;
 internal static partial class Portrait
 {
     /// <summary>Hair that falls behind the head and shoulders.</summary>
-    private static void BackHair(Painter p, PortraitSpec s)
+    private static void BackHair(Painter p, PortraitLook s)
     {
         var hc = s.HairColor;
         switch (s.Hair)
@@ -38,7 +38,7 @@ internal static partial class Portrait
     }
 
     /// <summary>Hair over the forehead and crown.</summary>
-    private static void FrontHair(Painter p, PortraitSpec s)
+    private static void FrontHair(Painter p, PortraitLook s)
     {
         var hc = s.HairColor;
         // A hat sits where the crown would be; only the sides show under it.

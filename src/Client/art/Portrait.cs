@@ -11,7 +11,7 @@ internal static partial class Portrait
     private static readonly Shape s_head = Shape.Ellipse(C, 62, 28, 31);
     private static readonly Color s_ink = Palette.Hex(0x4A2418);
 
-    public static void Draw(Painter p, PortraitSpec s)
+    public static void Draw(Painter p, PortraitLook s)
     {
         Backdrop(p, s.Background);
         BackHair(p, s);
@@ -54,7 +54,7 @@ internal static partial class Portrait
         p.Fill(shape, Paint.Vertical(b.yMin, b.yMax, Palette.Lighten(color, 0.18f), color, Palette.Darken(color, 0.12f)));
     }
 
-    private static void Body(Painter p, PortraitSpec s)
+    private static void Body(Painter p, PortraitLook s)
     {
         var skinShade = Palette.Darken(s.Skin, 0.12f);
         Part(p, Shape.RoundRect(C - 9, 84, 18, 24, 7), skinShade);
@@ -64,7 +64,7 @@ internal static partial class Portrait
         p.Fill(Shape.Ellipse(C - 24, 110, 10, 5).Rotate(-30, C - 24, 110), ArtKit.Alpha(Palette.White, 0.3f), 3);
     }
 
-    private static void Head(Painter p, PortraitSpec s)
+    private static void Head(Painter p, PortraitLook s)
     {
         foreach (float side in new[] { -1f, 1f })
         {
@@ -77,7 +77,7 @@ internal static partial class Portrait
         p.InnerShadow(s_head, 0, -3, 3, ArtKit.Alpha(Palette.Darken(s.Skin, 0.25f), 0.35f));
     }
 
-    private static void Face(Painter p, PortraitSpec s)
+    private static void Face(Painter p, PortraitLook s)
     {
         const float ey = 64, dx = 11;
         var brow = s.Hair == Hair.Bald ? Palette.HairBrown : Palette.Darken(s.HairColor, s.HairColor == Palette.HairGrey ? 0.35f : 0.2f);

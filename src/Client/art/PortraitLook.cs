@@ -3,7 +3,7 @@ using Engine;
 namespace Client.Art;
 
 /// <summary>One portrait: background style, skin, hair colour and cut, eyes, mouth, extras and shirt colour.</summary>
-internal sealed record PortraitSpec(ButtonStyle Background, Color Skin, Color HairColor, Hair Hair, Eyes Eyes, Mouth Mouth, Extra Extras, Color Shirt);
+internal sealed record PortraitLook(ButtonStyle Background, Color Skin, Color HairColor, Hair Hair, Eyes Eyes, Mouth Mouth, Extra Extras, Color Shirt);
 
 internal enum Hair { Short, Long, Curly, Pigtails, Bald, Bun, Bob, Mohawk, Ponytail }
 
