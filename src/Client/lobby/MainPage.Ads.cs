@@ -29,7 +29,7 @@ public partial class MainPage
     public static int AdTurnsLeft()
     {
         var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? AdWatchRules.RemainTimes(record) : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
+        return today?.adTime is { } record ? record.remainTimes() : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
     }
 
     private static int CoinsPerWatch()
