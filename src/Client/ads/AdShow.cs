@@ -20,6 +20,7 @@ internal sealed class AdShow
         _release = release;
         _failPrefix = failPrefix;
         _silent = silent;
+        AdLanguage.Follow();
     }
 
     public Task<bool> Task => _tcs.Task;

@@ -79,10 +79,18 @@ public static class AudienceNetworkBannerService
     }
 
     /// <summary>Shows the banner view at a screen position; nothing without one.</summary>
-    public static void Show(AdPosition position) => ad?.Show(position);
+    public static void Show(AdPosition position)
+    {
+        AdLanguage.Follow();
+        ad?.Show(position);
+    }
 
     /// <summary>Shows the banner view at x 0 and <paramref name="y"/>; nothing without one.</summary>
-    public static void Show(double y) => ad?.Show(y);
+    public static void Show(double y)
+    {
+        AdLanguage.Follow();
+        ad?.Show(y);
+    }
 
     /// <summary>Removes the banner and returns to the empty state; calls still waiting end as failed.</summary>
     public static void Dispose() => Drop("the banner was disposed");

@@ -102,6 +102,7 @@ public static class FBAdUtil
     public static void DisplayNativeAd(NativeAd ad, RectTransform rect)
     {
         Debug.Log("[BannerAd] fb display.");
+        AdLanguage.Follow();
         ad.RegisterGameObjectForImpression(rect.gameObject);
     }
 

@@ -38,6 +38,9 @@ public partial class MainPage
         return item is { Count: > 0 } ? item[0].num : 0;
     }
 
+    /// <summary>The one routine through which lobby pages play a rewarded video; completes only when it was watched to its end.</summary>
+    public static Task PlayOverAdAsync() => Client.Ads.RewardedVideoPlay.PlayOverAdAsync();
+
     /// <summary>
     /// The rewarded-ad button. Rewarded videos come with the advertising services; until they are part of the
     /// game no ad is played and no reward is asked for.

@@ -3,8 +3,7 @@ namespace Platform.Ads;
 /// <summary>
 /// Drives the ad networks' stand-ins: tests queue what the next loads and shows of a network and format do, and
 /// read how many load requests reached each. With nothing queued a load fills after a second and a show waits
-/// for the player. The texts the SDKs draw follow <see cref="Language"/>, as a phone's SDK follows the device.
-/// Main thread only.
+/// for the player. Main thread only.
 /// </summary>
 public static class AdScript
 {
@@ -21,9 +20,6 @@ public static class AdScript
 
     /// <summary>Seconds an interstitial shows before its close button appears.</summary>
     public static float InterstitialLength { get; set; } = 5;
-
-    /// <summary>"zh-Hans", "zh-HMT" or "en".</summary>
-    public static string Language { get; set; } = "en";
 
     public static void Load(AdNetwork network, AdFormat format, params AdLoadPlan[] plans)
     {
@@ -63,7 +59,7 @@ public static class AdScript
         DefaultShow = AdShowPlan.Player();
         VideoLength = 15;
         InterstitialLength = 5;
-        Language = "en";
+        AdSdkLocale.Language = "en";
     }
 
     private static Queue<T> Queue<T>(Dictionary<(AdNetwork, AdFormat), Queue<T>> map, AdNetwork network, AdFormat format)

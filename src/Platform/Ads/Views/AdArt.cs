@@ -40,8 +40,9 @@ internal static class AdArt
         const int w = 360, h = 640;
         var p = new Painter(w, h);
         p.Fill(Shape.Rect(0, 0, w, h), Paint.Vertical(0, 470, Violet, Rose, Peach));
-        p.Fill(Shape.Circle(282, 120, 70), Paint.Radial(new Vector2(282, 120), 70, new Color(1, 0.95f, 0.8f, 0.55f), new Color(1, 0.9f, 0.7f, 0)));
-        p.Fill(Shape.Circle(282, 120, 30), Color.FromHex(0xFFF3D6));
+        // A setting sun low on the right, behind the play field and the hills.
+        p.Fill(Shape.Circle(322, 452, 90), Paint.Radial(new Vector2(322, 452), 90, new Color(1, 0.92f, 0.7f, 0.6f), new Color(1, 0.85f, 0.6f, 0)));
+        p.Fill(Shape.Circle(322, 452, 34), Paint.Vertical(418, 486, Color.FromHex(0xFFF3C4), Color.FromHex(0xFFB347)));
         uint seed = 7;
         for (int i = 0; i < 26; i++)
         {
@@ -111,7 +112,7 @@ internal static class AdArt
         var p = new Painter(s, s);
         var body = Shape.RoundRect(2, 2, s - 4, s - 4, s * 0.22f);
         p.Fill(body, Paint.Linear(new Vector2(0, 0), new Vector2(s, s), Rose, Violet));
-        p.Fill(Shape.Ellipse(s * 0.5f, s * 0.95f, s * 0.7f, s * 0.28f), Leaf);
+        p.Fill(Shape.Ellipse(s * 0.5f, s * 0.95f, s * 0.7f, s * 0.28f).Intersect(body), Leaf);
         Flower(p, s * 0.5f, s * 0.46f, s * 0.3f, Petals[0], stem: false);
         p.Fill(Shape.Star(s * 0.8f, s * 0.2f, 4, s * 0.09f, s * 0.025f), Color.white);
         p.Fill(Shape.RoundRect(6, 5, s - 12, s * 0.4f, s * 0.18f), new Color(1, 1, 1, 0.12f));

@@ -50,17 +50,17 @@ internal sealed class AdOverlay : MonoBehaviour
         poster.sprite = AdArt.Poster;
         poster.raycastTarget = false;
 
-        var head = Place(root, "Head", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(680, 200));
+        var head = Place(root, "Head", new Vector2(0.5f, 1), new Vector2(0, -110), new Vector2(680, 200));
         Label(head, "$Title", AdTexts.Get("title"), 76, Color.white, new Vector2(0, 30), new Vector2(680, 100), bold: true).gameObject.AddComponent<Shadow>();
         Label(head, "Tagline", AdTexts.Get("tagline"), 32, new Color(1, 1, 1, 0.92f), new Vector2(0, -45), new Vector2(660, 50));
 
-        var badge = Tint(Place(root, "$Badge", new Vector2(0, 1), new Vector2(62, -50), new Vector2(76, 44)), AdArt.Gold, raycast: false);
+        var badge = Tint(Place(root, "$Badge", new Vector2(0, 1), new Vector2(24, -24), new Vector2(76, 44)), AdArt.Gold, raycast: false);
         Label(badge, "Text", AdTexts.Get("badge"), 24, AdArt.Violet, Vector2.zero, new Vector2(76, 44), bold: true);
-        var pill = Tint(Place(root, "$Countdown", new Vector2(0, 1), new Vector2(280, -50), new Vector2(330, 52)), new Color(0, 0, 0, 0.5f), raycast: false);
+        var pill = Tint(Place(root, "$Countdown", new Vector2(0, 1), new Vector2(116, -20), new Vector2(300, 52)), new Color(0, 0, 0, 0.5f), raycast: false);
         _pill = pill.gameObject;
-        _countdown = Label(pill, "Text", "", 26, Color.white, Vector2.zero, new Vector2(310, 52));
+        _countdown = Label(pill, "Text", "", 26, Color.white, Vector2.zero, new Vector2(290, 52));
 
-        var close = Place(root, "$Close", new Vector2(1, 1), new Vector2(-62, -52), new Vector2(80, 80));
+        var close = Place(root, "$Close", new Vector2(1, 1), new Vector2(-20, -6), new Vector2(80, 80));
         var closeImage = close.gameObject.AddComponent<Image>();
         closeImage.sprite = AdArt.Close;
         Button(close, new Color(0.8f, 0.8f, 0.8f), Close);
@@ -79,13 +79,13 @@ internal sealed class AdOverlay : MonoBehaviour
     private static void InstallCard(Transform root)
     {
         var card = Tint(Place(root, "$Card", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(672, 190)), new Color(1, 1, 1, 0.96f), raycast: true);
-        var icon = Place(card, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(140, 140));
+        var icon = Place(card, "Icon", new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(140, 140));
         icon.gameObject.AddComponent<Image>().sprite = AdArt.Icon;
-        Label(card, "Name", AdTexts.Get("title"), 36, AdArt.Violet, new Vector2(-20, 40), new Vector2(240, 50), bold: true, align: TextAnchor.MiddleLeft);
-        Label(card, "Kind", AdTexts.Get("kind"), 24, new Color(0.4f, 0.4f, 0.45f), new Vector2(-20, 0), new Vector2(240, 34), align: TextAnchor.MiddleLeft);
-        var stars = Place(card, "Stars", new Vector2(0.5f, 0.5f), new Vector2(-75, -42), new Vector2(130, 26));
+        Label(card, "Name", AdTexts.Get("title"), 36, AdArt.Violet, new Vector2(-31, 40), new Vector2(250, 50), bold: true, align: TextAnchor.MiddleLeft);
+        Label(card, "Kind", AdTexts.Get("kind"), 24, new Color(0.4f, 0.4f, 0.45f), new Vector2(-31, 2), new Vector2(250, 34), align: TextAnchor.MiddleLeft);
+        var stars = Place(card, "Stars", new Vector2(0, 0.5f), new Vector2(180, -40), new Vector2(130, 26));
         stars.gameObject.AddComponent<Image>().sprite = AdArt.Stars;
-        var install = Tint(Place(card, "$Install", new Vector2(1, 0.5f), new Vector2(-130, 0), new Vector2(210, 88)), AdArt.Cta, raycast: true);
+        var install = Tint(Place(card, "$Install", new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(210, 88)), AdArt.Cta, raycast: true);
         Label(install, "Text", AdTexts.Get("install"), 34, Color.white, Vector2.zero, new Vector2(200, 80), bold: true);
         Button(install, AdArt.CtaDeep, () => Debug.Log("[AdNetworkSdk] ad clicked"));
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Platform.Ads.Views;
 
-/// <summary>The few words the SDKs draw themselves, in the language <see cref="AdScript.Language"/> names.</summary>
+/// <summary>The few words the SDKs draw themselves, in the language <see cref="AdSdkLocale.Language"/> names.</summary>
 internal static class AdTexts
 {
     private static readonly Dictionary<string, string[]> s_texts = new(StringComparer.Ordinal)
@@ -23,7 +23,7 @@ internal static class AdTexts
     public static string Get(string key)
     {
         var all = s_texts[key];
-        return AdScript.Language switch
+        return AdSdkLocale.Language switch
         {
             "zh-Hans" => all[0],
             "zh-HMT" => all[1],

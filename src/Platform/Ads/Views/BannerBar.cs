@@ -26,15 +26,15 @@ internal sealed class BannerBar
         Tint(_bar, Color.white, raycast: true, rounded: false);
         Tint(Place(_bar, "Edge", new Vector2(0.5f, 0), Vector2.zero, new Vector2(720, 2)), new Color(0, 0, 0, 0.12f), raycast: false, rounded: false);
         float icon = h - 20;
-        Place(_bar, "Icon", new Vector2(0, 0.5f), new Vector2(14 + icon / 2, 0), new Vector2(icon, icon)).gameObject.AddComponent<Image>().sprite = AdArt.Icon;
+        Place(_bar, "Icon", new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(icon, icon)).gameObject.AddComponent<Image>().sprite = AdArt.Icon;
         float x = 28 + icon;
-        var name = Place(_bar, "Name", new Vector2(0, 0.5f), new Vector2(x + 160, h * 0.17f), new Vector2(320, h * 0.42f));
+        var name = Place(_bar, "Name", new Vector2(0, 0.5f), new Vector2(x, h * 0.17f), new Vector2(320, h * 0.42f));
         Style(name.gameObject.AddComponent<Text>(), AdTexts.Get("title"), (int)(h * 0.3f), AdArt.Violet, bold: true, align: TextAnchor.MiddleLeft);
-        var kind = Place(_bar, "Kind", new Vector2(0, 0.5f), new Vector2(x + 160, -h * 0.22f), new Vector2(320, h * 0.34f));
+        var kind = Place(_bar, "Kind", new Vector2(0, 0.5f), new Vector2(x, -h * 0.22f), new Vector2(320, h * 0.34f));
         Style(kind.gameObject.AddComponent<Text>(), AdTexts.Get("kind"), (int)(h * 0.22f), new Color(0.4f, 0.4f, 0.45f), align: TextAnchor.MiddleLeft);
         var badge = Tint(Place(_bar, "$Badge", new Vector2(0, 1), new Vector2(4, -4), new Vector2(44, 24)), AdArt.Gold, raycast: false);
         Label(badge, "Text", AdTexts.Get("badge"), 16, AdArt.Violet, Vector2.zero, new Vector2(44, 24), bold: true);
-        var install = Tint(Place(_bar, "$Install", new Vector2(1, 0.5f), new Vector2(-100, 0), new Vector2(168, h - 28)), AdArt.Cta, raycast: true);
+        var install = Tint(Place(_bar, "$Install", new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(168, h - 28)), AdArt.Cta, raycast: true);
         Label(install, "Text", AdTexts.Get("install"), (int)(h * 0.26f), Color.white, Vector2.zero, new Vector2(160, h - 28), bold: true);
         Button(install, AdArt.CtaDeep, () => Debug.Log("[AdNetworkSdk] banner clicked"));
     }
