@@ -8,6 +8,7 @@ namespace Client.Ads;
 /// Plays one rewarded video to its end for whichever lobby page pays for it: a waiting overlay the player may
 /// close while the pool gets a video ready, then the video. Completes normally only when the video was watched
 /// to its end; a player who closed the overlay sees no error, and a video that came ready after that is not shown.
+/// When no video could be had or shown, the player reads so in a dialog and the routine fails quietly.
 /// </summary>
 public static class RewardedVideoPlay
 {
@@ -33,8 +34,12 @@ public static class RewardedVideoPlay
             await VideoAdManager.PlayOverNextAdAsync();
             Debug.Log("User has been watched vedio AD");
         }
-        catch (Exception e) when (canceled && e is not SilentException)
+        catch (Exception e) when (e is not SilentException)
         {
+            if (canceled) throw new SilentException(e.Message);
+            // The player is told in words of the game, not by the failure's own text.
+            Debug.LogWarning("[RewardedVideoPlay] no video: " + e.Message);
+            Util.Dialog(DialogStyle.DS_ConfirmOnly, "", Localization.Get("DZ_AD_NOT_READY"));
             throw new SilentException(e.Message);
         }
         finally
