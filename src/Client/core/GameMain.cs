@@ -73,19 +73,11 @@ public partial class GameMain : MonoBehaviour
     {
         if (!m_StartsGame) return;
         JsonMapperHelper.SetMainThread();
-        RegisterTemplates();
         LinkServices();
         GameDialog.Init();
         GameEntrace.Init();
         GameNetwork.Init();
         StuffObject<UIEngine>.Stuff.Forward<LoginPage>();
-    }
-
-    private static void RegisterTemplates()
-    {
-        AccountTemplates.RegisterAll();
-        DebugTemplates.RegisterAll();
-        MainPageTemplate.Register();
     }
 
     protected override void Update()

@@ -10,13 +10,9 @@ namespace Client.Lobby;
 
 public partial class MainPage
 {
-    private bool buttonsBound;
-
-    /// <summary>Binds the click handlers once, when the page object starts.</summary>
+    /// <summary>Binds the click handlers, once, with the widgets.</summary>
     private void BindButtons()
     {
-        if (buttonsBound) return;
-        buttonsBound = true;
         On(btnHead, () => Go("RoleInfoPage", StuffObject<GameInfo>.Stuff.roleData));
         On(btnNoAd, Click);
         On(btnSetting, () => Go("SettingPage"));

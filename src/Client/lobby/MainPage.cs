@@ -60,14 +60,7 @@ public partial class MainPage : Page
     /// <summary>The day's announcement has been opened in this run of the app.</summary>
     public static bool hasShowAnnounce;
 
-    private bool bound;
     private bool subscribed;
-
-    public override void OnCreate() => Bind();
-
-    protected override void Awake() => Bind();
-
-    protected override void Start() => BindButtons();
 
     protected override void OnActive()
     {

@@ -28,6 +28,10 @@ public static class Resources
 
     public static T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
 
+    /// <summary>The paths registered for assets of type T, in ordinal order (prefix registrations end in "/").</summary>
+    public static IReadOnlyList<string> RegisteredPaths<T>() where T : class =>
+        s_providers.Keys.Where(k => k.Item1 == typeof(T)).Select(k => k.Item2).Order(StringComparer.Ordinal).ToList();
+
     public static object? Load(Type type, string path)
     {
         path = path.Replace('\\', '/').TrimStart('/');

@@ -23,7 +23,7 @@ internal sealed class LobbyHost : IDisposable
     public LobbyHost(DateTime? now = null, LocalServer? server = null)
     {
         UI = new UIHost("en");
-        LobbyTemplates.RegisterAll();
+        TemplateRegistry.RegisterAll();
         MainPage.hasShowAnnounce = false;
         LobbyClock.LocalNow = () => new DateTime(2026, 3, 11, 9, 0, 0);
         Driver = new TestDriver(UI.Host);

@@ -20,7 +20,7 @@ internal sealed class UIHost : IDisposable
     public UIHost(string? language = null)
     {
         ArtRegistry.RegisterAll();
-        UITemplates.RegisterAll();
+        TemplateRegistry.RegisterAll();
         TestPages.Register();
         FallbackText.Install();
         Localization.Reset();

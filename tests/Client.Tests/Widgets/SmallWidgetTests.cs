@@ -29,7 +29,7 @@ public class SmallWidgetTests
         PlayerPrefs.SetString(Localization.LanguageSettingKey, language);
         try
         {
-            var unit = ItemUnit.Create(h.Canvas.transform);
+            var unit = ItemUnitTemplate.Build(h.Canvas.transform);
             unit.init(11001, 1500);
             Assert.Equal(name, unit.textName!.text);
             Assert.Equal("1500", unit.textNum!.text);
