@@ -19,7 +19,6 @@ public partial class RoleCreatPage : Page
 {
     public const string HeadIconAtlas = "HeadIconAtlase";
     public const string UnionIconAtlas = "UnionIconAtlase";
-    public const int CmdRoleCreate = 101;
 
     public const string CardPath = "$Card";
     public const string PreviewPath = CardPath + "/$Preview";

@@ -17,8 +17,6 @@ namespace Client.Lobby;
 /// </summary>
 public class MailLstItem : UILoopItem
 {
-    public const int CmdActivityMail = 144;
-
     public Text? textTitle;
     public Text? textSender;
     public Text? textRemainTime;
@@ -87,7 +85,7 @@ public class MailLstItem : UILoopItem
             StuffObject<MailManger>.Stuff.getAttach(m._id, () => promptAward(m));
             return;
         }
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<JsonData>(CmdActivityMail, new Dictionary<string, string> { ["id"] = m._id });
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<JsonData>(Commands.ActivityMailTake, new Dictionary<string, string> { ["id"] = m._id });
         promptAward(m);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.Net;
 using Client.UI;
 using Engine;
 using Engine.UI;
@@ -10,7 +11,6 @@ namespace Client.Lobby;
 public partial class MainPage
 {
     public const string AnnounceDayKey = "showAnnounceTodayN";
-    public const int CmdBindReward = 109, CmdInviteGift = 118;
 
     private bool refreshing;
     private bool refreshAgain;
@@ -120,7 +120,7 @@ public partial class MainPage
             if (item is { Count: > 0 }) num += item[0].num;
             if (item is { Count: > 1 }) exNum += item[1].num;
         }
-        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(CmdInviteGift, new Dictionary<string, string>());
+        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(Commands.InviteGift, new Dictionary<string, string>());
         var text = exNum <= 0
             ? Localization.Format("DZ_INVITE_9", newCount, num)
             : Localization.Format("DZ_INVITE_10", newCount, num, exNum);
@@ -134,7 +134,7 @@ public partial class MainPage
         var role = StuffObject<GameInfo>.Stuff.roleData;
         if (role is null || !LobbyLinks.IsAlreadyBindFB || role.bindAward > 0) return false;
         if (role.step < StuffObject<StaticData>.Stuff.GuideStepTable.Count) return false;
-        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<int>(CmdBindReward, new Dictionary<string, string>());
+        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<int>(Commands.BindReward, new Dictionary<string, string>());
         Util.Dialog(DialogStyle.DS_ConfirmOnly, "", Localization.Get("DZ_BIND_FB_REWARD"));
         return true;
     }

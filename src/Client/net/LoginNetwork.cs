@@ -3,7 +3,7 @@ using Engine;
 
 namespace Client.Net;
 
-/// <summary>The platform server's login commands; registered when the platform address is set.</summary>
+/// <summary>The platform server's login commands (<see cref="Commands.LoginRoutes"/>); registered when the platform address is set.</summary>
 public static class LoginNetwork
 {
     private static string? _server;
@@ -16,12 +16,7 @@ public static class LoginNetwork
         {
             _server = value;
             Debug.Log("[LoginNetwork] Platform server has been set to: " + value);
-            RegisterCommand(100000, "/login/", true);
-            RegisterCommand(100001, "/server/", true);
-            RegisterCommand(100002, "/config/", true);
-            RegisterCommand(100003, "/bind/list", true);
-            RegisterCommand(100004, "/bind/submit", true);
-            RegisterCommand(100005, "/bind/remove", true);
+            foreach (var route in Commands.LoginRoutes) RegisterCommand(route.Id, route.Path, route.Blocks);
         }
     }
 

@@ -8,9 +8,6 @@ namespace Client.UI;
 
 public static partial class Util
 {
-    /// <summary>The game command that carries statistics events to the platform server's logger.</summary>
-    public const int StatisticsCommand = 0;
-
     /// <summary>
     /// The logged-in game server's id, the first logged-in branch ("guest" or "fb", which the logger's address
     /// names) and that branch's access value, which every statistics event carries. Set by the login service;
@@ -40,7 +37,7 @@ public static partial class Util
             return;
         }
         var form = StatisticsForm(account.sid, account.access, key, value);
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form, account.branch);
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(Commands.Logger, form, account.branch);
         await SendFbTrackAsync(key, value);
     }
 
