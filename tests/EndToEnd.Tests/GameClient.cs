@@ -159,11 +159,8 @@ internal sealed class GameClient : IDisposable
         NetworkConfiger.mTimeLimit = 20;
         GameNetwork.Reset();
         LoginNetwork.Reset();
-        GameNetworkLinks.Reset();
-        GameEntraceLinks.Reset();
         EntraceManager.Reset();
         ServerResolver.Reset();
-        DevelopLinks.Reset();
         DialogManager.Reset();
         Localization.Reset();
         LocalizationManager.OnLocalize.Clear();
@@ -171,7 +168,6 @@ internal sealed class GameClient : IDisposable
         DialogBannerAds.Service = null;
         GameManifestManager.Reset();
         KeyWordFilter.Reset();
-        RemoteConfManager.AskRetry = null;
         LoginService.GetThirdLoginAccessTokenAsync = null;
         FacebookService.init = false;
         FacebookSdk.Reset();

@@ -1,3 +1,4 @@
+using Client.Res;
 using Engine;
 
 namespace Client.Account;
@@ -17,7 +18,7 @@ public static class EntraceManager
     public static Action<string>? EntraceChnaged;
 
     /// <summary>The manifest's "entrace.list", split on ','; read once per run.</summary>
-    public static List<string> EntraceList => _entraceList ??= GameEntraceLinks.Get("entrace.list", "").Split(',').ToList();
+    public static List<string> EntraceList => _entraceList ??= GameManifestManager.Get("entrace.list", "").Split(',').ToList();
 
     public static bool IsEntraceValid(string name) => EntraceList.Contains(name);
 
@@ -43,7 +44,7 @@ public static class EntraceManager
     public static void SetAdLastSavedOrDefault()
     {
         var name = PlayerPrefs.GetString(SavedKey, "");
-        if (name == "") name = GameEntraceLinks.Get("entrace.default", "");
+        if (name == "") name = GameManifestManager.Get("entrace.default", "");
         Entrace = name;
     }
 
@@ -51,7 +52,7 @@ public static class EntraceManager
     public static string GetConfigOfCurrentEntrace(string key)
     {
         var entrace = _entrace ?? throw new InvalidOperationException("entrace not set, set EntraceManager.Entrace first");
-        return GameEntraceLinks.Get(entrace + "." + key, "");
+        return GameManifestManager.Get(entrace + "." + key, "");
     }
 
     /// <summary>Forgets the run's entrance and list (a fresh run in the same process).</summary>

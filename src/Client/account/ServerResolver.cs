@@ -1,4 +1,5 @@
 using Client.Net;
+using Client.Res;
 using Engine;
 
 namespace Client.Account;
@@ -17,11 +18,11 @@ public static class ServerResolver
             if (value == _hostName) return;
             _hostName = value;
             Debug.Log("[ServerResolver] HostName set to " + value);
-            var url = GameEntraceLinks.Get("host." + value, "");
+            var url = GameManifestManager.Get("host." + value, "");
             if (url == "") throw new InvalidOperationException("host of name: " + value + " not found");
             HostUrl = url;
             PlayerPrefs.SetString("HostName", value!);
-            PlayerPrefs.SetString("HostName.atBuild", GameEntraceLinks.Get("build", ""));
+            PlayerPrefs.SetString("HostName.atBuild", GameManifestManager.Get("build", ""));
             PlayerPrefs.Save();
         }
     }
@@ -38,13 +39,13 @@ public static class ServerResolver
         }
     }
 
-    public static bool IsHostNameValidate(string name) => GameEntraceLinks.Get("host." + name, "") != "";
+    public static bool IsHostNameValidate(string name) => GameManifestManager.Get("host." + name, "") != "";
 
     /// <summary>The saved host when it was saved by this build and still exists, else "production".</summary>
     public static void SetDefaultHost()
     {
         var saved = PlayerPrefs.GetString("HostName", "");
-        HostName = GameEntraceLinks.Get("build", "") == PlayerPrefs.GetString("HostName.atBuild", "") && IsHostNameValidate(saved)
+        HostName = GameManifestManager.Get("build", "") == PlayerPrefs.GetString("HostName.atBuild", "") && IsHostNameValidate(saved)
             ? saved
             : "production";
     }

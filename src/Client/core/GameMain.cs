@@ -2,6 +2,7 @@ using Client.Account;
 using Client.Data;
 using Client.Lobby;
 using Client.Net;
+using Client.Res;
 using Client.UI;
 using Client.UI.DebugTools;
 using Engine;
@@ -65,7 +66,7 @@ public partial class GameMain : MonoBehaviour
     }
 
     /// <summary>
-    /// Start-up, in this order: the links between services, the dialog adapter, the server entrance, the
+    /// Start-up, in this order: the remote configuration's retry question, the dialog adapter, the server entrance, the
     /// network hooks with the log hook, then the login page, which drives everything up to the lobby. No request and no static table is
     /// touched here; those services start on first use.
     /// </summary>
@@ -73,7 +74,7 @@ public partial class GameMain : MonoBehaviour
     {
         if (!m_StartsGame) return;
         JsonMapperHelper.SetMainThread();
-        LinkServices();
+        StuffObject<RemoteConfManager>.Stuff.RetryQuestion = new RetryDialog();
         GameDialog.Init();
         GameEntrace.Init();
         GameNetwork.Init();

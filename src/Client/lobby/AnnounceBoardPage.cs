@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.Core;
 using Client.UI;
 using Engine;
@@ -25,7 +26,7 @@ public class AnnounceBoardPage : ListPage
 
     public override void OnNavigatedTo()
     {
-        var list = LobbyLinks.Announcements;
+        var list = StuffObject<LoginInfo>.Stuff.announcesLst;
         if (list is null || list.Count == 0 || !texInfo) return;
         int language = Localization.LanguageIndex;
         if (language < list.Count)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.Net;
@@ -53,7 +54,7 @@ public partial class MainPage
         var game = StuffObject<GameInfo>.Stuff;
         var role = game.roleData;
         if (role is null) return;
-        bool tipShown = LobbyLinks.RefreshTicketTip(this);
+        bool tipShown = RefreshTicketTip();
 
         if (texPlayerName) texPlayerName!.text = role.name;
         refreshAD();
@@ -84,6 +85,9 @@ public partial class MainPage
         RefreshRankPoint();
         refreshMailRes();
     }
+
+    /// <summary>Refreshes the store's ticket progress tip; true when it started showing. The store is not in this build.</summary>
+    private static bool RefreshTicketTip() => false;
 
     private static void SetNumber(Text? text, int value)
     {
@@ -132,7 +136,7 @@ public partial class MainPage
     public async Task<bool> checkBindReward()
     {
         var role = StuffObject<GameInfo>.Stuff.roleData;
-        if (role is null || !LobbyLinks.IsAlreadyBindFB || role.bindAward > 0) return false;
+        if (role is null || !BindService.IsAlreadyBindFB || role.bindAward > 0) return false;
         if (role.step < StuffObject<StaticData>.Stuff.GuideStepTable.Count) return false;
         await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<int>(Commands.BindReward, new Dictionary<string, string>());
         Util.Dialog(DialogStyle.DS_ConfirmOnly, "", Localization.Get("DZ_BIND_FB_REWARD"));
@@ -146,13 +150,13 @@ public partial class MainPage
         var role = StuffObject<GameInfo>.Stuff.roleData;
         var guideSteps = StuffObject<StaticData>.Stuff.GuideStepTable.Count;
         if (role is null || guideSteps == 0 || role.step < guideSteps) return false;
-        if (LobbyLinks.IsAlreadyBindFB && role.bindAward <= 0) return false;
+        if (BindService.IsAlreadyBindFB && role.bindAward <= 0) return false;
         var local = LobbyClock.LocalToday();
         int today = local.Year * 10000 + local.Month * 100 + local.Day;
         if (today == PlayerPrefs.GetInt(AnnounceDayKey, 0)) return false;
         PlayerPrefs.SetInt(AnnounceDayKey, today);
         PlayerPrefs.Save();
-        LobbyLinks.Open(nameof(AnnounceBoardPage));
+        Open(nameof(AnnounceBoardPage));
         hasShowAnnounce = true;
         return true;
     }

@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
@@ -91,7 +92,7 @@ public partial class MainPage : Page
 
     public override void OnNavigatedTo()
     {
-        LobbyLinks.SetAutoLogin();
+        StuffObject<AutoLoginManager>.Stuff.Work = true;
         refreshViewContetn();
         StuffObject<VideoMgr>.Stuff.PlayMusic("ludo_bgm_1", true);
         OfferReconnect();

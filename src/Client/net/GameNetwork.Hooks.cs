@@ -1,6 +1,8 @@
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.DebugTools;
 using Engine;
 
 namespace Client.Net;
@@ -74,7 +76,7 @@ public static partial class GameNetwork
                 return;
             }
             net.DisposeAllSuspendedReqeust();
-            GameNetworkLinks.DoLogout();
+            GameService.GotoLoginPageAndCleanData();
         });
         if (!asked) waiteUserHandleSuspend = false;
     }
@@ -92,12 +94,12 @@ public static partial class GameNetwork
         {
             var code = ErrorCode(logString);
             var text = Localization.Get(code);
-            if (GameNetworkLinks.Debug) text += "\n" + logString;
+            if (DevelopManager.IsDebug) text += "\n" + logString;
             Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
-                GameNetworkLinks.DoLogout();
+                GameService.GotoLoginPageAndCleanData();
             });
             return;
         }

@@ -25,11 +25,10 @@ public class DebugPageTests
             Mode = developerBuild ? DevMode.Allow(true) : DevMode.Manifest(null);
             TemplateRegistry.RegisterAll();
             EntraceManager.Reset();
-            GameEntraceLinks.Manifest = GameManifestManager.Get;
             EntraceManager.EntraceChnaged = EntranceChanges.Add;
             EntraceManager.Entrace = "sandbox-external";
             EntranceChanges.Clear();
-            DevelopLinks.LoadOrCreateGuestId = () => "device-guest-42";
+            PlayerPrefs.SetString(OmbrantLoginUtil.GuestIdKey, "device-guest-42");
             Driver = new TestDriver(Host.Host);
             Host.Step();
         }
@@ -40,9 +39,7 @@ public class DebugPageTests
 
         public void Dispose()
         {
-            DevelopLinks.Reset();
             EntraceManager.Reset();
-            GameEntraceLinks.Reset();
             Mode.Dispose();
             Host.Dispose();
         }

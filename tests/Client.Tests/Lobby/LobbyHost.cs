@@ -140,6 +140,5 @@ internal sealed class LobbyHost : IDisposable
         UI.Dispose();
         LobbyClock.LocalNow = () => DateTime.Now;
         MainPage.hasShowAnnounce = false;
-        if (Server is not null) GameNetworkLinks.Reset();
     }
 }

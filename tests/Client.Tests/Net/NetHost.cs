@@ -22,7 +22,6 @@ internal sealed class NetHost : IDisposable
         NetworkRoutine.sq = 1;
         GameNetwork.Reset();
         LoginNetwork.Reset();
-        GameNetworkLinks.Reset();
         DialogManager.Reset();
         Localization.Reset();
         NetworkConfiger.mTimeLimit = 20;
@@ -68,7 +67,6 @@ internal sealed class NetHost : IDisposable
     public void Dispose()
     {
         Core.Dispose();
-        GameNetworkLinks.Reset();
         DialogManager.Reset();
         Localization.Reset();
     }

@@ -57,7 +57,6 @@ internal sealed class ResHost : IDisposable
         Log.Dispose();
         UpdateManager.Reset();
         GameManifestManager.Reset();
-        RemoteConfManager.AskRetry = null;
     }
 }
 

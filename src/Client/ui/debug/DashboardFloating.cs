@@ -1,3 +1,4 @@
+using Client.Account;
 using Engine;
 using Engine.UI;
 
@@ -22,14 +23,14 @@ public class DashboardFloating : Floating
             var entrance = Entrances[i];
             _toggles[i].onValueChanged.AddListener(on =>
             {
-                if (on) DevelopLinks.ChangeEntrance(entrance);
+                if (on) EntraceManager.Entrace = entrance;
             });
         }
     }
 
     protected override void OnActive()
     {
-        int i = Array.IndexOf(Entrances, DevelopLinks.CurrentEntrance);
+        int i = Array.IndexOf(Entrances, EntraceManager.Entrace);
         if (i >= 0) _toggles[i].isOn = true;
     }
 }

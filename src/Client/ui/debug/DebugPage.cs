@@ -1,4 +1,5 @@
 using System.Collections;
+using Client.Account;
 using Engine;
 using Client.Core;
 using Engine.Tweening;
@@ -75,11 +76,11 @@ public class DebugPage : Page
         DebugToggleUnit.SetIsOnWithoutNotify(DevelopManager.IsDebug);
         GuideToggleUnit.SetIsOnWithoutNotify(DevelopManager.OpenGuide);
         GuestInputField.SetTextWithoutNotify(DevelopManager.CustomGuestId);
-        var names = DevelopLinks.Entrances;
+        var names = EntraceManager.EntraceList.Where(e => e != "").ToList();
         var dropdown = EntranceDropdown;
         dropdown.ClearOptions();
         dropdown.AddOptions(names.ToList());
-        var current = DevelopLinks.CurrentEntrance;
+        var current = EntraceManager.Entrace;
         int selected = -1;
         for (int i = 0; i < names.Count; i++)
             if (names[i] == current) selected = i;
@@ -119,7 +120,7 @@ public class DebugPage : Page
             GuestInputField.SetTextWithoutNotify("");
             DevelopManager.CustomGuestId = "";
         }
-        if (lastLoginID is not null) lastLoginID.text = debug ? DevelopLinks.DeviceGuestId : "";
+        if (lastLoginID is not null) lastLoginID.text = debug ? OmbrantLoginUtil.LoadOrCreateGuestId() : "";
     }
 
     public void onToggleDebug(bool isOn)
@@ -136,7 +137,7 @@ public class DebugPage : Page
     {
         var options = EntranceDropdown.options;
         if (index < 0 || index >= options.Count) return;
-        DevelopLinks.ChangeEntrance(options[index].text ?? "");
+        EntraceManager.Entrace = options[index].text ?? "";
     }
 
     public void OnBack() => StuffObject<UIEngine>.Stuff.Back();
