@@ -11,8 +11,17 @@ public static class FacebookService
 {
     public static readonly IReadOnlyList<string> ReadPermissions = new[] { "public_profile", "email" };
 
+    private sealed class State
+    {
+        public bool Init;
+    }
+
     /// <summary>True once the SDK is initialised.</summary>
-    public static bool init;
+    public static bool init
+    {
+        get => ProcessState.Of<State>().Init;
+        set => ProcessState.Of<State>().Init = value;
+    }
 
     public static async Task InitFBAsync()
     {

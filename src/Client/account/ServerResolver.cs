@@ -7,16 +7,21 @@ namespace Client.Account;
 /// <summary>The older way to the platform server: a host name of the manifest ("host." + name) resolved to its URL.</summary>
 public static class ServerResolver
 {
-    private static string? _hostName;
-    private static string? _hostUrl;
+    private sealed class State
+    {
+        public string? HostName;
+        public string? HostUrl;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static string? HostName
     {
-        get => _hostName;
+        get => S.HostName;
         set
         {
-            if (value == _hostName) return;
-            _hostName = value;
+            if (value == S.HostName) return;
+            S.HostName = value;
             Debug.Log("[ServerResolver] HostName set to " + value);
             var url = GameManifestManager.Get("host." + value, "");
             if (url == "") throw new InvalidOperationException("host of name: " + value + " not found");
@@ -29,12 +34,12 @@ public static class ServerResolver
 
     public static string? HostUrl
     {
-        get => _hostUrl;
+        get => S.HostUrl;
         set
         {
-            if (value == _hostUrl) return;
+            if (value == S.HostUrl) return;
             Debug.Log("[ServerResolver] Host set to " + value);
-            _hostUrl = value;
+            S.HostUrl = value;
             SetGameNetworkPlatform(value);
         }
     }
@@ -58,7 +63,7 @@ public static class ServerResolver
 
     internal static void Reset()
     {
-        _hostName = null;
-        _hostUrl = null;
+        S.HostName = null;
+        S.HostUrl = null;
     }
 }

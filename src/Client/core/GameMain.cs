@@ -17,7 +17,13 @@ public partial class GameMain : MonoBehaviour
 {
     public const string ObjectName = "GameMain";
 
-    private static GameMain? s_Instance;
+    // The remembered entry object, kept with the process's state.
+    private sealed class Remembered
+    {
+        public GameMain? Value;
+    }
+
+    private static Remembered Entry => ProcessState.Of<Remembered>();
     private TaskManager? m_TaskMngr;
     private string friendRoomCode = "";
     private bool m_StartsGame;
@@ -27,9 +33,10 @@ public partial class GameMain : MonoBehaviour
     {
         get
         {
-            if (s_Instance) return s_Instance;
+            var entry = Entry;
+            if (entry.Value) return entry.Value;
             var found = GameObject.Find(ObjectName)?.GetComponent<GameMain>();
-            if (found) s_Instance = found;
+            if (found) entry.Value = found;
             return found;
         }
     }
@@ -59,7 +66,7 @@ public partial class GameMain : MonoBehaviour
 
     protected override void Awake()
     {
-        if (!s_Instance) s_Instance = this;
+        if (!Entry.Value) Entry.Value = this;
         DontDestroyOnLoad(gameObject);
         Screen.sleepTimeout = SleepTimeout.NeverSleep;
         m_TaskMngr = new TaskManager(this);

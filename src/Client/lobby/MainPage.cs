@@ -59,7 +59,16 @@ public partial class MainPage : Page
     public Button? BtnEnterBattleRoom;
 
     /// <summary>The day's announcement has been opened in this run of the app.</summary>
-    public static bool hasShowAnnounce;
+    public static bool hasShowAnnounce
+    {
+        get => ProcessState.Of<Announced>().Value;
+        set => ProcessState.Of<Announced>().Value = value;
+    }
+
+    private sealed class Announced
+    {
+        public bool Value;
+    }
 
     private bool subscribed;
 

@@ -13,8 +13,6 @@ public static partial class GameNetwork
     public const string LogoutCode = "logout";
     public const string BlockFloating = "NetworkBlockFloating";
 
-    private static EngineRuntime? _logHookRuntime;
-
     /// <summary>Installs the request layer's hooks and the engine-log hook; once per run, at start-up.</summary>
     public static void Init()
     {
@@ -25,10 +23,10 @@ public static partial class GameNetwork
         net.anyRequestSuspendCallback += OnAnyRequestSuspended;
         // One log hook per engine run, however often the hooks are installed.
         var runtime = EngineRuntime.Current ?? throw new InvalidOperationException("[GameNetwork] no engine runtime");
-        if (!ReferenceEquals(_logHookRuntime, runtime))
+        if (!ReferenceEquals(S.LogHookRuntime, runtime))
         {
             Application.logMessageReceived += OnUnityLog;
-            _logHookRuntime = runtime;
+            S.LogHookRuntime = runtime;
         }
     }
 

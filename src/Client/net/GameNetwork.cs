@@ -10,18 +10,30 @@ namespace Client.Net;
 /// </summary>
 public static partial class GameNetwork
 {
-    private static string? _gameServer;
-    private static string? _platformServer;
+    private sealed class State
+    {
+        public string? GameServer;
+        public string? PlatformServer;
+        public bool WaitingForAnswer;
+        // The engine run whose log the hook already listens to.
+        public EngineRuntime? LogHookRuntime;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>True while the retry dialog is open: one dialog serves every suspension.</summary>
-    public static bool waiteUserHandleSuspend;
+    public static bool waiteUserHandleSuspend
+    {
+        get => S.WaitingForAnswer;
+        set => S.WaitingForAnswer = value;
+    }
 
     public static string? GameServerUrl
     {
-        get => _gameServer;
+        get => S.GameServer;
         set
         {
-            _gameServer = value;
+            S.GameServer = value;
             Debug.Log("[GameNetwork] Game server has been set to: " + value);
             foreach (var route in Commands.GameRoutes) RegisterCommand(route.Id, route.Server, route.Path, route.Blocks);
         }
@@ -29,10 +41,10 @@ public static partial class GameNetwork
 
     public static string? PlatformServer
     {
-        get => _platformServer;
+        get => S.PlatformServer;
         set
         {
-            _platformServer = value;
+            S.PlatformServer = value;
             Debug.Log("[GameNetwork] Platform server has been set to: " + value);
             var logger = Commands.LoggerRoute;
             RegisterCommand(logger.Id, logger.Server, logger.Path, logger.Blocks);
@@ -44,17 +56,8 @@ public static partial class GameNetwork
 
     public static string ServerTypeToURL(ServerType type) => type switch
     {
-        ServerType.Game => _gameServer ?? throw new InvalidOperationException("[GameNetwork] gameServerUrl not set yet, set GameHttp.gameServerUrl after user select game server"),
-        ServerType.Platform => _platformServer ?? throw new InvalidOperationException("[GameNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set"),
+        ServerType.Game => S.GameServer ?? throw new InvalidOperationException("[GameNetwork] gameServerUrl not set yet, set GameHttp.gameServerUrl after user select game server"),
+        ServerType.Platform => S.PlatformServer ?? throw new InvalidOperationException("[GameNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set"),
         _ => throw new InvalidOperationException("Unknown serverType: " + type),
     };
-
-    /// <summary>Forgets the addresses and the dialog flag (a fresh run in the same process).</summary>
-    internal static void Reset()
-    {
-        _gameServer = null;
-        _platformServer = null;
-        waiteUserHandleSuspend = false;
-        _logHookRuntime = null;
-    }
 }

@@ -11,7 +11,16 @@ namespace Client.UI;
 public class LoadingPage : Page
 {
     /// <summary>The page opened once the bar is full (a test may point it elsewhere).</summary>
-    internal static string NextPage = nameof(Client.Account.LoginPage);
+    internal static string NextPage
+    {
+        get => ProcessState.Of<Next>().Page;
+        set => ProcessState.Of<Next>().Page = value;
+    }
+
+    private sealed class Next
+    {
+        public string Page = nameof(Client.Account.LoginPage);
+    }
     public const float Step = 0.05f;
     public const float StepSeconds = 0.025f;
 

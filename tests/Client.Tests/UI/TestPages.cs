@@ -8,12 +8,9 @@ internal static class TestPages
 {
     public static readonly List<string> Notices = new();
 
-    private static bool s_registered;
-
+    /// <summary>Registers the test pages; each run registers them again, for a fresh process forgets them.</summary>
     public static void Register()
     {
-        if (s_registered) return;
-        s_registered = true;
         Page<PageA>();
         Page<PageB>(overlay: true);
         Page<PageC>();
