@@ -23,7 +23,6 @@ public static class AdScenes
 
     public static void Open(string scene)
     {
-        AdsTemplates.RegisterAll();
         AdScript.DefaultLoad = AdLoadPlan.Fill(0.3f);
         Player(scene);
         var ui = StuffObject<UIEngine>.Stuff;

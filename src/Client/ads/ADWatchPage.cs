@@ -26,25 +26,33 @@ public partial class ADWatchPage : Page
     public int adTimes;
     public int lastGold = -1;
 
-    private const int CmdNormalAd = 110, CmdReduceTime = 112;
+    // Element paths: written once, here; the template builds at them.
+    public const string GoldPath = DialogPaths.Panel + "/$Gold/$textGoldNum";
+    public const string State1Path = DialogPaths.Panel + "/$state1", State2Path = DialogPaths.Panel + "/$state2";
+    public const string State3Path = DialogPaths.Panel + "/$state3", State4Path = DialogPaths.Panel + "/$state4";
+    public const string CoinsRowPath = State1Path + "/$Coins", GetCoinsPath = CoinsRowPath + "/$textGetCoins";
+    public const string BGetCoinsPath = State1Path + "/$textBGetCoins", GetCoinsFPath = State3Path + "/$textGetCoinsF";
+    public const string NextWatchTimePath = State2Path + "/$Clock/$textNextWatchTime", NextDayTimePath = State4Path + "/$Clock/$textNextDayTime";
+    public const string WatchPath = DialogPaths.Buttons + "/$btnWatch", TimesPath = WatchPath + "/$Badge/$textBTimes";
+    public const string ReducePath = DialogPaths.Buttons + "/$btnReduceTime", DisWatchPath = DialogPaths.Buttons + "/$btnDisWatch";
 
-    public override void OnCreate()
+    protected override void Bind()
     {
-        state1 = ViewBinding.FindObject(this, ADWatchPageTemplate.State1);
-        state2 = ViewBinding.FindObject(this, ADWatchPageTemplate.State2);
-        state3 = ViewBinding.FindObject(this, ADWatchPageTemplate.State3);
-        state4 = ViewBinding.FindObject(this, ADWatchPageTemplate.State4);
-        btnWatch = ViewBinding.Find<Button>(this, ADWatchPageTemplate.Watch);
-        btnReduceTime = ViewBinding.Find<Button>(this, ADWatchPageTemplate.Reduce);
-        btnDisWatch = ViewBinding.Find<Button>(this, ADWatchPageTemplate.DisWatch);
-        btnClose = ViewBinding.Find<Button>(this, ADWatchPageTemplate.Close);
-        textBTimes = ViewBinding.Find<Text>(this, ADWatchPageTemplate.Times);
-        textGetCoins = ViewBinding.Find<Text>(this, ADWatchPageTemplate.GetCoins);
-        textBGetCoins = ViewBinding.Find<Text>(this, ADWatchPageTemplate.BGetCoins);
-        textGetCoinsF = ViewBinding.Find<Text>(this, ADWatchPageTemplate.GetCoinsF);
-        textNextWatchTime = ViewBinding.Find<Text>(this, ADWatchPageTemplate.NextWatchTime);
-        textNextDayTime = ViewBinding.Find<Text>(this, ADWatchPageTemplate.NextDayTime);
-        textGoldNum = ViewBinding.Find<Text>(this, ADWatchPageTemplate.Gold);
+        state1 = FindObject(State1Path);
+        state2 = FindObject(State2Path);
+        state3 = FindObject(State3Path);
+        state4 = FindObject(State4Path);
+        btnWatch = Find<Button>(WatchPath);
+        btnReduceTime = Find<Button>(ReducePath);
+        btnDisWatch = Find<Button>(DisWatchPath);
+        btnClose = Find<Button>(DialogPaths.Close);
+        textBTimes = Find<Text>(TimesPath);
+        textGetCoins = Find<Text>(GetCoinsPath);
+        textBGetCoins = Find<Text>(BGetCoinsPath);
+        textGetCoinsF = Find<Text>(GetCoinsFPath);
+        textNextWatchTime = Find<Text>(NextWatchTimePath);
+        textNextDayTime = Find<Text>(NextDayTimePath);
+        textGoldNum = Find<Text>(GoldPath);
         btnWatch.onClick.AddListener(onWatchClick);
         btnReduceTime.onClick.AddListener(onReduceTimeClick);
         btnDisWatch.onClick.AddListener(onDisWatchClick);
@@ -108,11 +116,11 @@ public partial class ADWatchPage : Page
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         watchContinuity = false;
         if (adTimes == 5 && Today?.adTime is not null)
-            await Net.RequestMustSuccessAsync<int>(CmdReduceTime, new Dictionary<string, string> { ["type"] = "1" });
+            await Net.RequestMustSuccessAsync<int>(Commands.AdReduceTime, new Dictionary<string, string> { ["type"] = "1" });
         if (AdAvailability.InEditor) return;
         await MainPage.PlayOverAdAsync();
         watchAdTimes++;
-        await Net.RequestMustSuccessAsync<int>(CmdNormalAd, new Dictionary<string, string> { ["time"] = watchAdTimes.ToString(CultureInfo.InvariantCulture) });
+        await Net.RequestMustSuccessAsync<int>(Commands.AdNormal, new Dictionary<string, string> { ["time"] = watchAdTimes.ToString(CultureInfo.InvariantCulture) });
         refreshAD();
     }
 
@@ -120,7 +128,7 @@ public partial class ADWatchPage : Page
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         if (!AdAvailability.InEditor) await MainPage.PlayOverAdAsync();
-        await Net.RequestMustSuccessAsync<int>(CmdReduceTime, new Dictionary<string, string> { ["type"] = "0" });
+        await Net.RequestMustSuccessAsync<int>(Commands.AdReduceTime, new Dictionary<string, string> { ["type"] = "0" });
         watchContinuity = true;
         watchAdTimes = 0;
         refreshAD();

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Client.Ads;
 
 /// <summary>
@@ -6,7 +8,14 @@ namespace Client.Ads;
 /// </summary>
 public static class AdAvailability
 {
-    public static bool InEditor { get; set; }
+    private sealed class State
+    {
+        public bool InEditor;
+    }
 
-    public static void Reset() => InEditor = false;
+    public static bool InEditor
+    {
+        get => ProcessState.Of<State>().InEditor;
+        set => ProcessState.Of<State>().InEditor = value;
+    }
 }

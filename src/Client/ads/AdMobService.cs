@@ -10,14 +10,20 @@ namespace Client.Ads;
 /// </summary>
 public static class AdMobService
 {
+    private sealed class State
+    {
+        public RewardedAd? ad;
+        public bool isLoading;
+        public bool isShwoing;
+        public readonly PendingLoads s_pending = new();
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     public static string AD_UNIT_ID => AdUnits.Get("admob.service");
 
-    private static RewardedAd? ad;
-    private static bool isLoading;
-    private static bool isShwoing;
-    private static readonly PendingLoads s_pending = new();
 
-    public static bool IsLoaded => ad is not null && ad.IsLoaded();
+    public static bool IsLoaded => S.ad is not null && S.ad.IsLoaded();
 
     public static Task<Result<Status2>> LoadNewAdAsync()
     {
@@ -26,40 +32,40 @@ public static class AdMobService
             Debug.Log("[AdMobService] ad is already loaded.");
             return PendingLoads.Done(Status2.Success);
         }
-        if (ad is null)
+        if (S.ad is null)
         {
             Debug.Log("[AdMobService] create new ad.");
-            ad = new RewardedAd(AD_UNIT_ID);
+            S.ad = new RewardedAd(AD_UNIT_ID);
         }
-        var held = ad;
-        var call = s_pending.Add();
+        var held = S.ad;
+        var call = S.s_pending.Add();
         Action? loaded = null;
         Action<AdError>? failed = null;
         loaded = () =>
         {
             Debug.Log("[AdMobService] ad loaded.");
             held.OnAdLoaded -= loaded;
-            isLoading = false;
-            s_pending.Settle(call, Status2.Success);
+            S.isLoading = false;
+            S.s_pending.Settle(call, Status2.Success);
         };
         failed = e =>
         {
             held.OnAdFailedToLoad -= failed;
-            isLoading = false;
-            s_pending.Settle(call, Status2.Fail, "[AdMobService] ad load fail.raw message: " + e.Message);
+            S.isLoading = false;
+            S.s_pending.Settle(call, Status2.Fail, "[AdMobService] ad load fail.raw message: " + e.Message);
         };
         held.OnAdLoaded += loaded;
         held.OnAdFailedToLoad += failed;
-        if (!isLoading)
+        if (!S.isLoading)
         {
             Debug.Log("[AdMobService] ad load request");
-            isLoading = true;
+            S.isLoading = true;
             held.LoadAd(new AdRequest.Builder().Build());
             AdTimeouts.Guard(call.Task, AdTimeouts.Load, () =>
             {
-                if (!ReferenceEquals(ad, held) || !isLoading) return;
+                if (!ReferenceEquals(S.ad, held) || !S.isLoading) return;
                 Forget();
-                s_pending.FailAll("[AdMobService] ad load fail.raw message: no answer in time");
+                S.s_pending.FailAll("[AdMobService] ad load fail.raw message: no answer in time");
             });
         }
         return call.Task;
@@ -67,18 +73,18 @@ public static class AdMobService
 
     public static Task<Result<Status3>> ShowAdAsync()
     {
-        if (ad is null) throw new Exception("[AdMobService] ad is null, plase call and wait AdMobService.LoadNewAdAsync() complete.");
-        if (!ad.IsLoaded()) throw new Exception("[AdMobService] ad not loaded, plase call and wait AdMobService.LoadNewAdAsync() complete.");
-        if (isShwoing) throw new Exception("[AdMobService] a ad is already displaying.");
-        isShwoing = true;
-        var shown = ad;
+        if (S.ad is null) throw new Exception("[AdMobService] ad is null, plase call and wait AdMobService.LoadNewAdAsync() complete.");
+        if (!S.ad.IsLoaded()) throw new Exception("[AdMobService] ad not loaded, plase call and wait AdMobService.LoadNewAdAsync() complete.");
+        if (S.isShwoing) throw new Exception("[AdMobService] a ad is already displaying.");
+        S.isShwoing = true;
+        var shown = S.ad;
         var done = new TaskCompletionSource<Result<Status3>>();
         bool earned = false;
         void End(Status3 status, string? error)
         {
             if (done.Task.IsCompleted) return;
-            isShwoing = false;
-            if (ReferenceEquals(ad, shown)) Forget();
+            S.isShwoing = false;
+            if (ReferenceEquals(S.ad, shown)) Forget();
             done.TrySetResult(new Result<Status3> { status = status, errorMsg = error });
         }
         shown.OnAdFailedToShow += e => End(Status3.Fail, "[AdMobService] ad show fail.raw message: " + e.Message);
@@ -95,15 +101,8 @@ public static class AdMobService
 
     private static void Forget()
     {
-        ad?.Destroy();
-        ad = null;
-        isLoading = false;
-    }
-
-    public static void Reset()
-    {
-        Forget();
-        isShwoing = false;
-        s_pending.FailAll("reset");
+        S.ad?.Destroy();
+        S.ad = null;
+        S.isLoading = false;
     }
 }

@@ -17,17 +17,21 @@ public static class AdMobUtil
     public static string INS_AD_ID => AdUnits.Get("admob.ins");
     public static string BANNER_AD_ID => AdUnits.Get("admob.banner");
 
-    private static bool isAdMobInited;
+    private sealed class State
+    {
+        public bool isAdMobInited;
+    }
 
     /// <summary>Starts the SDK's initialisation on the first call only; loads go to the SDK at once either way.</summary>
     public static Task<bool> SureAdMobInited()
     {
-        if (!isAdMobInited)
+        var s = ProcessState.Of<State>();
+        if (!s.isAdMobInited)
         {
             Debug.Log("[admob] Init admob");
             MobileAds.Initialize(APP_ID, _ => { });
             Debug.Log("[admob] not wait admob init");
-            isAdMobInited = true;
+            s.isAdMobInited = true;
         }
         return Task.FromResult(true);
     }
@@ -96,6 +100,4 @@ public static class AdMobUtil
             if (t.gameObject.GetComponent<Canvas>() is { } canvas) return canvas;
         return null;
     }
-
-    internal static void Reset() => isAdMobInited = false;
 }

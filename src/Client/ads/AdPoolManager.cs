@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Client.Ads;
 
 /// <summary>An entry type that knows how to load itself and which pool log prefix it belongs to.</summary>
@@ -11,7 +13,12 @@ public interface IPooledAdSource<TSelf> where TSelf : class, IPooledAd
 /// <summary>The static face of a process-wide pool: one pool per entry type, its count and its events.</summary>
 public abstract class AdPoolManager<TEntry> where TEntry : class, IPooledAd, IPooledAdSource<TEntry>
 {
-    private static readonly AdPool<TEntry> s_pool = new(TEntry.PoolPrefix, TEntry.LoadOneAdAsync, m => new Exception(m));
+    private sealed class State
+    {
+        public readonly AdPool<TEntry> Pool = new(TEntry.PoolPrefix, TEntry.LoadOneAdAsync, m => new Exception(m));
+    }
+
+    private static AdPool<TEntry> s_pool => ProcessState.Of<State>().Pool;
 
     private protected AdPoolManager()
     {
@@ -38,6 +45,6 @@ public abstract class AdPoolManager<TEntry> where TEntry : class, IPooledAd, IPo
         remove => s_pool.LoadTaskEnded -= value;
     }
 
-    /// <summary>Empties the pool (the process-wide reset).</summary>
-    public static void Reset() => s_pool.Dispose();
+    /// <summary>Empties the pool: its ads are released and its waits end.</summary>
+    public static void Dispose() => s_pool.Dispose();
 }

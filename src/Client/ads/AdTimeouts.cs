@@ -9,11 +9,18 @@ namespace Client.Ads;
 /// </summary>
 public static class AdTimeouts
 {
+    private sealed class State
+    {
+        public float Load = 30, Show = 120;
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     /// <summary>Seconds a load may take.</summary>
-    public static float Load { get; set; } = 30;
+    public static float Load { get => S.Load; set => S.Load = value; }
 
     /// <summary>Seconds a show may stay open without the network ending it (videos run well under this).</summary>
-    public static float Show { get; set; } = 120;
+    public static float Show { get => S.Show; set => S.Show = value; }
 
     /// <summary>
     /// Runs <paramref name="expire"/> if <paramref name="pending"/> has not completed after <paramref name="seconds"/>

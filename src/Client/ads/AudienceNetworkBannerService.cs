@@ -11,68 +11,74 @@ namespace Client.Ads;
 /// </summary>
 public static class AudienceNetworkBannerService
 {
+    private sealed class State
+    {
+        public AdView? ad;
+        public bool isLoaded;
+        public bool isLoading;
+        public GameObject? s_host;
+        public readonly PendingLoads s_pending = new();
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     public const string HostName = "AudienceBannerServiceProxy";
 
     public static string AD_UNIT_ID => AdUnits.Get("fb.banner");
 
-    private static AdView? ad;
-    private static bool isLoaded;
-    private static bool isLoading;
-    private static GameObject? s_host;
-    private static readonly PendingLoads s_pending = new();
 
-    public static bool IsLoaded => ad is not null && isLoaded;
+    public static bool IsLoaded => S.ad is not null && S.isLoaded;
 
     // Not kept across scene loads: the next banner makes it again.
-    private static GameObject Host => s_host ? s_host! : s_host = new GameObject(HostName);
+    private static GameObject Host => S.s_host ? S.s_host! : S.s_host = new GameObject(HostName);
 
     public static Task<Result<Status2>> LoadNewAdAsync(AdSize size)
     {
         AdSettings.AddTestDevice(AdUnits.Get("fb.testDevice"));
         Debug.Log("[AudienceNetworkBannerService] LoadNewAdAsync called.");
-        if (ad is not null && isLoaded)
+        if (S.ad is not null && S.isLoaded)
         {
             Debug.Log("[AudienceNetworkBannerService] ad is already loaded, and now is valid.");
             return PendingLoads.Done(Status2.Success);
         }
-        if (ad is null)
+        if (S.ad is null)
         {
             Debug.Log("[AudienceNetworkBannerService] create new ad.");
-            ad = new AdView(AD_UNIT_ID, size);
-            ad.Register(Host);
+            S.ad = new AdView(AD_UNIT_ID, size);
+            S.ad.Register(Host);
         }
-        var view = ad;
-        var call = s_pending.Add();
+        var view = S.ad;
+        var call = S.s_pending.Add();
         Action? loaded = null;
         Action<string>? failed = null;
         loaded = () =>
         {
             Debug.Log("[AudienceNetworkBannerService] ad loaded.");
             view.AdViewDidLoad -= loaded;
-            isLoading = false;
-            isLoaded = true;
-            s_pending.Settle(call, Status2.Success);
+            S.isLoading = false;
+            S.isLoaded = true;
+            S.s_pending.Settle(call, Status2.Success);
         };
         failed = e =>
         {
             Debug.Log("[AudienceNetworkBannerService] ad load fail. raw message: " + e);
             view.AdViewDidFailWithError -= failed;
-            isLoading = false;
-            isLoaded = false;
-            s_pending.Settle(call, Status2.Fail, e);
+            S.isLoading = false;
+            S.isLoaded = false;
+            S.s_pending.Settle(call, Status2.Fail, e);
         };
         view.AdViewDidLoad += loaded;
         view.AdViewDidFailWithError += failed;
-        if (!isLoading)
+        if (!S.isLoading)
         {
             Debug.Log("[AudienceNetworkBannerService] ad load request");
-            isLoading = true;
-            isLoaded = false;
+            S.isLoading = true;
+            S.isLoaded = false;
             view.LoadAd();
             AdTimeouts.Guard(call.Task, AdTimeouts.Load, () =>
             {
                 // The network never answered: this banner view is given up, so the next call starts afresh.
-                if (ReferenceEquals(ad, view) && isLoading) Drop("the banner did not load in time");
+                if (ReferenceEquals(S.ad, view) && S.isLoading) Drop("the banner did not load in time");
             });
         }
         return call.Task;
@@ -82,14 +88,14 @@ public static class AudienceNetworkBannerService
     public static void Show(AdPosition position)
     {
         AdLanguage.Follow();
-        ad?.Show(position);
+        S.ad?.Show(position);
     }
 
     /// <summary>Shows the banner view at x 0 and <paramref name="y"/>; nothing without one.</summary>
     public static void Show(double y)
     {
         AdLanguage.Follow();
-        ad?.Show(y);
+        S.ad?.Show(y);
     }
 
     /// <summary>Removes the banner and returns to the empty state; calls still waiting end as failed.</summary>
@@ -97,11 +103,11 @@ public static class AudienceNetworkBannerService
 
     private static void Drop(string why)
     {
-        if (ad is null) return;
-        ad.Dispose();
-        ad = null;
-        isLoading = false;
-        isLoaded = false;
-        s_pending.FailAll(why);
+        if (S.ad is null) return;
+        S.ad.Dispose();
+        S.ad = null;
+        S.isLoading = false;
+        S.isLoaded = false;
+        S.s_pending.FailAll(why);
     }
 }

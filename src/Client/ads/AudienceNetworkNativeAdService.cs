@@ -12,47 +12,53 @@ namespace Client.Ads;
 /// </summary>
 public static class AudienceNetworkNativeAdService
 {
+    private sealed class State
+    {
+        public NativeAd? ad;
+        public bool isLoaded;
+        public bool isLoading;
+        public bool isShowing;
+        public readonly PendingLoads s_pending = new();
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     public static string AD_UNIT_ID => AdUnits.Get("fb.nativeService");
 
-    private static NativeAd? ad;
-    private static bool isLoaded;
-    private static bool isLoading;
-    private static bool isShowing;
-    private static readonly PendingLoads s_pending = new();
 
     public static Task<Result<Status2>> LoadNewAdAsync()
     {
         AdSettings.AddTestDevice(AdUnits.Get("fb.testDevice"));
         Debug.Log("AudienceNetworkNativeAdService LoadNewAdAsync called.");
-        if (ad is not null && isLoaded && ad.IsValid()) return PendingLoads.Done(Status2.Success);
-        if (ad is null)
+        if (S.ad is not null && S.isLoaded && S.ad.IsValid()) return PendingLoads.Done(Status2.Success);
+        if (S.ad is null)
         {
-            ad = new NativeAd(AD_UNIT_ID);
-            ad.Register(StuffObject<UIEngine>.Stuff.Canvas.gameObject);
+            S.ad = new NativeAd(AD_UNIT_ID);
+            S.ad.Register(StuffObject<UIEngine>.Stuff.Canvas.gameObject);
         }
-        var held = ad;
-        var call = s_pending.Add();
+        var held = S.ad;
+        var call = S.s_pending.Add();
         held.NativeAdDidLoad += () =>
         {
-            isLoading = false;
-            isLoaded = true;
-            s_pending.Settle(call, Status2.Success);
+            S.isLoading = false;
+            S.isLoaded = true;
+            S.s_pending.Settle(call, Status2.Success);
         };
         held.NativeAdDidFailWithError += e =>
         {
-            if (ReferenceEquals(ad, held)) Forget();
-            s_pending.Settle(call, Status2.Fail, e);
+            if (ReferenceEquals(S.ad, held)) Forget();
+            S.s_pending.Settle(call, Status2.Fail, e);
         };
-        if (!isLoading)
+        if (!S.isLoading)
         {
-            isLoading = true;
-            isLoaded = false;
+            S.isLoading = true;
+            S.isLoaded = false;
             held.LoadAd();
             AdTimeouts.Guard(call.Task, AdTimeouts.Load, () =>
             {
-                if (!ReferenceEquals(ad, held) || !isLoading) return;
+                if (!ReferenceEquals(S.ad, held) || !S.isLoading) return;
                 Forget();
-                s_pending.FailAll("the native ad did not load in time");
+                S.s_pending.FailAll("the native ad did not load in time");
             });
         }
         return call.Task;
@@ -61,41 +67,34 @@ public static class AudienceNetworkNativeAdService
     /// <summary>Draws the held ad inside <paramref name="rect"/>, once.</summary>
     public static void Show(RectTransform rect)
     {
-        if (isShowing)
+        if (S.isShowing)
         {
             Debug.Log("[AudienceNetworkNativeAdService] already showing. skip.");
             return;
         }
-        if (ad is null || !isLoaded) return;
-        ad.RegisterGameObjectForImpression(rect.gameObject);
-        isShowing = true;
+        if (S.ad is null || !S.isLoaded) return;
+        S.ad.RegisterGameObjectForImpression(rect.gameObject);
+        S.isShowing = true;
     }
 
     /// <summary>Removes the shown ad and starts loading the next.</summary>
     public static void Dispose()
     {
-        if (!isShowing)
+        if (!S.isShowing)
         {
             Debug.Log("[AudienceNetworkNativeAdService] not showing. not need dispose.");
             return;
         }
         Forget();
-        isShowing = false;
+        S.isShowing = false;
         Fire.AndForget(LoadNewAdAsync());
     }
 
     private static void Forget()
     {
-        ad?.Dispose();
-        ad = null;
-        isLoaded = false;
-        isLoading = false;
-    }
-
-    public static void Reset()
-    {
-        Forget();
-        isShowing = false;
-        s_pending.FailAll("reset");
+        S.ad?.Dispose();
+        S.ad = null;
+        S.isLoaded = false;
+        S.isLoading = false;
     }
 }

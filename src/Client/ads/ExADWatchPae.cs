@@ -11,19 +11,21 @@ namespace Client.Ads;
 /// The offer after a lost coin match with few coins left: one video for the "adNocoinReward" coins, paid by
 /// the server's change list. Opened and pooled under the name "ExADWatchPage"; it leaves the pool when closed.
 /// </summary>
+[TemplateName(PageName)]
 public class ExADWatchPae : Page
 {
     public const string PageName = "ExADWatchPage";
-    private const int CmdGladTime = 111;
+
+    public const string WatchPath = DialogPaths.Panel + "/$Row/$btnWatch", GetCoinsFPath = DialogPaths.Panel + "/$textGetCoinsF";
 
     public Button btnWatch = null!, btnClose = null!;
     public Text textGetCoinsF = null!;
 
-    public override void OnCreate()
+    protected override void Bind()
     {
-        btnWatch = ViewBinding.Find<Button>(this, ExADWatchPageTemplate.Watch);
-        btnClose = ViewBinding.Find<Button>(this, ExADWatchPageTemplate.Close);
-        textGetCoinsF = ViewBinding.Find<Text>(this, ExADWatchPageTemplate.GetCoinsF);
+        btnWatch = Find<Button>(WatchPath);
+        btnClose = Find<Button>(DialogPaths.Close);
+        textGetCoinsF = Find<Text>(GetCoinsFPath);
         btnWatch.onClick.AddListener(onWatchClick);
         btnClose.onClick.AddListener(onBtnCloseClick);
     }
@@ -44,7 +46,7 @@ public class ExADWatchPae : Page
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         if (AdAvailability.InEditor) return;
         await MainPage.PlayOverAdAsync();
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<int>(CmdGladTime, new Dictionary<string, string>());
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<int>(Commands.AdGladTime, new Dictionary<string, string>());
         Leave();
     }
 

@@ -9,8 +9,6 @@ namespace Client.Ads;
 /// <summary>The template "Pages/ExADWatchPage": the out-of-coins offer with its picture, reward and watch button.</summary>
 internal static class ExADWatchPageTemplate
 {
-    public const string Watch = "$Panel/$Row/$btnWatch", Close = "$Panel/$BtnClose", GetCoinsF = "$Panel/$textGetCoinsF";
-
     public static GameObject Build()
     {
         var (root, panel) = DialogChrome.Build<ExADWatchPae>(ExADWatchPae.PageName, new Vector2(600, 700));
@@ -22,10 +20,11 @@ internal static class ExADWatchPageTemplate
         var text = UIBuilder.LocLabel(info, "DZ_AD_NO_COIN_INFO", 26, Palette.Ink);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
         text.lineSpacing = 1.15f;
-        var reward = UIBuilder.Place(UIBuilder.Node(panel, "$textGetCoinsF"), new Vector2(0.5f, 1), new Vector2(0, -DialogChrome.TitleBand - 376), new Vector2(500, 56));
+        var reward = UIBuilder.Place(UIBuilder.Node(root.transform, ExADWatchPae.GetCoinsFPath), new Vector2(0.5f, 1), new Vector2(0, -DialogChrome.TitleBand - 376), new Vector2(500, 56));
         UIBuilder.Outlined(UIBuilder.Label(reward, "", 30, Palette.GoldLight, bold: true), Palette.GoldEdge, 2.5f);
-        var row = UIBuilder.Place(UIBuilder.Node(panel, "$Row"), new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(360, 100));
-        ADWatchPageTemplate.PlayButton(row, "$btnWatch", "UIAtlas/Common/btn_green", "DZ_AD_WATCH", Palette.Green);
+        var watch = ExADWatchPae.WatchPath;
+        UIBuilder.Place(UIBuilder.Node(root.transform, watch[..watch.LastIndexOf('/')]), new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(360, 100));
+        ADWatchPageTemplate.PlayButton(root.transform, watch, "UIAtlas/Common/btn_green", "DZ_AD_WATCH", Palette.Green);
         return root;
     }
 }

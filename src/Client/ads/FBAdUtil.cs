@@ -19,17 +19,21 @@ public static class FBAdUtil
     public static string INS_AD_ID => AdUnits.Get("fb.ins");
     public static string NATIVE_AD_ID => AdUnits.Get("fb.native");
 
-    private static GameObject? s_host;
+    private sealed class State
+    {
+        public GameObject? Host;
+    }
 
     /// <summary>The object that receives this network's video and interstitial notices; made on first use and kept.</summary>
     public static GameObject Host
     {
         get
         {
-            if (s_host) return s_host!;
-            s_host = new GameObject(HostName);
-            EngineObject.DontDestroyOnLoad(s_host);
-            return s_host;
+            var s = ProcessState.Of<State>();
+            if (s.Host) return s.Host!;
+            s.Host = new GameObject(HostName);
+            EngineObject.DontDestroyOnLoad(s.Host);
+            return s.Host;
         }
     }
 

@@ -16,37 +16,40 @@ public class FakeAdPage : Page
     public const string VideoFile = "ad.mp4";
     public const string ImagePath = "visibleContent/$image", ClosePath = "visibleContent/$button_close", TextPath = "visibleContent/$text";
 
-    private RawImage? _image;
-    private Button? _button_close;
-    private Text? _text;
-    private VideoPlayer? player;
+    private RawImage _image = null!;
+    private Button _button_close = null!;
+    private Text _text = null!;
+    private VideoPlayer player = null!;
 
     /// <summary>Run once when the page closes.</summary>
     public Action? Closed;
 
-    private RawImage Image => _image ??= ViewBinding.Find<RawImage>(this, ImagePath);
-    private Button CloseButton => _button_close ??= ViewBinding.Find<Button>(this, ClosePath);
-    private Text Caption => _text ??= ViewBinding.Find<Text>(this, TextPath);
+    protected override void Bind()
+    {
+        _image = Find<RawImage>(ImagePath);
+        _button_close = Find<Button>(ClosePath);
+        _text = Find<Text>(TextPath);
+        player = Find<VideoPlayer>(ImagePath);
+        _button_close.onClick.AddListener(() => OnButton("close"));
+    }
 
     public override void OnCreate()
     {
-        player = Image.gameObject.GetComponent<VideoPlayer>() ?? Image.gameObject.AddComponent<VideoPlayer>();
         player.url = StreamingAssetPath(VideoFile);
         Debug.Log("[FakeAdPage] video: " + player.url);
-        CloseButton.onClick.AddListener(() => OnButton("close"));
     }
 
     protected override void OnActive()
     {
-        Caption.gameObject.SetActive(DevelopManager.IsDebug);
-        player?.Play();
+        _text.gameObject.SetActive(DevelopManager.IsDebug);
+        player.Play();
     }
 
     protected override void Update()
     {
         if (player is null) return;
-        Image.texture = player.texture;
-        CloseButton.gameObject.SetActive(player.isPaused);
+        _image.texture = player.texture;
+        _button_close.gameObject.SetActive(player.isPaused);
     }
 
     public void OnButton(string msg)

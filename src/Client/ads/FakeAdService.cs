@@ -17,16 +17,26 @@ namespace Client.Ads;
 /// </summary>
 public static class FakeAdService
 {
-    public static string? gaid;
-    public static string deviceBrand = "";
+    private sealed class State
+    {
+        public string? gaid;
+        public string deviceBrand = "";
+    }
+
+    private static State S => ProcessState.Of<State>();
+
+    /// <summary>The device's advertising id; unset until the device answers.</summary>
+    public static string? gaid => S.gaid;
+
+    public static string deviceBrand => S.deviceBrand;
 
     /// <summary>Records the device's brand and asks for its advertising id; nothing is reported on failure.</summary>
     public static void Init()
     {
         var model = SystemInfo.deviceModel;
         int space = model.IndexOf(' ');
-        deviceBrand = space < 0 ? model : model[..space];
-        AdvertisingIdentifier.Request((id, _, _) => gaid = id);
+        S.deviceBrand = space < 0 ? model : model[..space];
+        AdvertisingIdentifier.Request((id, _, _) => S.gaid = id);
     }
 
     public static Task<Result<Status2>> LoadNewAdAsync() => PendingLoads.Done(Status2.Success);
@@ -58,11 +68,5 @@ public static class FakeAdService
         Debug.Log("deviceModel: " + model + ", deviceBrand: " + deviceBrand + ", gaid: " + SecretMask.Mask(gaid));
         using var request = WebRequest.Get(url);
         yield return request.SendWebRequest();
-    }
-
-    public static void Reset()
-    {
-        gaid = null;
-        deviceBrand = "";
     }
 }

@@ -14,31 +14,36 @@ namespace Client.Ads;
 /// </summary>
 public static class GameUI
 {
+    private sealed class State
+    {
+        public int _pageIndex;
+        public List<int>? _sequence;
+        public readonly Dictionary<string, int> protectDic = new();
+        public int globleIgnoreChnage;
+        public UIEngine? s_subscribed;
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     public const int Cycle = 15;
     public const string GuidePageName = "GuidePage";
 
-    private static int _pageIndex;
-    private static List<int>? _sequence;
-    private static readonly Dictionary<string, int> protectDic = new();
-    private static int globleIgnoreChnage;
-    private static UIEngine? s_subscribed;
-
-    public static int PageIndex => _pageIndex;
+    public static int PageIndex => S._pageIndex;
 
     /// <summary>Subscribes the page-change handler to the page engine; once at start-up.</summary>
     public static void Init()
     {
         var ui = StuffObject<UIEngine>.Stuff;
-        if (ReferenceEquals(s_subscribed, ui)) return;
+        if (ReferenceEquals(S.s_subscribed, ui)) return;
         ui.TopPageChanged += OnTopPageChanged;
-        s_subscribed = ui;
+        S.s_subscribed = ui;
     }
 
     /// <summary>Restarts the cycle just before an entered role's main page opens: its first qualifying change counts 0.</summary>
-    public static void OnPreFirstGotoMainPage() => _pageIndex = -1;
+    public static void OnPreFirstGotoMainPage() => S._pageIndex = -1;
 
     /// <summary>Raised by the battle pages; it takes part in no pacing decision.</summary>
-    public static void AddGlobleIgnoreCount() => globleIgnoreChnage++;
+    public static void AddGlobleIgnoreCount() => S.globleIgnoreChnage++;
 
     public static void OnTopPageChanged(Page newTop) => Fire.AndForget(OnTopPageChangedAsync(newTop.gameObject.name));
 
@@ -48,7 +53,7 @@ public static class GameUI
         if (pageName != GuidePageName) CheckGuide(pageName);
         var role = StuffObject<GameInfo>.HasStuff ? StuffObject<GameInfo>.Stuff.roleData : null;
         if (role is null || !IsInAdPage(pageName)) return;
-        if (globleIgnoreChnage > 0) globleIgnoreChnage--;
+        if (S.globleIgnoreChnage > 0) S.globleIgnoreChnage--;
         var data = StuffObject<StaticData>.Stuff;
         if (data.BaseTable["randomAd"] != 1) return;
         if (role.step < data.GuideStepTable.Count)
@@ -69,7 +74,7 @@ public static class GameUI
             return;
         }
         // The due interstitial waits for the next qualifying change instead of being lost.
-        _pageIndex--;
+        S._pageIndex--;
         Debug.Log("[GameUI] ad not loaded");
     }
 
@@ -80,9 +85,9 @@ public static class GameUI
 
     public static bool IsInAdPage(string page) => StuffObject<StaticData>.Stuff.RandomADTable.ContainsKey(page);
 
-    public static int NexPageIndex => _pageIndex = (_pageIndex + 1) % Cycle;
+    public static int NexPageIndex => S._pageIndex = (S._pageIndex + 1) % Cycle;
 
-    public static List<int> Sequence => _sequence ??= StirngArrayToIntArray(StuffObject<StaticData>.Stuff.AdTimingTable["adTiming"].Split(','));
+    public static List<int> Sequence => S._sequence ??= StirngArrayToIntArray(StuffObject<StaticData>.Stuff.AdTimingTable["adTiming"].Split(','));
 
     public static bool Contain(List<int> array, int element) => array.Contains(element);
 
@@ -92,18 +97,8 @@ public static class GameUI
     /// <summary>True with a chance of <paramref name="wanFenBi"/> in ten thousand.</summary>
     public static bool RandomBool(int wanFenBi) => Random.Shared.Next(10000) < wanFenBi;
 
-    public static int GetProtectedCount(string pageName) => protectDic.GetValueOrDefault(pageName);
+    public static int GetProtectedCount(string pageName) => S.protectDic.GetValueOrDefault(pageName);
 
-    public static void IncreaseProtectedCount(string pageName) => protectDic[pageName] = GetProtectedCount(pageName) + 1;
+    public static void IncreaseProtectedCount(string pageName) => S.protectDic[pageName] = GetProtectedCount(pageName) + 1;
 
-    /// <summary>Back to the state of a fresh process.</summary>
-    public static void Reset()
-    {
-        if (s_subscribed) s_subscribed!.TopPageChanged -= OnTopPageChanged;
-        s_subscribed = null;
-        _pageIndex = 0;
-        _sequence = null;
-        protectDic.Clear();
-        globleIgnoreChnage = 0;
-    }
 }

@@ -9,13 +9,16 @@ public class WebAdPage : Page
     public const string ClosePath = "visibleContent/$button_close", CountdownPath = "visibleContent/$text_countdown",
         TextPath = "visibleContent/$text", InsetPath = "visibleContent/$top_inset_holder";
 
-    private Button? _button_close;
-    private Text? _text_countdown;
-    private Text? _text;
-    private RectTransform? _top_inset_holder;
+    public Button _button_close = null!;
+    public Text _text_countdown = null!;
+    public Text _text = null!;
+    public RectTransform _top_inset_holder = null!;
 
-    public Button CloseButton => _button_close ??= ViewBinding.Find<Button>(this, ClosePath);
-    public Text Countdown => _text_countdown ??= ViewBinding.Find<Text>(this, CountdownPath);
-    public Text Caption => _text ??= ViewBinding.Find<Text>(this, TextPath);
-    public RectTransform TopInset => _top_inset_holder ??= ViewBinding.Find<RectTransform>(this, InsetPath);
+    protected override void Bind()
+    {
+        _button_close = Find<Button>(ClosePath);
+        _text_countdown = Find<Text>(CountdownPath);
+        _text = Find<Text>(TextPath);
+        _top_inset_holder = Find<RectTransform>(InsetPath);
+    }
 }

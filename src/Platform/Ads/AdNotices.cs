@@ -8,7 +8,13 @@ namespace Platform.Ads;
 /// </summary>
 public static class AdNotices
 {
-    private static NoticePump? s_pump;
+    private sealed class State
+    {
+        public NoticePump? Pump;
+        public long Order;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Runs <paramref name="notice"/> once <paramref name="seconds"/> have passed, at the earliest in the next frame.</summary>
     public static Scheduled After(float seconds, Action notice)
@@ -19,30 +25,28 @@ public static class AdNotices
     }
 
     /// <summary>Notices not yet delivered (tests).</summary>
-    public static int Pending => s_pump ? s_pump!.Count : 0;
+    public static int Pending => S.Pump ? S.Pump!.Count : 0;
 
     private static NoticePump Pump
     {
         get
         {
-            if (s_pump) return s_pump!;
+            if (S.Pump) return S.Pump!;
             var go = new GameObject("AdNetworkSdk");
             EngineObject.DontDestroyOnLoad(go);
-            return s_pump = go.AddComponent<NoticePump>();
+            return S.Pump = go.AddComponent<NoticePump>();
         }
     }
 
     /// <summary>One notice waiting for its time; <see cref="Cancel"/> keeps it from being delivered.</summary>
     public sealed class Scheduled
     {
-        private static long s_order;
-
         internal Scheduled(double due, Action notice)
         {
             Due = due;
             Notice = notice;
             Frame = Time.frameCount;
-            Order = ++s_order;
+            Order = ++S.Order;
         }
 
         internal double Due { get; }

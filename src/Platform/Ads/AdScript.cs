@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Platform.Ads;
 
 /// <summary>
@@ -7,59 +9,55 @@ namespace Platform.Ads;
 /// </summary>
 public static class AdScript
 {
-    private static readonly Dictionary<(AdNetwork, AdFormat), Queue<AdLoadPlan>> s_loads = new();
-    private static readonly Dictionary<(AdNetwork, AdFormat), Queue<AdShowPlan>> s_shows = new();
-    private static readonly Dictionary<(AdNetwork, AdFormat), int> s_requests = new();
+    private sealed class State
+    {
+        public readonly Dictionary<(AdNetwork, AdFormat), Queue<AdLoadPlan>> Loads = new();
+        public readonly Dictionary<(AdNetwork, AdFormat), Queue<AdShowPlan>> Shows = new();
+        public readonly Dictionary<(AdNetwork, AdFormat), int> Requests = new();
+        public AdLoadPlan DefaultLoad = AdLoadPlan.Fill();
+        public AdShowPlan DefaultShow = AdShowPlan.Player();
+        public float VideoLength = 15;
+        public float InterstitialLength = 5;
+    }
 
-    public static AdLoadPlan DefaultLoad { get; set; } = AdLoadPlan.Fill();
+    private static State S => ProcessState.Of<State>();
 
-    public static AdShowPlan DefaultShow { get; set; } = AdShowPlan.Player();
+    public static AdLoadPlan DefaultLoad { get => S.DefaultLoad; set => S.DefaultLoad = value; }
+
+    public static AdShowPlan DefaultShow { get => S.DefaultShow; set => S.DefaultShow = value; }
 
     /// <summary>Seconds a rewarded video plays before the reward is earned.</summary>
-    public static float VideoLength { get; set; } = 15;
+    public static float VideoLength { get => S.VideoLength; set => S.VideoLength = value; }
 
     /// <summary>Seconds an interstitial shows before its close button appears.</summary>
-    public static float InterstitialLength { get; set; } = 5;
+    public static float InterstitialLength { get => S.InterstitialLength; set => S.InterstitialLength = value; }
 
     public static void Load(AdNetwork network, AdFormat format, params AdLoadPlan[] plans)
     {
-        var q = Queue(s_loads, network, format);
+        var q = Queue(S.Loads, network, format);
         foreach (var p in plans) q.Enqueue(p);
     }
 
     public static void Show(AdNetwork network, AdFormat format, params AdShowPlan[] plans)
     {
-        var q = Queue(s_shows, network, format);
+        var q = Queue(S.Shows, network, format);
         foreach (var p in plans) q.Enqueue(p);
     }
 
     /// <summary>Load requests that reached the network for this format so far.</summary>
-    public static int Requests(AdNetwork network, AdFormat format) => s_requests.GetValueOrDefault((network, format));
+    public static int Requests(AdNetwork network, AdFormat format) => S.Requests.GetValueOrDefault((network, format));
 
     internal static AdLoadPlan NextLoad(AdNetwork network, AdFormat format)
     {
-        s_requests[(network, format)] = Requests(network, format) + 1;
-        var q = Queue(s_loads, network, format);
+        S.Requests[(network, format)] = Requests(network, format) + 1;
+        var q = Queue(S.Loads, network, format);
         return q.Count > 0 ? q.Dequeue() : DefaultLoad;
     }
 
     internal static AdShowPlan NextShow(AdNetwork network, AdFormat format)
     {
-        var q = Queue(s_shows, network, format);
+        var q = Queue(S.Shows, network, format);
         return q.Count > 0 ? q.Dequeue() : DefaultShow;
-    }
-
-    /// <summary>Back to fresh networks (tests, and the app's one reset).</summary>
-    public static void Reset()
-    {
-        s_loads.Clear();
-        s_shows.Clear();
-        s_requests.Clear();
-        DefaultLoad = AdLoadPlan.Fill();
-        DefaultShow = AdShowPlan.Player();
-        VideoLength = 15;
-        InterstitialLength = 5;
-        AdSdkLocale.Language = "en";
     }
 
     private static Queue<T> Queue<T>(Dictionary<(AdNetwork, AdFormat), Queue<T>> map, AdNetwork network, AdFormat format)

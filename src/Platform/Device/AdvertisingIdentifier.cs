@@ -10,8 +10,17 @@ public static class AdvertisingIdentifier
 {
     private const string FileName = "advertising-id";
 
+    private sealed class State
+    {
+        public bool TrackingEnabled = true;
+    }
+
     /// <summary>Whether the player allows ad tracking; tests may turn it off.</summary>
-    public static bool TrackingEnabled { get; set; } = true;
+    public static bool TrackingEnabled
+    {
+        get => ProcessState.Of<State>().TrackingEnabled;
+        set => ProcessState.Of<State>().TrackingEnabled = value;
+    }
 
     /// <summary>Starts the request; false when the device cannot answer (never on the desktop).</summary>
     public static bool Request(Action<string, bool, string> answer)
@@ -43,6 +52,4 @@ public static class AdvertisingIdentifier
         AtomicFile.WriteAllText(path, fresh);
         return fresh;
     }
-
-    public static void Reset() => TrackingEnabled = true;
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Platform.Device;
 
 /// <summary>How the device reaches the internet.</summary>
@@ -11,7 +13,14 @@ public enum NetworkReachability
 /// <summary>The device's network state as the system reports it; tests switch it off.</summary>
 public static class DeviceNetwork
 {
-    public static NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+    private sealed class State
+    {
+        public NetworkReachability Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    }
 
-    public static void Reset() => Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    public static NetworkReachability Reachability
+    {
+        get => ProcessState.Of<State>().Reachability;
+        set => ProcessState.Of<State>().Reachability = value;
+    }
 }

@@ -11,7 +11,10 @@ namespace Platform.Panels;
 /// </summary>
 internal static class PanelKit
 {
-    private static Sprite? s_round;
+    private sealed class RoundSprite
+    {
+        public Sprite? Value;
+    }
 
     /// <summary>A root canvas drawn above the game at <paramref name="sortingOrder"/>.</summary>
     public static GameObject Canvas(string name, int sortingOrder)
@@ -89,7 +92,7 @@ internal static class PanelKit
     }
 
     /// <summary>A white rounded square, nine-sliced, tinted by each box.</summary>
-    public static Sprite Round => s_round ??= PaintRound();
+    public static Sprite Round => ProcessState.Of<RoundSprite>().Value ??= PaintRound();
 
     private static Sprite PaintRound()
     {

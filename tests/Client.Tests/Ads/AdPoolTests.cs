@@ -168,12 +168,12 @@ public sealed class AdPoolTests
         VideoAdManager.PreloadCount = 1;
         h.Run(1);
         var held = VideoAdManager.Pool.preloadedAdList.Single().fbAd!;
-        VideoAdManager.Reset();
+        VideoAdManager.Dispose();
         Assert.True(held.IsDisposed);
 
         VideoAdManager.PreloadCount = 1;
         var wait = VideoAdManager.SureReadyToPlay();
-        VideoAdManager.Reset();
+        VideoAdManager.Dispose();
         Assert.IsType<SilentException>(wait.Exception!.InnerException);
         h.Run(6);
         Assert.Empty(VideoAdManager.Pool.preloadedAdList);

@@ -14,10 +14,8 @@ internal sealed class AdsHost : IDisposable
 {
     public AdsHost(string mode = "normal")
     {
-        AdsState.Reset();
-        GameManifestManager.Reset();
-        GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { ["video-ad"] = mode });
         UI = new UIHost("en");
+        GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { ["video-ad"] = mode });
         UI.Enter();
     }
 
@@ -49,10 +47,5 @@ internal sealed class AdsHost : IDisposable
 
     public static void Shows(AdNetwork network, AdFormat format, params AdShowPlan[] plans) => AdScript.Show(network, format, plans);
 
-    public void Dispose()
-    {
-        UI.Dispose();
-        AdsState.Reset();
-        GameManifestManager.Reset();
-    }
+    public void Dispose() => UI.Dispose();
 }

@@ -14,7 +14,6 @@ public sealed class WatchPageTests : IDisposable
 
     public WatchPageTests()
     {
-        AdsTemplates.RegisterAll();
         Single<ServerTime>.Instance.ProtocolInit(LobbyHost.Ms(Now));
         var game = StuffObject<GameInfo>.Stuff;
         game.roleData = new RoleData { _id = "r1", step = 99 };

@@ -1,26 +1,16 @@
-using Engine;
 using Engine.Hosting;
 using Engine.Testing;
-using Platform.Ads;
-using Platform.Ads.AdMob;
-using Platform.Ads.AudienceNetwork;
 
 namespace Platform.Tests.Ads;
 
-/// <summary>A headless host with fresh ad networks, a driver that clicks through hit-testing, and notices recorded in order.</summary>
+/// <summary>A fresh process with a headless host, fresh ad networks, a driver that clicks through hit-testing, and notices recorded in order.</summary>
 internal sealed class AdSdkHost : IDisposable
 {
-    public AdSdkHost()
-    {
-        Debug.EchoToConsole = false;
-        AdScript.Reset();
-        MobileAds.Reset();
-        AdSettings.Reset();
-        Host = new HeadlessHost();
-        Driver = new TestDriver(Host);
-    }
+    private readonly TestHost _run = new();
 
-    public HeadlessHost Host { get; }
+    public AdSdkHost() => Driver = new TestDriver(Host);
+
+    public HeadlessHost Host => _run.Host;
     public TestDriver Driver { get; }
     public List<string> Notices { get; } = new();
 
@@ -31,10 +21,5 @@ internal sealed class AdSdkHost : IDisposable
 
     public bool Overlay => Driver.Exists("AdNetworkOverlay");
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        AdScript.Reset();
-        MobileAds.Reset();
-    }
+    public void Dispose() => _run.Dispose();
 }

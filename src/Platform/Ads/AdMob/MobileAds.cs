@@ -5,27 +5,30 @@ namespace Platform.Ads.AdMob;
 /// <summary>The AdMob SDK's start: initialised once per app, answering on a later frame.</summary>
 public static class MobileAds
 {
-    public static bool IsInitialized { get; private set; }
+    private sealed class State
+    {
+        public bool Initialized;
+        public int Calls;
+    }
+
+    private static State S => ProcessState.Of<State>();
+
+    public static bool IsInitialized => S.Initialized;
 
     /// <summary>How many times the game asked the SDK to initialise (tests).</summary>
-    public static int InitializeCalls { get; private set; }
+    public static int InitializeCalls => S.Calls;
 
     public static void Initialize(string appId, Action<InitializationStatus>? completed)
     {
-        InitializeCalls++;
+        S.Calls++;
         Debug.Log("[AdMob] initialize " + appId);
         AdNotices.After(0.2f, () =>
         {
-            IsInitialized = true;
+            S.Initialized = true;
             completed?.Invoke(new InitializationStatus(true));
         });
     }
 
-    public static void Reset()
-    {
-        IsInitialized = false;
-        InitializeCalls = 0;
-    }
 }
 
 /// <summary>What the SDK's initialisation reports.</summary>

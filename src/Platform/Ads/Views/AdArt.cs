@@ -23,15 +23,20 @@ internal static class AdArt
         Color.FromHex(0xFF6FA5), Color.FromHex(0xFFD23F), Color.FromHex(0x5BC0EB), Color.FromHex(0xB57BFF), Color.FromHex(0xFF8C42),
     };
 
-    private static Sprite? s_poster, s_icon, s_close, s_stars, s_scene;
+    private sealed class Sprites
+    {
+        public Sprite? Poster, Icon, Close, Stars, Scene;
+    }
 
-    public static Sprite Poster => s_poster ??= Make(PaintPoster(), "ad_poster");
-    public static Sprite Icon => s_icon ??= Make(PaintIcon(128), "ad_icon");
-    public static Sprite Close => s_close ??= Make(PaintClose(64), "ad_close");
-    public static Sprite Stars => s_stars ??= Make(PaintStars(), "ad_stars");
+    private static Sprites S => ProcessState.Of<Sprites>();
+
+    public static Sprite Poster => S.Poster ??= Make(PaintPoster(), "ad_poster");
+    public static Sprite Icon => S.Icon ??= Make(PaintIcon(128), "ad_icon");
+    public static Sprite Close => S.Close ??= Make(PaintClose(64), "ad_close");
+    public static Sprite Stars => S.Stars ??= Make(PaintStars(), "ad_stars");
 
     /// <summary>The poster's play field, cut wide for native ads.</summary>
-    public static Sprite Scene => s_scene ??= new Sprite(Poster.texture, new Rect(0, 178, 360, 300), default, "ad_scene");
+    public static Sprite Scene => S.Scene ??= new Sprite(Poster.texture, new Rect(0, 178, 360, 300), default, "ad_scene");
 
     private static Sprite Make(Painter p, string name) => Sprite.Create(p.ToTexture(name), default, name);
 
