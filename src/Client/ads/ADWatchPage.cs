@@ -115,7 +115,8 @@ public partial class ADWatchPage : Page
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         watchContinuity = false;
-        if (adTimes == 5 && Today?.adTime is not null)
+        // A whole turn ahead after an earlier one: the server starts the new turn first.
+        if (adTimes == (int)Base["adTurnNum"] && Today?.adTime is not null)
             await Net.RequestMustSuccessAsync<int>(Commands.AdReduceTime, new Dictionary<string, string> { ["type"] = "1" });
         if (AdAvailability.InEditor) return;
         await MainPage.PlayOverAdAsync();
