@@ -64,6 +64,13 @@ public partial class MainPage
         ui.Forward<ADWatchPage>();
     }
 
+    // A developer's check of the dialogs' banner: one banner of height 50 at the top of the screen.
+    private static async Task TestAdAsync()
+    {
+        var result = await AudienceNetworkBannerService.LoadNewAdAsync(Platform.Ads.AudienceNetwork.AdSize.BANNER_HEIGHT_50);
+        if (result.status == Status2.Success) AudienceNetworkBannerService.Show(Platform.Ads.AudienceNetwork.AdPosition.TOP);
+    }
+
     /// <summary>Sets the preload counts of the three ad pools, which starts their loading.</summary>
     public void LoadAdAsync()
     {
