@@ -89,7 +89,7 @@ public sealed partial class Match
     }
 
     /// <summary>Planes of the seat on turn that the dice moves (track) and planes still at home (home).</summary>
-    private void CountCandidates(out int track, out int home)
+    public void CountCandidates(out int track, out int home)
     {
         track = 0;
         home = 0;
