@@ -42,6 +42,9 @@ public sealed class DevServerOptions
     /// </summary>
     public List<Wire.ActData>? GameConfigs { get; set; }
 
+    /// <summary>The pace of the queue and battle servers, and their test mode.</summary>
+    public BattleTiming Battle { get; set; } = new();
+
     /// <summary>Where log lines go; the console when null.</summary>
     public Action<string>? Log { get; set; }
 

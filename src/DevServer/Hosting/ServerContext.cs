@@ -1,3 +1,4 @@
+using DevServer.Battle;
 using DevServer.Commands;
 using DevServer.Faults;
 using DevServer.Resources;
@@ -19,6 +20,12 @@ internal sealed class ServerContext
         Tables = GameTables.From(StaticData.Tables, log);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
         PrepareGameConfigs();
+        BattleContext = new BattleContext(BattleTables.From(StaticData.Tables), options.Battle, options.Time, new StoreAccounts(this), log)
+        {
+            Seed = options.Battle.Seed,
+        };
+        Battles = new BattleServer(BattleContext);
+        Queue = new QueueServer(BattleContext, Battles, () => Port);
     }
 
     public DevServerOptions Options { get; }
@@ -31,6 +38,9 @@ internal sealed class ServerContext
     public FaultInjector Faults { get; } = new();
     public CommandRegistry Platform { get; } = new();
     public CommandRegistry Game { get; } = new();
+    public BattleContext BattleContext { get; }
+    public BattleServer Battles { get; }
+    public QueueServer Queue { get; }
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
     public string BaseUrl { get; set; } = "";
