@@ -17,6 +17,7 @@ internal sealed class ServerContext
         Store = new StateStore(options.DataDir, log);
         StaticData = StaticDataSource.Load(options.StaticDataDir, log);
         Tables = GameTables.From(StaticData.Tables, log);
+        Sockets = new Socket.SocketHub(options.Sockets, log, CancellationToken.None);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
         PrepareGameConfigs();
     }
@@ -31,6 +32,7 @@ internal sealed class ServerContext
     public FaultInjector Faults { get; } = new();
     public CommandRegistry Platform { get; } = new();
     public CommandRegistry Game { get; } = new();
+    public Socket.SocketHub Sockets { get; }
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
     public string BaseUrl { get; set; } = "";
