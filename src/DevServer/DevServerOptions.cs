@@ -48,6 +48,9 @@ public sealed class DevServerOptions
     /// <summary>Where log lines go; the console when null.</summary>
     public Action<string>? Log { get; set; }
 
+    /// <summary>The socket servers' ping interval, ping time-out and frame limit.</summary>
+    public Socket.SocketSettings Sockets { get; set; } = new();
+
     /// <summary>The server clock ("time" of every reply, day of the daily records).</summary>
     public TimeProvider Time { get; set; } = TimeProvider.System;
 }

@@ -18,6 +18,7 @@ internal sealed class ServerContext
         Store = new StateStore(options.DataDir, log);
         StaticData = StaticDataSource.Load(options.StaticDataDir, log);
         Tables = GameTables.From(StaticData.Tables, log);
+        Sockets = new Socket.SocketHub(options.Sockets, log, CancellationToken.None);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
         PrepareGameConfigs();
         BattleContext = new BattleContext(BattleTables.From(StaticData.Tables), options.Battle, options.Time, new StoreAccounts(this), log)
@@ -41,6 +42,7 @@ internal sealed class ServerContext
     public BattleContext BattleContext { get; }
     public BattleServer Battles { get; }
     public QueueServer Queue { get; }
+    public Socket.SocketHub Sockets { get; }
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
     public string BaseUrl { get; set; } = "";
