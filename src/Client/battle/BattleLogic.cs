@@ -1,5 +1,6 @@
 using Client.Core;
 using Client.Data;
+using Client.Net.Socket;
 using Engine;
 using Rules;
 
@@ -18,12 +19,12 @@ public partial class BattleLogic : Singleton<BattleLogic>
     public const int ComputerSeat = 3;
 
     public Dictionary<int, PlayerData> playerDic = new();
-    public Action<BattleSocketEvent>? delegateOffLine;
-    public Action<BattleSocketEvent>? delegateRollDice;
-    public Action<BattleSocketEvent>? delegateMove;
-    public Action<BattleSocketEvent>? delegateOutHome;
-    public Action<BattleSocketEvent>? delegateRoundOver;
-    public Action<BattleSocketEvent>? delegateGameEnd;
+    public Action<SocketIOEvent>? delegateOffLine;
+    public Action<SocketIOEvent>? delegateRollDice;
+    public Action<SocketIOEvent>? delegateMove;
+    public Action<SocketIOEvent>? delegateOutHome;
+    public Action<SocketIOEvent>? delegateRoundOver;
+    public Action<SocketIOEvent>? delegateGameEnd;
     public List<int> siteList = new();
     public int maxPoint = Track.Finish;
 
@@ -93,6 +94,6 @@ public partial class BattleLogic : Singleton<BattleLogic>
             }
     }
 
-    private static void Raise(Action<BattleSocketEvent>? hook, string name, object body) =>
-        hook?.Invoke(new BattleSocketEvent(name, JsonMapper.Instance.ToJson(body)));
+    private static void Raise(Action<SocketIOEvent>? hook, string name, object body) =>
+        hook?.Invoke(new SocketIOEvent(name, null, JsonMapper.Instance.ToJson(body)));
 }

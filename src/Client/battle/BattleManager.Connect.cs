@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.Net.Socket;
 using Client.UI;
 using Engine;
 
@@ -85,57 +86,57 @@ public partial class BattleManager
         var token = (game.loginedGameServerInfo?._id ?? 0).ToString(CultureInfo.InvariantCulture) + "|" + RoleId + "|"
             + (game.userGameServerInfo?.cookie?.val ?? "");
         ConnectSocket(string.Format(CultureInfo.InvariantCulture, QueueUrlFormat, queue.url, queue.port, Uri.EscapeDataString(token)));
-        On("open", e => Debug.Log("[SocketIO] Open received: " + e.name + " " + e.data));
+        On("open", e => Debug.Log("[SocketIO] Open received: " + e.name + " " + e.dataText));
         On("error", e =>
         {
-            Debug.Log("[SocketIO] Error received: " + e.name + " " + e.data);
+            Debug.Log("[SocketIO] Error received: " + e.name + " " + e.dataText);
             NoteTransportTrouble();
         });
         On("close", e =>
         {
-            Debug.Log("[SocketIO] Close received: " + e.name + " " + e.data);
+            Debug.Log("[SocketIO] Close received: " + e.name + " " + e.dataText);
             NoteTransportTrouble();
         });
     }
 
-    private void OnCoinReady(BattleSocketEvent e)
+    private void OnCoinReady(SocketIOEvent e)
     {
         LogEvent(nameof(OnCoinReady), e);
         Emit("join", roomID);
     }
 
-    private void OnRoomReady(BattleSocketEvent e)
+    private void OnRoomReady(SocketIOEvent e)
     {
         LogEvent(nameof(OnRoomReady), e);
         if (friendRoomID.Length == 0) Emit("room_create");
         else EmitText("room_join", friendRoomID);
     }
 
-    private void OnRoomJoin(BattleSocketEvent e)
+    private void OnRoomJoin(SocketIOEvent e)
     {
         if (Body<RoomCreateJoinMsg>(nameof(OnRoomJoin), e) is not { } msg) return;
         friendRoomID = msg.id;
         delegateCreateJoinRoom?.Invoke(msg.id);
     }
 
-    private void OnRoomInfo(BattleSocketEvent e)
+    private void OnRoomInfo(SocketIOEvent e)
     {
         if (Body<RoomInfoMsg>(nameof(OnRoomInfo), e) is not { } msg) return;
         foreach (var p in msg.player)
             if (p is not null && p.uid != RoleId) delegateOnlinePlayer?.Invoke(p);
     }
 
-    private void OnRoomLeave(BattleSocketEvent e)
+    private void OnRoomLeave(SocketIOEvent e)
     {
         if (Body<LeaveMsg>(nameof(OnRoomLeave), e) is { } msg) delegateLeaveRoomReady?.Invoke(msg);
     }
 
-    private void OnRoomOnline(BattleSocketEvent e)
+    private void OnRoomOnline(SocketIOEvent e)
     {
         if (Body<PlayerInfo>(nameof(OnRoomOnline), e) is { } p) delegateOnlinePlayer?.Invoke(p);
     }
 
-    private void OnErrMsg(BattleSocketEvent e)
+    private void OnErrMsg(SocketIOEvent e)
     {
         var msg = Body<ErrMsg>(nameof(OnErrMsg), e) ?? new ErrMsg();
         _friendRoomLobby = false;

@@ -1,6 +1,7 @@
 using Client.Core;
 using Client.Data;
 using Client.Lobby;
+using Client.Net.Socket;
 using Client.UI;
 using Engine;
 
@@ -11,15 +12,15 @@ public partial class BattleManager
 {
     private void RegisterBattleHandlers()
     {
-        On("open", e => Debug.Log("[SocketIO] Open received: " + e.name + " " + e.data));
+        On("open", e => Debug.Log("[SocketIO] Open received: " + e.name + " " + e.dataText));
         On("error", e =>
         {
-            Debug.Log("[SocketIO] Error received: " + e.name + " " + e.data);
+            Debug.Log("[SocketIO] Error received: " + e.name + " " + e.dataText);
             NoteTransportTrouble();
         });
         On("close", e =>
         {
-            Debug.Log("[SocketIO] Close received: " + e.name + " " + e.data);
+            Debug.Log("[SocketIO] Close received: " + e.name + " " + e.dataText);
             NoteTransportTrouble();
         });
         On("online", OnOnline);
@@ -43,28 +44,28 @@ public partial class BattleManager
         On("roomEmpty", OnRoomEmpty);
     }
 
-    private void OnOnline(BattleSocketEvent e)
+    private void OnOnline(SocketIOEvent e)
     {
-        if (e.data is null || Body<OnlineMsg>(nameof(OnOnline), e) is not { } msg) return;
+        if (e.dataText.Length == 0 || Body<OnlineMsg>(nameof(OnOnline), e) is not { } msg) return;
         siteDic[msg.site.ToString(System.Globalization.CultureInfo.InvariantCulture)] = msg.uid;
         offlineList.Remove(msg.uid);
         if (IsCoinBattle && msg.uid != RoleId && joinUserInfoDic.TryGetValue(msg.uid, out var known))
             delegateOnlinePlayer?.Invoke(known);
     }
 
-    private void OnOffline(BattleSocketEvent e)
+    private void OnOffline(SocketIOEvent e)
     {
         if (Body<OffLineMsg>(nameof(OnOffline), e) is not { } msg) return;
         if (!offlineList.Contains(msg.uid)) offlineList.Add(msg.uid);
         delegateOffLine?.Invoke(msg);
     }
 
-    private void OnNoAction(BattleSocketEvent e)
+    private void OnNoAction(SocketIOEvent e)
     {
         if (Body<OffLineMsg>(nameof(OnNoAction), e) is { } msg) delegateOffLine?.Invoke(msg);
     }
 
-    private void OnStart(BattleSocketEvent e)
+    private void OnStart(SocketIOEvent e)
     {
         if (Body<StartMsg>(nameof(OnStart), e) is not { } msg) return;
         currentExcuteType = ExcuteType.ROLL;
@@ -79,7 +80,7 @@ public partial class BattleManager
         delegateStartGame?.Invoke();
     }
 
-    private void OnRollDice(BattleSocketEvent e)
+    private void OnRollDice(SocketIOEvent e)
     {
         if (Body<RollMsg>(nameof(OnRollDice), e) is not { } msg) return;
         currentExcuteType = ExcuteType.MOVE;
@@ -88,7 +89,7 @@ public partial class BattleManager
         delegateRollResponse?.Invoke(msg);
     }
 
-    private void OnOutHome(BattleSocketEvent e)
+    private void OnOutHome(SocketIOEvent e)
     {
         if (Body<MoveMsg>(nameof(OnOutHome), e) is not { } msg) return;
         IsLockSocket = false;
@@ -96,7 +97,7 @@ public partial class BattleManager
         delegateOutHomeResponse?.Invoke(msg);
     }
 
-    private void OnMove(BattleSocketEvent e)
+    private void OnMove(SocketIOEvent e)
     {
         if (Body<MoveMsg>(nameof(OnMove), e) is not { } msg) return;
         IsLockSocket = false;
@@ -104,7 +105,7 @@ public partial class BattleManager
         currentExcuteType = ExcuteType.ROLL;
     }
 
-    private void OnRoundOver(BattleSocketEvent e)
+    private void OnRoundOver(SocketIOEvent e)
     {
         StopWatchdog();
         if (Body<BattleRoundOver>(nameof(OnRoundOver), e) is not { } msg) return;
@@ -116,19 +117,19 @@ public partial class BattleManager
         delegateRoundOver?.Invoke(msg);
     }
 
-    private void OnPlaneEnd(BattleSocketEvent e)
+    private void OnPlaneEnd(SocketIOEvent e)
     {
         if (Body<StartMsg>(nameof(OnPlaneEnd), e) is { } msg && !gameEndPlayerList.Contains(msg.uid)) gameEndPlayerList.Add(msg.uid);
     }
 
-    private void OnSomeoneEscape(BattleSocketEvent e)
+    private void OnSomeoneEscape(SocketIOEvent e)
     {
         if (Body<StartMsg>(nameof(OnSomeoneEscape), e) is not { } msg) return;
         if (!gameEspecPlayerList.Contains(msg.uid) && !gameEndPlayerList.Contains(msg.uid)) gameEspecPlayerList.Add(msg.uid);
         delegateBattleEscape?.Invoke(msg.uid);
     }
 
-    private void OnReconnection(BattleSocketEvent e)
+    private void OnReconnection(SocketIOEvent e)
     {
         if (Body<ReconnectMsg>(nameof(OnReconnection), e) is not { } msg) return;
         foreach (var uid in msg.ret.Keys.ToList())
@@ -138,29 +139,29 @@ public partial class BattleManager
         }
     }
 
-    private void OnFace(BattleSocketEvent e)
+    private void OnFace(SocketIOEvent e)
     {
         if (Body<FaceMsg>(nameof(OnFace), e) is { } msg) delegateBroadcastFace?.Invoke(msg);
     }
 
-    private void OnChat(BattleSocketEvent e)
+    private void OnChat(SocketIOEvent e)
     {
         if (Body<ChatMsg>(nameof(OnChat), e) is { } msg) delegateBroadcastChat?.Invoke(msg);
     }
 
-    private void OnBattleConnect(BattleSocketEvent e)
+    private void OnBattleConnect(SocketIOEvent e)
     {
         if (Body<BattleReconnectMsg>(nameof(OnBattleConnect), e) is not { } msg) return;
         currentBattleTime = msg.time;
         RefreshBattleInfo(msg);
     }
 
-    private void OnReadyBattle(BattleSocketEvent e)
+    private void OnReadyBattle(SocketIOEvent e)
     {
         if (Body<BattleReconnectMsg>(nameof(OnReadyBattle), e) is { } msg) RefreshBattleInfo(msg);
     }
 
-    private void OnRoomEmpty(BattleSocketEvent e)
+    private void OnRoomEmpty(SocketIOEvent e)
     {
         LogEvent(nameof(OnRoomEmpty), e);
         MatchOver("DZ_battleover");
@@ -176,20 +177,20 @@ public partial class BattleManager
             BattlePages.Destroy("BattlePage");
         });
 
-    private void LogEvent(string handler, BattleSocketEvent e)
+    private void LogEvent(string handler, SocketIOEvent e)
     {
         NoteServerWord();
-        Debug.Log("[SocketIO] " + handler + " received: " + e.name + " " + e.data);
+        Debug.Log("[SocketIO] " + handler + " received: " + e.name + " " + e.dataText);
     }
 
     /// <summary>The event's body; none (logged) when the event carries none or an unreadable one.</summary>
-    private T? Body<T>(string handler, BattleSocketEvent e) where T : class
+    private T? Body<T>(string handler, SocketIOEvent e) where T : class
     {
         LogEvent(handler, e);
-        if (string.IsNullOrEmpty(e.data)) return null;
+        if (e.dataText.Length == 0) return null;
         try
         {
-            return JsonMapperHelper.ToObject<T>(e.data);
+            return JsonMapperHelper.ToObject<T>(e.dataText);
         }
         catch (Exception ex) when (ex is System.Text.Json.JsonException or FormatException or InvalidOperationException or InvalidCastException)
         {

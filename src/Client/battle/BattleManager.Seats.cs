@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.Net.Socket;
 using Engine;
 
 namespace Client.Battle;
@@ -8,7 +9,7 @@ namespace Client.Battle;
 // Who sits where, from the queue server's "success" and the battle server's snapshots.
 public partial class BattleManager
 {
-    private void OnJoinSuccess(BattleSocketEvent e)
+    private void OnJoinSuccess(SocketIOEvent e)
     {
         if (Body<BattleJoinSuccessMsg>(nameof(OnJoinSuccess), e) is { } msg) BattleJoinSuccess(msg);
     }

@@ -1,6 +1,6 @@
-using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
+using Client.Core;
+using Client.Data;
+using Client.Net.Socket;
 using Engine;
 
 namespace Client.Battle;
@@ -8,52 +8,51 @@ namespace Client.Battle;
 // The controller's side of the socket client: connecting, listening and sending.
 public partial class BattleManager
 {
+    private static WebSocketManager Socket => StuffObject<WebSocketManager>.Stuff;
+
     private void ConnectSocket(string url)
     {
         _socketInUse = true;
         EndServerWait();
-        Debug.Log("[BattleManager] connecting to the match server");
+        Socket.Connect(url);
     }
 
     private void CloseSocket()
     {
         _socketInUse = false;
         _friendRoomLobby = false;
+        if (StuffObject<WebSocketManager>.HasStuff) Socket.Close();
     }
 
-    private void On(string name, Action<BattleSocketEvent> handler)
+    private static void On(string name, Action<SocketIOEvent> handler) => Socket.On(name, handler);
+
+    private static void Emit(string name)
     {
+        if (StuffObject<WebSocketManager>.HasStuff) Socket.Emit(name);
     }
 
-    private void Emit(string name)
+    private static void Emit(string name, int value)
     {
+        if (StuffObject<WebSocketManager>.HasStuff) Socket.Emit(name, value);
     }
 
-    private void Emit(string name, int value)
+    private static void EmitText(string name, string value)
     {
-    }
-
-    private void EmitText(string name, string value)
-    {
+        if (StuffObject<WebSocketManager>.HasStuff) Socket.Emit(name, value);
     }
 
     /// <summary>Sends a request as the event "message": an object of "_mt" and the fields, in this order, all strings.</summary>
-    private void SendMessage(string mt, params (string Key, string Value)[] fields)
+    private static void SendMessage(string mt, params (string Key, string Value)[] fields)
     {
-        var json = MessageJson(mt, fields);
+        if (!StuffObject<WebSocketManager>.HasStuff) return;
+        Socket.Emit("message", MessageBody(mt, fields));
     }
 
-    internal static string MessageJson(string mt, params (string Key, string Value)[] fields)
+    internal static JsonData MessageBody(string mt, params (string Key, string Value)[] fields)
     {
-        using var buffer = new MemoryStream();
-        // Only what JSON needs is escaped, so a "&" or a name reaches the server as it was typed.
-        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            w.WriteStartObject();
-            w.WriteString("_mt", mt);
-            foreach (var (key, value) in fields) w.WriteString(key, value);
-            w.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        var body = new JsonData();
+        body["_mt"] = new JsonData(mt);
+        foreach (var (key, value) in fields) body[key] = new JsonData(value);
+        return body;
     }
 }

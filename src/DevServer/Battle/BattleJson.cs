@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using DevServer.Wire;
 
 namespace DevServer.Battle;
@@ -9,5 +10,8 @@ internal static class BattleJson
 {
     private static readonly JsonSerializerOptions s_options = new(WireJson.Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, s_options);
+    public static JsonNode Node<T>(T value) => JsonSerializer.SerializeToNode(value, s_options)!;
+
+    /// <summary>The compact text of a body as it goes on the wire.</summary>
+    public static string Text(JsonNode? node) => node?.ToJsonString(s_options) ?? "null";
 }

@@ -187,14 +187,15 @@ internal sealed partial class BattleRoom
         });
     }
 
-    // Each turn ends once: by the seat's own client, or by any client while the server plays the turn.
+    // Each turn ends once: by the seat's own client, or by any client while the server plays the turn or its
+    // player is away.
     private void EndTurnFrom(BattleSeat seat)
     {
         var current = _state == RoomState.Playing ? Current : null;
         if (current is null) Refuse(seat, "roundOver", "the match is not being played");
         else if (_match.Phase != TurnPhase.End) Refuse(seat, "roundOver", "seat " + current.Site + "'s turn is at " + _match.Phase);
-        else if (seat != current && !_serverTurn) Refuse(seat, "roundOver", "seat " + current.Site + "'s turn is its own to end");
-        else if (_serverTurn && Now - _actionDone < (long)_timing.MinEnd.TotalMilliseconds) Refuse(seat, "roundOver", "too early for the turn's plane to be seen");
+        else if (seat != current && !_serverTurn && !current.Auto) Refuse(seat, "roundOver", "seat " + current.Site + "'s turn is its own to end");
+        else if ((_serverTurn || current.Auto) && seat != current && Now - _actionDone < (long)_timing.MinEnd.TotalMilliseconds) Refuse(seat, "roundOver", "too early for the turn's plane to be seen");
         else EndTurn();
     }
 

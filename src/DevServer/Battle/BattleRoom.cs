@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using DevServer.Hosting;
 using DevServer.Wire;
 using Rules;
@@ -102,7 +102,7 @@ internal sealed partial class BattleRoom
     }
 
     /// <summary>An event from the seat's client.</summary>
-    public void Receive(BattleSeat seat, IBattlePeer peer, string name, string? json)
+    public void Receive(BattleSeat seat, IBattlePeer peer, string name, JsonNode? data)
     {
         lock (_gate)
         {
@@ -112,7 +112,7 @@ internal sealed partial class BattleRoom
                 case "readyBattle":
                     Send(peer, "readyBattle", Snapshot(seat));
                     return;
-                case "message" when Fields(json) is { } fields:
+                case "message" when Fields(data) is { } fields:
                     Message(seat, fields);
                     return;
                 default:
@@ -130,12 +130,12 @@ internal sealed partial class BattleRoom
 
     private void Broadcast(string name, object body)
     {
-        var json = BattleJson.Serialize(body);
+        var data = BattleJson.Node(body);
         foreach (var seat in _seats)
-            seat.Peer?.Emit(name, json);
+            seat.Peer?.Emit(name, data);
     }
 
-    private static void Send(IBattlePeer peer, string name, object body) => peer.Emit(name, BattleJson.Serialize(body));
+    private static void Send(IBattlePeer peer, string name, object body) => peer.Emit(name, BattleJson.Node(body));
 
     private void Refuse(BattleSeat seat, string what, string why) =>
         _log.Warn("[BattleRoom] " + Id + " refused " + what + " from seat " + seat.Site.ToString(CultureInfo.InvariantCulture) + ": " + why);
@@ -143,21 +143,12 @@ internal sealed partial class BattleRoom
     private void Log(string line) => _log.Info("[BattleRoom] " + Id + " " + line);
 
     // A request's object: "_mt" and string fields; anything else is no request.
-    private static Dictionary<string, string>? Fields(string? json)
+    private static Dictionary<string, string>? Fields(JsonNode? data)
     {
-        if (json is null) return null;
-        try
-        {
-            using var doc = JsonDocument.Parse(json);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
-            var fields = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var p in doc.RootElement.EnumerateObject())
-                fields[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
-            return fields;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        if (data is not JsonObject o) return null;
+        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, value) in o)
+            fields[key] = value is JsonValue v && v.TryGetValue<string>(out var text) ? text : value?.ToJsonString() ?? "";
+        return fields;
     }
 }

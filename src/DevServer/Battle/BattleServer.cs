@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace DevServer.Battle;
 
@@ -50,9 +51,9 @@ internal sealed class BattleServer
         found.Room.Attach(found.Seat, peer);
     }
 
-    public void Received(IBattlePeer peer, string name, string? json)
+    public void Received(IBattlePeer peer, string name, JsonNode? data)
     {
-        if (_peers.TryGetValue(peer, out var at)) at.Room.Receive(at.Seat, peer, name, json);
+        if (_peers.TryGetValue(peer, out var at)) at.Room.Receive(at.Seat, peer, name, data);
     }
 
     public void Disconnected(IBattlePeer peer)

@@ -31,11 +31,11 @@ internal sealed partial class QueueServer
 
     private void Enter(QueuePlayer player, FriendRoom room)
     {
-        foreach (var other in room.Members) other.Peer.Emit("online", BattleJson.Serialize(Info(player)));
+        foreach (var other in room.Members) other.Peer.Emit("online", BattleJson.Node(Info(player)));
         room.Members.Add(player);
         player.Room = room;
-        player.Peer.Emit("join", BattleJson.Serialize(new RoomCreateJoinMsg { id = room.Code, type = 0 }));
-        player.Peer.Emit("room", BattleJson.Serialize(new RoomInfoMsg { player = room.Members.Select(Info).ToList() }));
+        player.Peer.Emit("join", BattleJson.Node(new RoomCreateJoinMsg { id = room.Code, type = 0 }));
+        player.Peer.Emit("room", BattleJson.Node(new RoomInfoMsg { player = room.Members.Select(Info).ToList() }));
         _context.Log.Info("[QueueServer] room " + room.Code + " has " + room.Members.Count + " member(s)");
     }
 
@@ -63,7 +63,7 @@ internal sealed partial class QueueServer
             _rooms.Remove(room.Code);
             return;
         }
-        var leave = BattleJson.Serialize(new LeaveMsg { uid = player.Uid, master = room.Owner!.Uid });
+        var leave = BattleJson.Node(new LeaveMsg { uid = player.Uid, master = room.Owner!.Uid });
         foreach (var other in room.Members) other.Peer.Emit("leave", leave);
     }
 

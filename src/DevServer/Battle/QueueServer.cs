@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using DevServer.Wire;
 
 namespace DevServer.Battle;
@@ -40,7 +40,7 @@ internal sealed partial class QueueServer
         peer.Emit("ready");
     }
 
-    public void Received(IBattlePeer peer, string name, string? json)
+    public void Received(IBattlePeer peer, string name, JsonNode? json)
     {
         lock (_gate)
         {
@@ -109,7 +109,7 @@ internal sealed partial class QueueServer
         {
             p.Room = null;
             p.SearchKind = 0;
-            p.Peer.Emit("success", BattleJson.Serialize(new BattleJoinSuccessMsg
+            p.Peer.Emit("success", BattleJson.Node(new BattleJoinSuccessMsg
             {
                 id = _battles.BattleIdFor(room, p.Uid), type = (kind?.Id ?? 0).ToString(CultureInfo.InvariantCulture), player = list,
                 url = "127.0.0.1", port = _port(),
@@ -132,27 +132,15 @@ internal sealed partial class QueueServer
     }
 
     private static void Error(IBattlePeer peer, int code) =>
-        peer.Emit("errmsg", BattleJson.Serialize(new ErrMsg { code = code, msg = "BATTLE_ERROR_" + code.ToString(CultureInfo.InvariantCulture) }));
+        peer.Emit("errmsg", BattleJson.Node(new ErrMsg { code = code, msg = "BATTLE_ERROR_" + code.ToString(CultureInfo.InvariantCulture) }));
 
-    private static int ReadInt(string? json) =>
-        json is not null && int.TryParse(json.Trim('"'), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    // "join" carries the kind as a number; a number in a string is taken too.
+    private static int ReadInt(JsonNode? data) => data is JsonValue v
+        ? v.TryGetValue<int>(out var n) ? n
+        : v.TryGetValue<string>(out var s) && int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var m) ? m : 0
+        : 0;
 
-    private static string ReadString(string? json)
-    {
-        if (json is null) return "";
-        try
-        {
-            using var doc = JsonDocument.Parse(json);
-            return doc.RootElement.ValueKind switch
-            {
-                JsonValueKind.String => doc.RootElement.GetString() ?? "",
-                JsonValueKind.Number => doc.RootElement.GetRawText(),
-                _ => "",
-            };
-        }
-        catch (JsonException)
-        {
-            return "";
-        }
-    }
+    private static string ReadString(JsonNode? data) => data is JsonValue v
+        ? v.TryGetValue<string>(out var s) ? s : v.ToJsonString()
+        : "";
 }

@@ -27,6 +27,7 @@ internal sealed class ServerContext
         };
         Battles = new BattleServer(BattleContext);
         Queue = new QueueServer(BattleContext, Battles, () => Port);
+        BattleSockets.Map(this);
     }
 
     public DevServerOptions Options { get; }

@@ -122,5 +122,5 @@ public class SeatTests
 
     internal static void Invoke(BattleManager b, string handler, string name, string? data) =>
         typeof(BattleManager).GetMethod(handler, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .Invoke(b, [new BattleSocketEvent(name, data)]);
+            .Invoke(b, [new Client.Net.Socket.SocketIOEvent(name, null, data)]);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using DevServer.Battle;
 
 namespace DevServer.Tests.Battle;
@@ -10,9 +11,9 @@ internal sealed class FakePeer : IBattlePeer
 
     public bool Closed { get; private set; }
 
-    public void Emit(string name, string? json = null)
+    public void Emit(string name, JsonNode? data = null)
     {
-        lock (_sent) _sent.Add((name, json));
+        lock (_sent) _sent.Add((name, data is null ? null : BattleJson.Text(data)));
     }
 
     public void Close() => Closed = true;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace DevServer.Tests.Battle;
 
@@ -13,6 +14,8 @@ public class QueueServerTests
     }
 
     private static JsonElement Success(FakePeer peer) => peer.Last("success");
+
+    private static JsonNode? Node(string json) => JsonNode.Parse(json);
 
     [Fact]
     public void A_token_that_does_not_check_out_is_turned_away()
@@ -32,9 +35,9 @@ public class QueueServerTests
         var f = new RoomFixture();
         var a = Join(f, "a");
         var b = Join(f, "b");
-        f.Queue.Received(a, "join", "1");
+        f.Queue.Received(a, "join", Node("1"));
         Assert.DoesNotContain("success", a.Names);
-        f.Queue.Received(b, "join", "1");
+        f.Queue.Received(b, "join", Node("1"));
         var sa = Success(a);
         var sb = Success(b);
         Assert.Equal(("127.0.0.1", 7777, "1"), (sa.GetProperty("url").GetString(), sa.GetProperty("port").GetInt32(), sa.GetProperty("type").GetString()));
@@ -52,7 +55,7 @@ public class QueueServerTests
     {
         var f = new RoomFixture();
         var a = Join(f, "a");
-        f.Queue.Received(a, "join", "4");
+        f.Queue.Received(a, "join", Node("4"));
         f.Advance(2.9);
         Assert.DoesNotContain("success", a.Names);
         f.Advance(0.2);
@@ -72,13 +75,13 @@ public class QueueServerTests
     {
         var f = new RoomFixture();
         var poor = Join(f, "poor", coins: 40);
-        f.Queue.Received(poor, "join", "4");
+        f.Queue.Received(poor, "join", Node("4"));
         Assert.Equal(8, poor.Last("errmsg").GetProperty("code").GetInt32());
         var a = Join(f, "a");
-        f.Queue.Received(a, "join", "99");
+        f.Queue.Received(a, "join", Node("99"));
         Assert.Equal(0, a.Last("errmsg").GetProperty("code").GetInt32());
-        f.Queue.Received(a, "join", "4");
-        f.Queue.Received(a, "join", "4");
+        f.Queue.Received(a, "join", Node("4"));
+        f.Queue.Received(a, "join", Node("4"));
         Assert.Equal(6, a.Last("errmsg").GetProperty("code").GetInt32());
         f.Queue.Received(a, "leave", null);
         f.Advance(5);
@@ -97,12 +100,12 @@ public class QueueServerTests
         var code = a.Last("join").GetProperty("id").GetString()!;
         Assert.Matches("^[0-9]{6}$", code);
 
-        f.Queue.Received(b, "room_join", "\"000000\"");
+        f.Queue.Received(b, "room_join", Node("\"000000\""));
         Assert.Equal(1, b.Last("errmsg").GetProperty("code").GetInt32());
-        f.Queue.Received(b, "room_join", "\"" + code + "\"");
+        f.Queue.Received(b, "room_join", Node("\"" + code + "\""));
         Assert.Equal(new[] { "a", "b" }, b.Last("room").GetProperty("player").EnumerateArray().Select(p => p.GetProperty("uid").GetString()));
         Assert.Equal("b", a.Last("online").GetProperty("uid").GetString());
-        f.Queue.Received(c, "room_join", "\"" + code + "\"");
+        f.Queue.Received(c, "room_join", Node("\"" + code + "\""));
 
         f.Queue.Received(b, "room_start", null);
         Assert.Equal(4, b.Last("errmsg").GetProperty("code").GetInt32());
@@ -112,9 +115,9 @@ public class QueueServerTests
         Assert.Equal(new[] { "b@1", "c@3" },
             Success(c).GetProperty("player").EnumerateArray().Select(p => p.GetProperty("uid").GetString() + "@" + p.GetProperty("site").GetInt32()));
         Assert.Equal("0", Success(b).GetProperty("type").GetString());
-        f.Queue.Received(a, "room_join", "\"" + code + "\""); // a is gone; nothing happens
+        f.Queue.Received(a, "room_join", Node("\"" + code + "\"")); // a is gone; nothing happens
         var d = Join(f, "d");
-        f.Queue.Received(d, "room_join", "\"" + code + "\"");
+        f.Queue.Received(d, "room_join", Node("\"" + code + "\""));
         Assert.Equal(1, d.Last("errmsg").GetProperty("code").GetInt32());
     }
 
@@ -126,7 +129,7 @@ public class QueueServerTests
         f.Queue.Received(owner, "room_create", null);
         f.Queue.Received(owner, "room_start", null);
         Assert.Equal(5, owner.Last("errmsg").GetProperty("code").GetInt32());
-        var code = "\"" + owner.Last("join").GetProperty("id").GetString() + "\"";
+        var code = Node("\"" + owner.Last("join").GetProperty("id").GetString() + "\"");
         foreach (var uid in new[] { "p", "q", "r" }) f.Queue.Received(Join(f, uid), "room_join", code);
         var late = Join(f, "s");
         f.Queue.Received(late, "room_join", code);

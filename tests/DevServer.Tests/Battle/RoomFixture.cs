@@ -61,7 +61,7 @@ internal sealed class RoomFixture
     {
         var o = new Dictionary<string, string> { ["_mt"] = mt };
         foreach (var (k, v) in fields) o[k] = v;
-        Battles.Received(peer, "message", JsonSerializer.Serialize(o));
+        Battles.Received(peer, "message", JsonSerializer.SerializeToNode(o));
     }
 
     public void Advance(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
