@@ -173,7 +173,7 @@ public partial class BattleManager
         {
             if (answer != "ok") return;
             Clear();
-            if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.ForwardOrBackTo<MainPage>();
+            BattlePages.ForwardOrBackTo(nameof(MainPage));
             BattlePages.Destroy("BattlePage");
         });
 
@@ -187,13 +187,18 @@ public partial class BattleManager
     private T? Body<T>(string handler, SocketIOEvent e) where T : class
     {
         LogEvent(handler, e);
-        if (e.dataText.Length == 0) return null;
+        if (e.dataText.Length == 0)
+        {
+            Debug.LogWarning("[BattleManager] " + e.name + " ignored: it carries no body");
+            return null;
+        }
         try
         {
             return JsonMapperHelper.ToObject<T>(e.dataText);
         }
-        catch (Exception ex) when (ex is System.Text.Json.JsonException or FormatException or InvalidOperationException or InvalidCastException)
+        catch (Exception ex)
         {
+            // Whatever a server sends, a handler does not throw: the event is dropped and the match goes on.
             Debug.LogWarning("[BattleManager] " + e.name + " ignored: its body is not a " + typeof(T).Name + " (" + ex.Message + ")");
             return null;
         }

@@ -82,4 +82,48 @@ public class OnlineMatchTests(MatchServer server)
         Assert.All(BattleRecord.Suffixes, s => Assert.False(PlayerPrefs.HasKey(id + s)));
         Assert.False(StuffObject<WebSocketManager>.Stuff.IsConnected);
     }
+
+    [Fact]
+    public void Every_request_goes_out_as_its_message_object_with_string_values_in_order()
+    {
+        using var h = new OnlineHost(server);
+        var (page, me) = Enter(h);
+        page.Plays = false;
+        var b = h.Battle;
+        var robot = b.playerList[2]!.uid;
+        string Msg(string fields) => "42[\"message\",{" + fields + "}]";
+
+        b.DebugRoll(6);
+        h.Until(() => { page.Step(); return b.currentExcuteType == ExcuteType.MOVE; }, "the forced six");
+        b.BattleOutHomeRequest(2);
+        h.Until(() => { page.Step(); return page.Notices.Any(n => n.StartsWith("out ", StringComparison.Ordinal)); }, "the bring-out");
+        b.RoundOverRequest(0);
+        h.Until(() => { page.Step(); return page.Notices.Contains("turn " + me.Role._id); }, "another roll after the six");
+        b.DebugRoll(6);
+        h.Until(() => { page.Step(); return b.currentExcuteType == ExcuteType.MOVE; }, "the second six");
+        b.BattleMoveRequest(2);
+        h.Until(() => { page.Step(); return page.Notices.Any(n => n.StartsWith("move ", StringComparison.Ordinal)); }, "the move");
+        b.FaceRequest("3", robot);
+        b.ChatRequest("5");
+        b.GetBallonRequest(1);
+        b.GetBallonRequest(99); // no such reward: not sent
+        b.GameEndRequest();
+        b.GameLeaveRequest();
+
+        var expected = new[]
+        {
+            Msg("\"_mt\":\"roll_dice_debug\",\"id\":\"1\",\"p\":\"6\""),
+            Msg("\"_mt\":\"out_home\",\"id\":\"1\",\"planeId\":\"plane2\""),
+            Msg("\"_mt\":\"roundOver\",\"type\":\"0\""),
+            Msg("\"_mt\":\"roll_dice_debug\",\"id\":\"1\",\"p\":\"6\""),
+            Msg("\"_mt\":\"move\",\"id\":\"1\",\"planeId\":\"plane2\""),
+            Msg("\"_mt\":\"face\",\"id\":\"1\",\"faceId\":\"3&" + robot + "\""),
+            Msg("\"_mt\":\"chat\",\"id\":\"1\",\"chatId\":\"5\""),
+            Msg("\"_mt\":\"balloon\",\"uid\":\"" + me.Role._id + "\",\"id\":\"1\""),
+            Msg("\"_mt\":\"player_result\",\"id\":\"1\""),
+            Msg("\"_mt\":\"escape\",\"id\":\"1\""),
+        };
+        Assert.Equal(expected, h.Sent().Skip(4));
+        Assert.Equal((1, 1900 + 100), (b.selfPlayer.balloon, b.selfPlayer.coin));
+    }
 }

@@ -120,6 +120,25 @@ public class SeatTests
         Assert.Equal("This match cannot go on.", host.UI.Driver.ReadText(UIHost.DialogPath + "/$Panel/$Info"));
     }
 
+    [Theory]
+    [InlineData("OnRoundOver", "roundOver", """{"uid":"nobody","plane":[]}""")]
+    [InlineData("OnStart", "start", """{"uid":"nobody"}""")]
+    [InlineData("OnRoundOver", "roundOver", "[1,2")]
+    [InlineData("OnReadyBattle", "readyBattle", "{\"user\":{\"1\":7}}")]
+    [InlineData("OnMove", "move", null)]
+    public void Events_naming_no_seat_or_carrying_broken_bodies_are_logged_and_the_match_goes_on(string handler, string name, string? data)
+    {
+        using var host = new BattleHost();
+        host.SelfPlayer(roomID: 1);
+        var b = host.Battle;
+        b.RefreshBattleInfo(Snapshot(1, User("r1", 1), User("x", 3)));
+        b.IsLockSocket = true;
+        Invoke(b, handler, name, data);
+        Assert.Equal(2, b.playerList.Count(p => p is not null));
+        Assert.Contains(host.UI.Log.Texts(LogType.Warning).Concat(host.UI.Log.Texts(LogType.Error)),
+            t => t.Contains("[BattleManager]", StringComparison.Ordinal));
+    }
+
     internal static void Invoke(BattleManager b, string handler, string name, string? data) =>
         typeof(BattleManager).GetMethod(handler, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .Invoke(b, [new Client.Net.Socket.SocketIOEvent(name, null, data)]);
