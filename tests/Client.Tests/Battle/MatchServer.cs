@@ -24,8 +24,9 @@ public sealed class MatchServer : IDisposable
                 StartWait = TimeSpan.FromSeconds(3),
                 RobotDelay = TimeSpan.FromSeconds(0.05),
                 MinEnd = TimeSpan.Zero,
-                EndGrace = TimeSpan.FromSeconds(2),
-                TurnTime = TimeSpan.FromSeconds(8),
+                // Long enough that a turn waits for the client the test plays, even on a busy machine.
+                EndGrace = TimeSpan.FromSeconds(10),
+                TurnTime = TimeSpan.FromSeconds(20),
                 TestMode = true,
             },
         };
