@@ -115,14 +115,9 @@ public partial class BattleManager : Singleton<BattleManager>
     /// <summary>Ends the match: the engine or the socket, the match state and the saved reconnect record.</summary>
     public void Clear()
     {
-        if (IsLocalBattle)
-        {
-            if (BattleLogic.HasInstance()) BattleLogic.ins.OnDestroyThis();
-        }
-        else
-        {
-            CloseSocket();
-        }
+        // By what is running, not by the mode: a room's creator has no room code before "join" and looks local.
+        if (BattleLogic.HasInstance()) BattleLogic.ins.OnDestroyThis();
+        if (_socketInUse || !IsLocalBattle) CloseSocket();
         StopWatchdog();
         // A match cleared before its start notices must not start later.
         StopAllCoroutines();

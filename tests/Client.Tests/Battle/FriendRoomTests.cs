@@ -52,6 +52,20 @@ public class FriendRoomTests(MatchServer server)
     }
 
     [Fact]
+    public void Leaving_a_new_room_before_its_code_came_closes_the_socket()
+    {
+        using var h = new OnlineHost(server);
+        h.NewPlayer();
+        h.SelfPlayer(color: 1, roomID: -1);
+        var b = h.Battle;
+        b.RoomConnect("");
+        Assert.True(b.IsLocalBattle); // no code yet
+        b.LeaveRoomRequest();
+        b.Clear();
+        Assert.False(StuffObject<Client.Net.Socket.WebSocketManager>.Stuff.IsConnected);
+    }
+
+    [Fact]
     public void A_room_error_shows_its_text_and_closing_the_dialog_leaves_the_room()
     {
         using var h = new OnlineHost(server);
