@@ -107,7 +107,7 @@ public partial class BattleLogic
     {
         if (match is null || match.IsDecided) return;
         RollLogic(site, 0);
-        if (match.CurrentSeat != site || match.Phase != TurnPhase.Act) return;
+        if (match.CurrentSeat != site || match.Phase == TurnPhase.Roll) return;
         match.CountCandidates(out var track, out var home);
         Debug.Log("MoveUnitList " + track.ToString(CultureInfo.InvariantCulture));
         Debug.Log("idelUnitList " + home.ToString(CultureInfo.InvariantCulture));
