@@ -16,19 +16,20 @@ public class MatchCommandTests
         return (await TestServer.StartAsync(o => o.Time = clock, root), clock);
     }
 
-    [Fact]
-    public async Task The_result_of_a_match_carries_its_booking_once_the_place_is_final_and_only_once()
+    [Theory]
+    [InlineData(1, 100, 180, 2)] // two seats: fee 100, the winner gets 180 coins and 2 tickets
+    [InlineData(4, 50, 150, 0)] // four seats, three of them robots
+    public async Task The_result_of_a_match_carries_its_booking_once_the_place_is_final_and_only_once(int kind, int fee, int prize, int tickets)
     {
         var (s, clock) = await StartAsync();
         await using var _ = s;
         var (cookie, roleId) = await NewPlayerAsync(s, "battle-booking");
         var before = await ItemCountAsync(s, cookie, 11001);
         var battles = s.Host.Context.Battles;
-        var room = battles.Create(s.Host.Context.BattleContext.Tables.Kinds[1], new[]
-        {
-            new BattleSeat { Site = 1, Uid = roleId, CoinsAtStart = before },
-            new BattleSeat { Site = 3, Uid = "z0102", Robot = true },
-        });
+        var seats = new List<BattleSeat> { new() { Site = 1, Uid = roleId, CoinsAtStart = before } };
+        var robots = kind == 1 ? new[] { 3 } : new[] { 2, 3, 4 };
+        seats.AddRange(robots.Select(site => new BattleSeat { Site = site, Uid = "z010" + site, Robot = true }));
+        var room = battles.Create(s.Host.Context.BattleContext.Tables.Kinds[kind], seats);
         var id = battles.BattleIdFor(room, roleId);
         Assert.Equal(0, (int)(await GameAsync(s, cookie, "/battle/result", null, ("id", id))).Ok().Ret);
 
@@ -38,8 +39,8 @@ public class MatchCommandTests
         var place = (int)reply.Ret;
         Assert.Equal(room.RankOf(roleId), place);
         var won = place == 1;
-        Assert.Equal(won ? before + 80 : before - 100, await ItemCountAsync(s, cookie, 11001));
-        Assert.Equal(won ? 2 : 0, await ItemCountAsync(s, cookie, 11003));
+        Assert.Equal(won ? before - fee + prize : before - fee, await ItemCountAsync(s, cookie, 11001));
+        Assert.Equal(won ? tickets : 0, await ItemCountAsync(s, cookie, 11003));
         Assert.Contains(reply.Cache, c => (string)c!["t"]! == "add" && (string)c["k"]! == "totalMatch");
 
         var again = (await GameAsync(s, cookie, "/battle/result", null, ("id", id))).Ok();
