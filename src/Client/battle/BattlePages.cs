@@ -18,7 +18,7 @@ internal static class BattlePages
             foreach (var page in ui.Stack.PopUtil(stacked)) ui.Pool.Put(page.name, page);
             return stacked;
         }
-        if (UITemplate.Load("Pages/" + name) is null)
+        if (!TemplateRegistry.HasPage(name))
         {
             Debug.LogWarning("[BattleManager] the page " + name + " is not in this build");
             return null;

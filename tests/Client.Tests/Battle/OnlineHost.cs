@@ -20,11 +20,6 @@ internal sealed class OnlineHost : IDisposable
     {
         Server = server;
         UI = new UIHost("en");
-        NetworkRoutine.sq = 1;
-        GameNetwork.Reset();
-        LoginNetwork.Reset();
-        GameNetworkLinks.Reset();
-        NetworkConfiger.mTimeLimit = 20;
         GameNetwork.Init();
         GameNetwork.PlatformServer = server.Host.PlatformUrl;
         LoginNetwork.Server = server.Host.PlatformUrl;
@@ -48,12 +43,12 @@ internal sealed class OnlineHost : IDisposable
     {
         Info.userGameServerInfo = null;
         var id = "guest-" + Guid.NewGuid().ToString("N");
-        var platform = Wait(Net.RequestMustSuccessAsync<JsonData>(100000, new() { ["username"] = id, ["code"] = id }, "guest"), "the platform login");
-        var login = Wait(Net.RequestMustSuccessAsync<UserGameServerInfo>(100, new() { ["access"] = platform["access"]!.ToString() }), "the game login");
+        var platform = Wait(Net.RequestMustSuccessAsync<JsonData>(Commands.Login, new() { ["username"] = id, ["code"] = id }, "guest"), "the platform login");
+        var login = Wait(Net.RequestMustSuccessAsync<UserGameServerInfo>(Commands.GameLogin, new() { ["access"] = platform["access"]!.ToString() }), "the game login");
         Info.userGameServerInfo = login;
         Info.loginedGameServerInfo = new GameServerInfo { _id = 1 };
-        var role = Wait(Net.RequestMustSuccessAsync<RoleInfo>(101, new() { ["name"] = "P" + id[6..14], ["icon"] = "1", ["union"] = "1" }), "the new role");
-        Info.roleData = Wait(Net.RequestMustSuccessAsync<RoleData>(102, new() { ["uid"] = role._id }), "the role record");
+        var role = Wait(Net.RequestMustSuccessAsync<RoleInfo>(Commands.RoleCreate, new() { ["name"] = "P" + id[6..14], ["icon"] = "1", ["union"] = "1" }), "the new role");
+        Info.roleData = Wait(Net.RequestMustSuccessAsync<RoleData>(Commands.RoleSelect, new() { ["uid"] = role._id }), "the role record");
         Refresh();
         return new Player(login, Info.roleData);
     }
@@ -61,8 +56,8 @@ internal sealed class OnlineHost : IDisposable
     /// <summary>Loads the inventory and the daily records again.</summary>
     public void Refresh()
     {
-        Info.itemManager.Init(Wait(Net.RequestMustSuccessAsync<List<ItemInfo>>(103, new()), "the items"));
-        Info.dailyManager.Init(Wait(Net.RequestMustSuccessAsync<Dictionary<string, DailyRecordData>>(104, new()), "the daily records"));
+        Info.itemManager.Init(Wait(Net.RequestMustSuccessAsync<List<ItemInfo>>(Commands.ItemData, new()), "the items"));
+        Info.dailyManager.Init(Wait(Net.RequestMustSuccessAsync<Dictionary<string, DailyRecordData>>(Commands.DailyData, new()), "the daily records"));
     }
 
     public void Become(Player p)

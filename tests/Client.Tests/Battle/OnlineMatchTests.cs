@@ -75,7 +75,7 @@ public class OnlineMatchTests(MatchServer server)
         b.GameLeaveRequest();
         h.Until(() => b.CheckGameEnd(), "the escape to decide the match");
         Assert.Equal(new[] { id }, b.gameEspecPlayerList);
-        var place = h.Wait(h.Net.RequestMustSuccessAsync<int>(120, new() { ["id"] = b.BattleID }), "the result");
+        var place = h.Wait(h.Net.RequestMustSuccessAsync<int>(Client.Net.Commands.BattleResult, new() { ["id"] = b.BattleID }), "the result");
         Assert.Equal(2, place);
         Assert.Equal(1900, h.Info.itemManager.Coin);
         b.Clear();

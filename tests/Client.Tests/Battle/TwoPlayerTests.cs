@@ -65,7 +65,7 @@ public class TwoPlayerTests(MatchServer server)
         back.Message("escape", ("id", "1"));
         h.Until(() => b.CheckGameEnd(), "the match to be decided");
         Assert.Contains("escape " + them.Role._id, page.Notices);
-        Assert.Equal(1, h.Wait(h.Net.RequestMustSuccessAsync<int>(120, new() { ["id"] = b.BattleID }), "the result"));
+        Assert.Equal(1, h.Wait(h.Net.RequestMustSuccessAsync<int>(Client.Net.Commands.BattleResult, new() { ["id"] = b.BattleID }), "the result"));
         Assert.Equal(coins - 100 + 180, h.Info.itemManager.Coin);
         Assert.Equal(2, h.Info.itemManager.Card);
         _ = back.DisposeAsync();
