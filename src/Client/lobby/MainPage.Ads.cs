@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Ads;
 using Client.Core;
 using Client.Data;
@@ -14,29 +13,6 @@ public partial class MainPage
     /// <summary>How many ads each pool keeps loaded while the player is in the lobby.</summary>
     public const int AdPreloadCount = 3;
 
-    /// <summary>Redraws the counter of rewarded ads left today and the coins one watch pays.</summary>
-    public void refreshAD()
-    {
-        int turns = AdTurnsLeft();
-        if (turns <= 0)
-        {
-            if (texAdTimes) texAdTimes!.text = "";
-            if (texAdGold) texAdGold!.text = Localization.Get("DZ_NO_AD");
-            if (imgAdTimes) imgAdTimes!.gameObject.SetActive(false);
-            return;
-        }
-        if (texAdTimes) texAdTimes!.text = turns.ToString(CultureInfo.InvariantCulture);
-        if (imgAdTimes) imgAdTimes!.gameObject.SetActive(true);
-        if (texAdGold) texAdGold!.text = "+" + ADWatchPage.CoinsOf(1).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Watches left now: "adTurnNum" before the day's first watch, else the day's record decides.</summary>
-    public static int AdTurnsLeft()
-    {
-        var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? record.remainTimes() : TurnSize;
-    }
-
     private static int TurnSize => (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
 
     /// <summary>The one routine through which lobby pages play a rewarded video; completes only when it was watched to its end.</summary>
@@ -48,7 +24,7 @@ public partial class MainPage
     internal static async Task PlayForCoinsAsync()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
-        int turns = AdTurnsLeft();
+        int turns = AdCounter.TurnsLeft();
         var net = StuffObject<NetworkManager>.Stuff;
         var ui = StuffObject<UIEngine>.Stuff;
         // A whole turn ahead after an earlier one: the server starts the new turn first.
