@@ -55,7 +55,8 @@ public sealed class SingleAdServiceTests
     {
         using var h = new AdsHost();
         FakeAdService.Init();
-        Assert.Equal("Headless", FakeAdService.deviceBrand);
+        Assert.Equal(SystemInfo.deviceModel.Split(' ')[0], FakeAdService.deviceBrand);
+        Assert.DoesNotContain(' ', FakeAdService.deviceBrand);
         Assert.Null(FakeAdService.gaid);
         h.Run(0.1f);
         Assert.True(Guid.TryParse(FakeAdService.gaid, out _));
