@@ -39,6 +39,16 @@ internal static class BuiltInCommands
             .Register(new ActivityMailTakeCommand())
             .Register(new BattleResultCommand())
             .Register(new LocalWinCommand())
-            .Register(new RoleSimpleCommand());
+            .Register(new RoleSimpleCommand())
+            .Register(new RoleStepCommand())
+            .Register(new LotterySubmitCommand())
+            .Register(new LotteryShareCommand())
+            .Register(new WorldCruiseSubmitCommand())
+            .Register(new WorldCruiseShareCommand())
+            .Register(new TreasureDataCommand())
+            .Register(new TreasureSubmitCommand())
+            .Register(new TreasureCancelCommand())
+            .Register(new TreasureRecordCommand())
+            .Register(new TreasureWinningCommand());
     }
 }

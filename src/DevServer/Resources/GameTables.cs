@@ -57,6 +57,11 @@ internal sealed partial class GameTables
             InviteGifts = InviteGiftsOf(tables),
             WeekRankRewards = WeekRankRewardsOf(tables),
             Ads = AdValuesOf(tables),
+            GuideSteps = RowCount(tables, "guideStep"),
+            Powers = PowerRules.Of(tables),
+            Lottery = LotteryTables.Of(tables),
+            Dice = DiceTables.Of(tables),
+            Treasure = TreasureTables.Of(tables),
         };
     }
 

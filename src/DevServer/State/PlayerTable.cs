@@ -32,6 +32,7 @@ internal sealed class PlayerTable(StateDatabase db) : RecordTable<PlayerRecord>(
         }
         p.weekWins ??= new();
         p.invitedBy ??= "";
+        p.treasure ??= new();
         p.pending ??= new();
     }
 }
