@@ -10,5 +10,9 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<MainPage>(MainPageTemplate.Build);
         TemplateRegistry.Page<MailLstPage>(MailLstPageTemplate.Build);
         TemplateRegistry.Page<AnnounceBoardPage>(AnnounceBoardPageTemplate.Build);
+        TemplateRegistry.Page<GuidePage>(GuidePageTemplate.Build);
+        TemplateRegistry.Page<ToBattleGuidePage>(ToBattleGuidePageTemplate.Build);
+        TemplateRegistry.Page<ExchengeGuidePage>(ExchengeGuidePageTemplate.Build);
+        TemplateRegistry.Page<TurnLotteryPage>(TurnLotteryPageTemplate.Build);
     }
 }

@@ -1,0 +1,69 @@
+using System.Globalization;
+using Client.Core;
+using Client.Data;
+using Client.Lobby;
+using Client.UI;
+
+namespace UiShots;
+
+/// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
+public static class LobbyScenes
+{
+    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait" };
+
+    private const long Now = 1_773_200_000_000;
+
+    public static int DefaultFrames(string scene) => scene switch
+    {
+        "guidetalk" or "guidepress" => 90,
+        "wheelspin" => 110,
+        _ => 60,
+    };
+
+    public static void Open(string scene)
+    {
+        Player(scene);
+        var ui = StuffObject<UIEngine>.Stuff;
+        MainPage.hasShowAnnounce = true;
+        ui.Forward<MainPage>();
+        switch (scene)
+        {
+            case "guide":
+            case "guidetalk":
+            case "guidepress":
+            case "guidebattle":
+            case "guideexchange":
+                GuideCtr.CheckGuide(nameof(MainPage));
+                break;
+            case "wheel":
+            case "wheelwait":
+                ui.Forward<TurnLotteryPage>();
+                break;
+            case "wheelspin":
+                var wheel = ui.Forward<TurnLotteryPage>()!;
+                wheel.StartCoroutine(wheel.PlayTurnAnim(5));
+                break;
+        }
+    }
+
+    /// <summary>A role in its first days with coins, tickets and chips, at the tutorial step the scene shows.</summary>
+    private static void Player(string scene)
+    {
+        Single<ServerTime>.Instance.ProtocolInit(Now);
+        var game = StuffObject<GameInfo>.Stuff;
+        int step = scene switch { "guide" => 0, "guidetalk" => 1, "guidebattle" => 3, "guideexchange" => 4, "guidepress" => 6, _ => 99 };
+        game.roleData = new RoleData { _id = "r1", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3 };
+        var items = new List<ItemInfo>
+        {
+            new() { id = 11001, _id = "a", val = 12500 }, new() { id = 11003, _id = "b", val = 36 }, new() { id = 11002, _id = "c", val = 8 },
+        };
+        // The wheel's spins used up, the next one back in a while.
+        if (scene == "wheelwait") items.Add(new ItemInfo { id = 12001, _id = "p", val = 0, ums = Now - 3_000_000 });
+        game.itemManager.Init(items);
+        var today = game.dailyManager.GetDayIndex(ServerTime.Now);
+        game.dailyManager.Init(new Dictionary<string, DailyRecordData>
+        {
+            [today.ToString(CultureInfo.InvariantCulture)] = new() { _id = "d1", time = today, login = 1, battle = 4 },
+        });
+    }
+}
