@@ -100,6 +100,9 @@ public partial class TurnLotteryPage
         foreach (var layer in new[] { RotationBKGObj, RotationFrongObj })
             layer.transform.TweenRotate(WheelRules.SpinTarget(indexLottery), SpinSeconds).SetEase(Ease.InOutCirc);
         yield return new WaitForSeconds(SpinSeconds);
+        // The turn ends exactly on the sector, whatever the tween's last step would still add.
+        Tweens.Kill(RotationBKGObj.transform);
+        Tweens.Kill(RotationFrongObj.transform);
         SetWheel(offset);
         saveIndex = indexLottery;
         StuffObject<VideoMgr>.Stuff.PlaySE("turnlotteryEnd");

@@ -102,7 +102,8 @@ public partial class TurnLotteryPage : Page
             {
                 adTurnTime = ready + 5000;
                 ADTimeObj.SetActive(true);
-                InvokeRepeating(nameof(RefreshADTime), 0, 1);
+                RefreshADTime();
+                InvokeRepeating(nameof(RefreshADTime), 1, 1);
                 ad = (game.dailyManager.Today?.lotAd ?? 0) < adMax;
             }
         }
