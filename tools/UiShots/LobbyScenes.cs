@@ -9,7 +9,7 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait" };
+    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite" };
 
     private const long Now = 1_773_200_000_000;
 
@@ -39,6 +39,9 @@ public static class LobbyScenes
             case "wheelwait":
                 ui.Forward<TurnLotteryPage>();
                 break;
+            case "invite":
+                ui.Forward<InvitePage>();
+                break;
             case "wheelspin":
                 var wheel = ui.Forward<TurnLotteryPage>()!;
                 wheel.StartCoroutine(wheel.PlayTurnAnim(5));
@@ -52,7 +55,11 @@ public static class LobbyScenes
         Single<ServerTime>.Instance.ProtocolInit(Now);
         var game = StuffObject<GameInfo>.Stuff;
         int step = scene switch { "guide" => 0, "guidetalk" => 1, "guidebattle" => 3, "guideexchange" => 4, "guidepress" => 6, _ => 99 };
-        game.roleData = new RoleData { _id = "r1", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3 };
+        game.roleData = new RoleData
+        {
+            _id = "6a1f03c2e9b74d5e8f0a1b2c", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3,
+            inviteFriend = new InviteFriendLog { inviteNum = 3, getGiftNum = 3 },
+        };
         var items = new List<ItemInfo>
         {
             new() { id = 11001, _id = "a", val = 12500 }, new() { id = 11003, _id = "b", val = 36 }, new() { id = 11002, _id = "c", val = 8 },

@@ -25,6 +25,7 @@ public static class ArtRegistry
         new PaintedAtlas(AdAtlas.Name, AdAtlas.Define),
         new PaintedAtlas(GuideAtlas.Name, GuideAtlas.Define),
         new PaintedAtlas(LotteryAtlas.Name, LotteryAtlas.Define),
+        new PaintedAtlas(InviteAtlas.Name, InviteAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =

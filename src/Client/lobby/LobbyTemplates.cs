@@ -14,5 +14,6 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<ToBattleGuidePage>(ToBattleGuidePageTemplate.Build);
         TemplateRegistry.Page<ExchengeGuidePage>(ExchengeGuidePageTemplate.Build);
         TemplateRegistry.Page<TurnLotteryPage>(TurnLotteryPageTemplate.Build);
+        TemplateRegistry.Page<InvitePage>(InvitePageTemplate.Build);
     }
 }
