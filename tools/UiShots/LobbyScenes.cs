@@ -9,7 +9,7 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite" };
+    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds" };
 
     private const long Now = 1_773_200_000_000;
 
@@ -17,6 +17,7 @@ public static class LobbyScenes
     {
         "guidetalk" or "guidepress" => 90,
         "wheelspin" => 110,
+        "diceroll" => 48,
         _ => 60,
     };
 
@@ -39,6 +40,19 @@ public static class LobbyScenes
             case "wheelwait":
                 ui.Forward<TurnLotteryPage>();
                 break;
+            case "dice":
+                ui.Forward<DicePage>();
+                break;
+            case "diceroll":
+                var dice = ui.Forward<DicePage>()!;
+                dice.newStep = dice.step + 5;
+                dice.diceNums[4].SetActive(true);
+                dice.moveBall();
+                break;
+            case "dicerounds":
+                ui.Forward<DicePage>();
+                ui.Forward<DiceRoundAwardPage>();
+                break;
             case "invite":
                 ui.Forward<InvitePage>();
                 break;
@@ -59,6 +73,7 @@ public static class LobbyScenes
         {
             _id = "6a1f03c2e9b74d5e8f0a1b2c", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3,
             inviteFriend = new InviteFriendLog { inviteNum = 3, getGiftNum = 3 },
+            wcArr = new List<int> { 9, 2 },
         };
         var items = new List<ItemInfo>
         {
@@ -70,7 +85,7 @@ public static class LobbyScenes
         var today = game.dailyManager.GetDayIndex(ServerTime.Now);
         game.dailyManager.Init(new Dictionary<string, DailyRecordData>
         {
-            [today.ToString(CultureInfo.InvariantCulture)] = new() { _id = "d1", time = today, login = 1, battle = 4 },
+            [today.ToString(CultureInfo.InvariantCulture)] = new() { _id = "d1", time = today, login = 1, battle = 4, wcShare = 1, wcUse = 1 },
         });
     }
 }

@@ -26,6 +26,7 @@ public static class ArtRegistry
         new PaintedAtlas(GuideAtlas.Name, GuideAtlas.Define),
         new PaintedAtlas(LotteryAtlas.Name, LotteryAtlas.Define),
         new PaintedAtlas(InviteAtlas.Name, InviteAtlas.Define),
+        new PaintedAtlas(DiceAtlas.Name, DiceAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =

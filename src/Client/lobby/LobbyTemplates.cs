@@ -15,5 +15,7 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<ExchengeGuidePage>(ExchengeGuidePageTemplate.Build);
         TemplateRegistry.Page<TurnLotteryPage>(TurnLotteryPageTemplate.Build);
         TemplateRegistry.Page<InvitePage>(InvitePageTemplate.Build);
+        TemplateRegistry.Page<DicePage>(DicePageTemplate.Build);
+        TemplateRegistry.Page<DiceRoundAwardPage>(DiceRoundAwardPageTemplate.Build);
     }
 }
