@@ -1,6 +1,8 @@
 using System.Globalization;
+using Client.Ads;
 using Client.Core;
 using Client.Data;
+using Client.Net;
 using Client.UI;
 using Client.UI.Sound;
 using Engine;
@@ -9,6 +11,9 @@ namespace Client.Lobby;
 
 public partial class MainPage
 {
+    /// <summary>How many ads each pool keeps loaded while the player is in the lobby.</summary>
+    public const int AdPreloadCount = 3;
+
     /// <summary>Redraws the counter of rewarded ads left today and the coins one watch pays.</summary>
     public void refreshAD()
     {
@@ -22,43 +27,72 @@ public partial class MainPage
         }
         if (texAdTimes) texAdTimes!.text = turns.ToString(CultureInfo.InvariantCulture);
         if (imgAdTimes) imgAdTimes!.gameObject.SetActive(true);
-        if (texAdGold) texAdGold!.text = "+" + CoinsPerWatch().ToString(CultureInfo.InvariantCulture);
+        if (texAdGold) texAdGold!.text = "+" + ADWatchPage.CoinsOf(1).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Watches left now: "adTurnNum" before the day's first watch, else the day's record decides.</summary>
     public static int AdTurnsLeft()
     {
         var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? AdWatchRules.RemainTimes(record) : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
+        return today?.adTime is { } record ? record.remainTimes() : TurnSize;
     }
 
-    private static int CoinsPerWatch()
-    {
-        var item = StuffObject<StaticData>.Stuff.AdRewardTable["1"].item;
-        return item is { Count: > 0 } ? item[0].num : 0;
-    }
+    private static int TurnSize => (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
 
-    /// <summary>
-    /// The rewarded-ad button. Rewarded videos come with the advertising services; until they are part of the
-    /// game no ad is played and no reward is asked for.
-    /// </summary>
-    public void onPlayADClick()
+    /// <summary>The one routine through which lobby pages play a rewarded video; completes only when it was watched to its end.</summary>
+    public static Task PlayOverAdAsync() => RewardedVideoPlay.PlayOverAdAsync();
+
+    /// <summary>The free-coins button: one video for the first watch of a run, paid by the server, then the watch page.</summary>
+    public void onPlayADClick() => Fire.AndForget(PlayForCoinsAsync());
+
+    internal static async Task PlayForCoinsAsync()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
-        Debug.Log("[MainPage] rewarded videos are not available in this build");
+        int turns = AdTurnsLeft();
+        var net = StuffObject<NetworkManager>.Stuff;
+        var ui = StuffObject<UIEngine>.Stuff;
+        // A whole turn ahead after an earlier one: the server starts the new turn first.
+        if (turns == TurnSize && StuffObject<GameInfo>.Stuff.dailyManager.Today?.adTime is not null)
+            await net.RequestMustSuccessAsync<int>(Commands.AdReduceTime, new Dictionary<string, string> { ["type"] = "1" });
+        if (turns <= 0)
+        {
+            ui.Forward<ADWatchPage>();
+            return;
+        }
+        await PlayOverAdAsync();
+        await net.RequestMustSuccessAsync<int>(Commands.AdNormal, new Dictionary<string, string> { ["time"] = "1" });
+        ui.Forward<ADWatchPage>();
     }
 
-    /// <summary>Sets the ad pools' preload counts; there are no ad pools in this build yet.</summary>
+    /// <summary>Sets the preload counts of the three ad pools, which starts their loading.</summary>
     public void LoadAdAsync()
     {
+        VideoAdManager.PreloadCount = AdPreloadCount;
+        InsAdManager.PreloadCount = AdPreloadCount;
+        StuffObject<BannerAdManager>.Stuff.PreloadCount = AdPreloadCount;
     }
 
-    /// <summary>Asks in the exit dialog and closes the window when the player confirms.</summary>
-    public async void RequestToExitAsync()
+    /// <summary>Asks in the exit dialog; when the player confirms, an interstitial that is ready plays first, then the app quits.</summary>
+    public void RequestToExitAsync() => Fire.AndForget(ExitAsync());
+
+    internal static async Task ExitAsync()
     {
         if (!await Util.ExitDialog()) return;
-        // No interstitial can be ready without the advertising services.
-        Debug.Log("[MainPage] ad not loaded");
+        if (!InsAdManager.IsAnyReadyToPlay)
+        {
+            Debug.Log("[MainPage] ad not loaded");
+            Application.Quit();
+            return;
+        }
+        try
+        {
+            await InsAdManager.PlayOverNextAdAsync();
+        }
+        catch (Exception e)
+        {
+            // Leaving the game goes ahead whatever the ad did.
+            Debug.Log("[MainPage] interstitial before quitting failed: " + e.Message);
+        }
         Application.Quit();
     }
 }
