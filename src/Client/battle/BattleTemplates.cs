@@ -1,0 +1,13 @@
+using Client.UI;
+
+namespace Client.Battle;
+
+/// <summary>The match pages' templates, registered into <see cref="TemplateRegistry"/>.</summary>
+internal static class BattleTemplates
+{
+    public static void Register()
+    {
+        TemplateRegistry.Page<BattlePage>(BattlePageTemplate.Build);
+        TemplateRegistry.Page<BattleChatPage>(BattleChatPageTemplate.Build);
+    }
+}
