@@ -19,7 +19,7 @@ internal static class BattleChatPageTemplate
         grid.pivot = new Vector2(0.5f, 1);
         grid.sizeDelta = Vector2.zero;
         var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
-        layout.cellSize = new Vector2(268, 78);
+        layout.cellSize = new Vector2(268, 84);
         layout.spacing = new Vector2(12, 12);
         layout.padding = new RectOffset(6, 6, 8, 8);
         layout.childAlignment = TextAnchor.UpperCenter;
@@ -31,7 +31,7 @@ internal static class BattleChatPageTemplate
         var line = UIBuilder.Node(root.transform, BattleChatPage.TemplatePath);
         UIBuilder.Button(line, "UIAtlas/" + BattleAtlas.Name + "/chat_line", null, Palette.NavyDeep);
         var unit = line.gameObject.AddComponent<BattleChatUnit>();
-        unit.contentText = UIBuilder.Label(UIBuilder.Fill(line, "Text", 18, 12, 18, 8), "", 25, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
+        unit.contentText = UIBuilder.Label(UIBuilder.Fill(line, "Text", 18, 12, 18, 8), "", 22, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
         unit.contentText.horizontalOverflow = HorizontalWrapMode.Wrap;
         return root;
     }

@@ -18,10 +18,10 @@ internal static partial class BattlePageTemplate
     /// <summary>Where a place's panel sits (from the page's centre), which side its head is on, and whether it is above the board.</summary>
     public static (Vector2 pos, float side, bool top) PanelSpot(int place) => place switch
     {
-        1 => (new Vector2(-180, -414), -1, false),
-        2 => (new Vector2(180, -414), 1, false),
-        3 => (new Vector2(180, 418), 1, true),
-        _ => (new Vector2(-180, 418), -1, true),
+        1 => (new Vector2(-180, -462), -1, false),
+        2 => (new Vector2(180, -462), 1, false),
+        3 => (new Vector2(180, 382), 1, true),
+        _ => (new Vector2(-180, 382), -1, true),
     };
 
     private static void Panel(Transform root, int place)
@@ -44,9 +44,9 @@ internal static partial class BattlePageTemplate
         Head(rt, panel, new Vector2(side * 110, 0), side);
         Info(rt, panel, side);
         Dice(rt, panel, new Vector2(-side * 112, 0), toBoard);
-        Chat(rt, panel, new Vector2(side * 70, toBoard * 112), top);
-        if (place == 1) SmallButton(rt, Last(ChatButtonPath(1)), "btn_chat", new Vector2(side * 150, -toBoard * 64), out panel.btnChat);
-        else SmallButton(rt, Last(FaceButtonPath(place)), "btn_emoji", new Vector2(side * 152, -toBoard * 48), out panel.btnFace);
+        Chat(rt, panel, new Vector2(side * 44, toBoard * 118), top, side);
+        if (place == 1) SmallButton(rt, Last(ChatButtonPath(1)), "btn_chat", new Vector2(-118, -106), 76, out panel.btnChat);
+        else SmallButton(rt, Last(FaceButtonPath(place)), "btn_emoji", new Vector2(side * 152, -toBoard * 48), 56, out panel.btnFace);
     }
 
     private static void Head(RectTransform rt, PlayerInfoPanel panel, Vector2 at, float side)
@@ -62,7 +62,7 @@ internal static partial class BattlePageTemplate
         panel.headImage = UIBuilder.Image(head, "UIAtlas/HeadIconAtlase/photo_000", raycast: true);
         panel.headImage.preserveAspect = true;
         head.gameObject.AddComponent<Button>().targetGraphic = panel.headImage;
-        var badge = UIBuilder.Centered(rt, "Union", at + new Vector2(-side * 36, -36), new Vector2(40, 40));
+        var badge = UIBuilder.Centered(rt, "Union", at + new Vector2(side * 38, -36), new Vector2(40, 40));
         panel.nativeObj = badge.gameObject;
         panel.nativeImage = UIBuilder.Image(badge, "UIAtlas/UnionIconAtlase/union_0");
         panel.nativeImage.preserveAspect = true;
@@ -107,19 +107,20 @@ internal static partial class BattlePageTemplate
         panel.arrowAnim = Bob(arrow.gameObject, PlayerInfoPanel.ArrowClip, toBoard * 8);
     }
 
-    private static void Chat(RectTransform rt, PlayerInfoPanel panel, Vector2 at, bool top)
+    private static void Chat(RectTransform rt, PlayerInfoPanel panel, Vector2 at, bool top, float side)
     {
-        var bubble = UIBuilder.Centered(rt, "Chat", at, new Vector2(232, 84));
+        var bubble = UIBuilder.Centered(rt, "Chat", at, new Vector2(252, 104));
         var image = UIBuilder.Image(UIBuilder.Fill(bubble, "Bubble"), Atlas + "chat_bubble");
-        // The tail points at the speaker: down from a bubble above the panel, up from one below it.
-        if (top) image.transform.localScale = new Vector3(1, -1, 1);
-        panel.chatText = UIBuilder.Label(UIBuilder.Fill(bubble, "Text", 18, top ? 6 : 20, 18, top ? 20 : 6), "", 23, Palette.Ink, bold: true);
+        // The tail points at the speaker's head: down from a bubble above the panel, up from one below it.
+        image.transform.localScale = new Vector3(side < 0 ? 1 : -1, top ? -1 : 1, 1);
+        panel.chatText = UIBuilder.Label(UIBuilder.Fill(bubble, "Text", 20, top ? 8 : 26, 20, top ? 26 : 8), "", 22, Palette.Ink, bold: true);
+        panel.chatText.horizontalOverflow = HorizontalWrapMode.Wrap;
         panel.chatUnit = bubble.gameObject;
     }
 
-    private static void SmallButton(RectTransform rt, string name, string sprite, Vector2 at, out GameObject? slot)
+    private static void SmallButton(RectTransform rt, string name, string sprite, Vector2 at, float size, out GameObject? slot)
     {
-        var b = UIBuilder.Centered(rt, name, at, new Vector2(56, 56));
+        var b = UIBuilder.Centered(rt, name, at, new Vector2(size, size));
         UIBuilder.Button(b, Atlas + sprite, null, Palette.NavyDeep);
         slot = b.gameObject;
     }

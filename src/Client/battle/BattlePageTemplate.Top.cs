@@ -140,8 +140,8 @@ internal static partial class BattlePageTemplate
         cell.gameObject.AddComponent<Button>().targetGraphic = hit;
         var unit = cell.gameObject.AddComponent<enjoyUnit>();
         unit.image = UIBuilder.Image(UIBuilder.Centered(cell, "Face", new Vector2(0, 14), new Vector2(80, 80)), Atlas + "e1");
-        UIBuilder.Image(UIBuilder.Centered(cell, "CoinIcon", new Vector2(-22, -44), new Vector2(26, 26)), "UIAtlas/Common/coin");
-        var price = UIBuilder.Centered(cell, "Price", new Vector2(12, -44), new Vector2(60, 28));
+        UIBuilder.Image(UIBuilder.Centered(cell, "CoinIcon", new Vector2(-24, -44), new Vector2(26, 26)), "UIAtlas/Common/coin");
+        var price = UIBuilder.Centered(cell, "Price", new Vector2(22, -44), new Vector2(56, 28));
         unit.coinTex = UIBuilder.Label(price, "0", 22, Palette.GoldEdge, TextAnchor.MiddleLeft, bold: true);
     }
 }

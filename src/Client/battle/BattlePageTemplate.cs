@@ -16,7 +16,7 @@ internal static partial class BattlePageTemplate
 {
     public const string Atlas = "UIAtlas/" + BattleAtlas.Name + "/";
     public const float BoardSize = 704;
-    public const float BoardY = 0;
+    public const float BoardY = -40;
     public const float PieceSize = 54;
 
     public static GameObject Build()
