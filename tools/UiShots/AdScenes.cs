@@ -24,6 +24,7 @@ public static class AdScenes
     public static void Open(string scene)
     {
         AdScript.DefaultLoad = AdLoadPlan.Fill(0.3f);
+        DialogBannerAds.Service = new DialogBanners();
         Player(scene);
         var ui = StuffObject<UIEngine>.Stuff;
         switch (scene)

@@ -10,7 +10,7 @@ namespace Client.Ads;
 /// pages, and the banner pool's native banner inside the exit dialog. Only the newest dialog banner may show or
 /// remove the banner, so a late answer for a dialog that is gone cannot take a newer dialog's banner away.
 /// </summary>
-internal sealed class DialogBanners : IDialogBannerAds
+public sealed class DialogBanners : IDialogBannerAds
 {
     private int _latest;
 

@@ -5,7 +5,7 @@ namespace Client.Art;
 
 /// <summary>
 /// The pages around a match: the result ribbons "result_win" and "result_lose" (their words are a label on the
-/// band), the search page's "vs_burst" and "search_radar", the kill mark "icon_kill", the menu's "icon_sound" and
+/// band), the search page's "vs_burst" and "search_radar", the menu's "icon_sound" and
 /// "icon_music", and the ring "color_pick" round the chosen colour.
 /// </summary>
 internal static partial class BattleAtlas
@@ -16,7 +16,6 @@ internal static partial class BattleAtlas
         b.Add("result_lose", 560, 200, p => Ribbon(p, Palette.SilverMetal, false));
         b.Add("vs_burst", 200, 200, VsBurst);
         b.Add("search_radar", 240, 240, Radar);
-        b.Add("icon_kill", 48, 48, KillMark);
         b.Add("icon_sound", 96, 96, p => RoundIcon(p, Palette.Blue, SpeakerGlyph()));
         b.Add("icon_music", 96, 96, p => RoundIcon(p, Palette.Purple, NoteGlyph()));
         b.Add("color_pick", 150, 150, ColorPick);
@@ -101,17 +100,6 @@ internal static partial class BattleAtlas
         p.Fill(Shape.Line(new Vector2(c, c), new Vector2(c, c - 112), 4), ArtKit.Alpha(Palette.Mint, 0.9f));
         p.Fill(Shape.Circle(c + 46, c - 58, 7), Palette.Mint);
         p.Fill(Shape.Circle(c - 64, c + 30, 5), ArtKit.Alpha(Palette.Mint, 0.6f));
-    }
-
-    /// <summary>A red crosshair, the mark of planes captured.</summary>
-    private static void KillMark(Painter p)
-    {
-        const float c = 24;
-        var sight = Shape.Ring(c, c, 14, 4)
-            .Union(Shape.Line(new Vector2(c, 3), new Vector2(c, 15), 4)).Union(Shape.Line(new Vector2(c, 33), new Vector2(c, 45), 4))
-            .Union(Shape.Line(new Vector2(3, c), new Vector2(15, c), 4)).Union(Shape.Line(new Vector2(33, c), new Vector2(45, c), 4))
-            .Union(Shape.Circle(c, c, 4));
-        ArtKit.Glyph(p, sight, Palette.Red, Palette.White, 2.5f);
     }
 
     private static void RoundIcon(Painter p, ButtonStyle s, Shape glyph)

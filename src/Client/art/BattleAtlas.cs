@@ -38,6 +38,7 @@ internal static partial class BattleAtlas
         b.Add("dice_roll", 112, 112, DiceRoll);
         Marks(b);
         Emoji(b);
+        MatchParts(b);
         FlowParts(b);
     }
 

@@ -18,7 +18,7 @@ namespace Client.Battle;
 /// match, the kind's bonus. After a lost coin match with few coins it offers coins for a video. Closing clears the
 /// match and returns to the page the match was started from.
 /// </summary>
-public partial class BattleResultPage : Page
+public partial class BattleResultPage : Page, IBattleResultPage
 {
     public GameObject SuccessObj = null!;
     public GameObject FailImage = null!;

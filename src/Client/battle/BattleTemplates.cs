@@ -7,6 +7,8 @@ internal static class BattleTemplates
 {
     public static void Register()
     {
+        TemplateRegistry.Page<BattlePage>(BattlePageTemplate.Build);
+        TemplateRegistry.Page<BattleChatPage>(BattleChatPageTemplate.Build);
         TemplateRegistry.Page<BattleReadyPage>(BattleReadyPageTemplate.Build);
         TemplateRegistry.Page<BattleSearchPage>(BattleSearchPageTemplate.Build);
         TemplateRegistry.Page<BattleQuitPage>(BattleQuitPageTemplate.Build);

@@ -75,7 +75,7 @@ public partial class MainPage
     /// <summary>Asks in the exit dialog; when the player confirms, an interstitial that is ready plays first, then the app quits.</summary>
     public void RequestToExitAsync() => Fire.AndForget(ExitAsync());
 
-    private static async Task ExitAsync()
+    internal static async Task ExitAsync()
     {
         if (!await Util.ExitDialog()) return;
         if (!InsAdManager.IsAnyReadyToPlay)
