@@ -99,6 +99,8 @@ internal static class BattleSearchPageTemplate
         UIBuilder.Image(UIBuilder.Centered(fx, "Pot", Vector2.zero, new Vector2(220, 194)), "UIAtlas/LobbyAtlas/mode_coins");
         var stars = UIBuilder.Centered(fx, "Stars", Vector2.zero, new Vector2(40, 40)).gameObject.AddComponent<UIParticleSystem>();
         stars.burst = 28;
+        stars.speed = new Vector2(220, 460);
+        stars.startSize = new Vector2(22, 40);
         stars.startColor = Palette.GoldLight;
         var anim = fx.gameObject.AddComponent<UIAnimation>();
         anim.AddClip("EnterFx_box_001", a => Tweens.Sequence()
