@@ -1,0 +1,57 @@
+namespace Engine.Text;
+
+/// <summary>
+/// Words that a line may not be broken inside, for scripts that write no spaces between words (Chinese).
+/// A text is split into words by forward maximum matching: at each CJK character the longest listed word
+/// that starts there is taken. Loaded from a text resource of one word a line ("#" starts a comment).
+/// </summary>
+public sealed class WordList
+{
+    /// <summary>The app's list, read from "Text/LineBreakWords" when its resources carry one.</summary>
+    public const string DefaultPath = "Text/LineBreakWords";
+
+    public static readonly WordList Empty = new(Array.Empty<string>());
+
+    private readonly HashSet<string> _words;
+    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _lookup;
+    private readonly int _maxLength;
+
+    public WordList(IEnumerable<string> words)
+    {
+        _words = new HashSet<string>(words.Where(w => w.Length >= 2), StringComparer.Ordinal);
+        _lookup = _words.GetAlternateLookup<ReadOnlySpan<char>>();
+        _maxLength = _words.Count == 0 ? 0 : _words.Max(w => w.Length);
+    }
+
+    public int Count => _words.Count;
+
+    /// <summary>The app's list, or <see cref="Empty"/> when it has none.</summary>
+    public static WordList Default => Resources.Load<WordList>(DefaultPath) ?? Empty;
+
+    public static WordList Parse(string text) => new(text.Split('\n')
+        .Select(line => line.Trim())
+        .Where(line => line.Length > 0 && line[0] != '#'));
+
+    public bool Contains(ReadOnlySpan<char> word) => _lookup.Contains(word);
+
+    /// <summary>
+    /// Sets <paramref name="joined"/>[i] for every i where text[i] and text[i + 1] lie inside one listed word;
+    /// leaves the other entries as they are.
+    /// </summary>
+    public void MarkJoins(string text, Span<bool> joined)
+    {
+        if (_maxLength == 0) return;
+        int i = 0;
+        while (i < text.Length)
+        {
+            if (!LineBreaking.IsCjk(text[i])) { i++; continue; }
+            int run = 1;
+            while (run < _maxLength && i + run < text.Length && LineBreaking.IsCjk(text[i + run])) run++;
+            int len = run;
+            while (len >= 2 && !_lookup.Contains(text.AsSpan(i, len))) len--;
+            if (len < 2) { i++; continue; }
+            for (int k = i; k < i + len - 1; k++) joined[k] = true;
+            i += len;
+        }
+    }
+}
