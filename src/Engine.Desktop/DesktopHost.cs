@@ -56,6 +56,7 @@ public sealed class DesktopHost
     {
         using var renderer = new DrawListRenderer();
         var input = new DesktopInput();
+        var cursor = Engine.UI.PointerCursor.Default;
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
         {
@@ -69,6 +70,7 @@ public sealed class DesktopHost
 
             input.Poll(_runtime.Input, vp);
             _runtime.RunFrame();
+            cursor = ShowCursor(cursor, _runtime.UI.eventSystem.pointerCursor);
             frames++;
             bool last = _options.MaxFrames > 0 && frames >= _options.MaxFrames;
 
@@ -80,5 +82,17 @@ public sealed class DesktopHost
             Raylib.EndDrawing();
             if (last) break;
         }
+    }
+
+    private static Engine.UI.PointerCursor ShowCursor(Engine.UI.PointerCursor shown, Engine.UI.PointerCursor wanted)
+    {
+        if (wanted == shown) return shown;
+        Raylib.SetMouseCursor(wanted switch
+        {
+            Engine.UI.PointerCursor.Hand => MouseCursor.PointingHand,
+            Engine.UI.PointerCursor.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+        return wanted;
     }
 }
