@@ -33,6 +33,7 @@ public sealed class DesktopHost
         try
         {
             Raylib.SetWindowMinSize(270, 480);
+            if (_options.Icon is { } icon) SetIcon(icon);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(_options.TargetFps);
             Rlgl.DisableBackfaceCulling();
@@ -82,6 +83,13 @@ public sealed class DesktopHost
             Raylib.EndDrawing();
             if (last) break;
         }
+    }
+
+    // The window system copies the pixels, so the engine's own buffer serves as the image.
+    private static unsafe void SetIcon(Texture2D icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     private static Engine.UI.PointerCursor ShowCursor(Engine.UI.PointerCursor shown, Engine.UI.PointerCursor wanted)
