@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Core;
 using Client.Core.Util;
 using Engine;
+using Engine.UI;
 
 namespace Client.Tests.Core;
 
@@ -33,6 +34,27 @@ public class EngineUtilityTests : IDisposable
         Assert.Equal("IV", Assert.Throws<ArgumentException>(() => EncryptionMgr.EncryptStringToBytes("x")).ParamName);
         EncryptionSettings.Configure("seventeen chars!!", "0123456789abcdef");
         Assert.Equal("Key", Assert.Throws<ArgumentException>(() => EncryptionMgr.EncryptStringToBytes("x")).ParamName);
+    }
+
+    [Fact]
+    public void A_stroked_label_is_drawn_four_times_in_the_outline_colour_around_the_text()
+    {
+        var ink = new Color(1, 1, 0);
+        var edge = new Color(0, 0, 0.5f);
+        ToolFunc.MakeStroke(new Rect(100, 100, 400, 80), "Go", ink, edge, 3);
+        _h.Step();
+
+        var list = _h.Host.Runtime.DrawList;
+        var verts = list.Vertices.ToArray();
+        float LeftOf(Color c, int copy) => verts.Where(v => v.color == c).Skip(copy * 12).Take(12).Min(v => v.position.x);
+        float TopOf(Color c, int copy) => verts.Where(v => v.color == c).Skip(copy * 12).Take(12).Min(v => v.position.y);
+        Assert.Equal(4 * 12, verts.Count(v => v.color == edge));
+        Assert.Equal(12, verts.Count(v => v.color == ink));
+        // Up, down, left and right of the text, which is drawn last, on top.
+        float x = LeftOf(ink, 0), y = TopOf(ink, 0);
+        Assert.Equal(new[] { (x, y - 3), (x, y + 3), (x - 3, y), (x + 3, y) },
+            Enumerable.Range(0, 4).Select(i => (LeftOf(edge, i), TopOf(edge, i))));
+        Assert.Equal(ink, list.Vertices[list.VertexCount - 1].color);
     }
 
     [Fact]

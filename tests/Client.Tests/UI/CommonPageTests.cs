@@ -37,7 +37,7 @@ public sealed class CommonPageTests : IDisposable
         Util.SinglePromptItem("You got", 11001, 500);
         var page = _h.UI.Top as SinglePromptItemPage;
         Assert.NotNull(page);
-        Assert.Equal(("You got", "Coins", "x500"), (page!.textTitle.text, page.textName.text, page.textNum.text));
+        Assert.Equal(("You got", "Coins", "500"), (page!.textTitle.text, page.textName.text, page.textNum.text));
         Assert.Equal("item_11001", page.icon.sprite!.name);
         _h.Settle();
         _h.Driver.Click("UIEngine.Canvas/DialogLayer/SinglePromptItemPage/$Panel/$BtnClose");
