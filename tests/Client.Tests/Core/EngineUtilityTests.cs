@@ -58,6 +58,31 @@ public class EngineUtilityTests : IDisposable
     }
 
     [Fact]
+    public void The_main_cameras_view_size_follows_its_projection_and_the_screen()
+    {
+        Assert.Throws<InvalidOperationException>(() => CameraUtil.GetRanderingSize());
+        var go = new GameObject("Main Camera");
+        go.transform.position = new Vector3(3, 4, -10);
+        var cam = go.AddComponent<Camera>();
+        Assert.Same(cam, Camera.main);
+
+        // 720x1280: the aspect is 0.5625.
+        var size = CameraUtil.GetRanderingSize();
+        Assert.Equal(5.625f, size.x, 3);
+        Assert.Equal(10f, size.y, 3);
+        cam.orthographic = false;
+        size = CameraUtil.GetRanderingSize();
+        Assert.Equal(20 * MathF.Tan(MathF.PI / 6), size.y, 3);
+        Assert.Equal(size.y * 0.5625f, size.x, 3);
+
+        cam.orthographic = true;
+        Assert.Equal(1f, CameraUtil.SetCameraSizeByDecisionRevelutionAndFixAtWidth(123, 456), 4);
+        Assert.Equal(960f, cam.orthographicSize, 2);
+        cam.enabled = false;
+        Assert.Null(Camera.main);
+    }
+
+    [Fact]
     public void Byte_and_file_helpers()
     {
         Assert.Equal(new byte[] { 0x41, 0, 0x2D, 0x4E }, EncryptionMgr.GetBytes("A中"));
