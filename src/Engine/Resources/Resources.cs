@@ -11,7 +11,6 @@ public static class Resources
 {
     private static readonly ConcurrentDictionary<(Type, string), object?> s_cache = new();
     private static readonly ConcurrentDictionary<(Type, string), Func<string, object?>> s_providers = new();
-    private static readonly string[] s_textExtensions = { ".txt", ".json", ".bytes", ".csv", ".xml", "" };
 
     /// <summary>Folders searched for files, first match wins. Defaults to "Resources" beside the app.</summary>
     public static List<string> SearchRoots { get; } = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
@@ -76,30 +75,8 @@ public static class Resources
 
     private static object? LoadFile(Type type, string path)
     {
-        string? file;
-        if (type == typeof(TextAsset))
-        {
-            file = FindFile(path, s_textExtensions);
-            return file is null ? null : new TextAsset(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
-        }
-        if (type == typeof(Texture2D) || type == typeof(Sprite))
-        {
-            file = FindFile(path, ".png", ".jpg");
-            if (file is null) return null;
-            var tex = Texture2D.Decode(File.ReadAllBytes(file));
-            tex.name = Path.GetFileNameWithoutExtension(path);
-            return type == typeof(Texture2D) ? tex : Sprite.Create(tex, default, tex.name);
-        }
-        if (type == typeof(AudioClip))
-        {
-            file = FindFile(path, ".wav");
-            return file is null ? null : WavCodec.Decode(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
-        }
-        if (type == typeof(byte[]))
-        {
-            file = FindFile(path, s_textExtensions);
-            return file is null ? null : File.ReadAllBytes(file);
-        }
-        return null;
+        if (AssetFormats.Extensions(type) is not { } extensions) return null;
+        var file = FindFile(path, extensions);
+        return file is null ? null : AssetFormats.Decode(type, Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
     }
 }
