@@ -78,9 +78,9 @@ public static class GameScenes
         game.dailyManager.Init(new Dictionary<string, DailyRecordData>());
         StuffObject<MailManger>.Stuff.initMails(new List<MailData>
         {
-            new() { _id = "m1", title = "Welcome to Ludo!", time = Now - 3_600_000, attr = "1,11001,1000,1,11003,10", status = 0 },
-            new() { _id = "m2", title = "Weekly reward", from = new() { "Ranking" }, time = Now - 5 * 86_400_000L, attr = "1,11002,20", status = 1 },
-            new() { _id = "m3", title = "Thanks for playing", time = Now - 9 * 86_400_000L, status = 0 },
+            new() { _id = "m1", type = 1, title = "1", time = Now - 3_600_000, attr = "1,11001,1000,1,11003,10", status = 0 },
+            new() { _id = "m2", type = 1, title = "2,3", time = Now - 5 * 86_400_000L, attr = "1,11002,20", status = 1 },
+            new() { _id = "m3", type = 1, title = "8", time = Now - 9 * 86_400_000L, status = 0 },
         });
         var acts = StuffObject<ActManager>.Stuff;
         acts.initActData(new List<ActData>
@@ -88,7 +88,7 @@ public static class GameScenes
             new() { _id = "n0", cid = 1, sort = 0, content = "欢迎来到飞行棋！\n\n新手周：创建角色后的七天里，每天都有礼物等着你，记得查看邮箱。\n邀请好友：每位通过你的邀请加入的好友都会为你带来金币。\n\n祝你玩得开心！" },
             new() { _id = "n1", cid = 1, sort = 1, content = "歡迎來到飛行棋！\n\n新手週：創建角色後的七天裡，每天都有禮物等著你，記得查看郵箱。\n\n祝你玩得開心！" },
             new() { _id = "n2", cid = 1, sort = 2, content = "Welcome to Ludo!\n\nNewcomer week: for seven days after you create your role there are gifts waiting for you, so keep an eye on your mailbox.\nInvite friends: every friend who joins through your invitation brings you coins.\n\nHave fun!" },
-            new() { _id = "gift", cid = 9, name = "Newcomer gift", TType = 2, STime = 0, ETime = 7, item = "1,11001,1000,1,11003,10", time = Now - 100_000_000 },
+            new() { _id = "gift", cid = 9, name = "DZ_MAIL_NEWCOMER", TType = 2, STime = 0, ETime = 7, item = "1,11001,1000,1,11003,10", time = Now - 100_000_000 },
         });
         acts.resetAct();
     }
