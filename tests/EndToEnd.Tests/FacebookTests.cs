@@ -62,10 +62,12 @@ public class FacebookTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(bool proceed)
+    [InlineData("continue")]
+    [InlineData("cancel")]
+    [InlineData("escape")]
+    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(string answer)
     {
+        bool proceed = answer == "continue";
         using var c = new GameClient(_servers);
         FacebookSdk.ConsentPanel = new FacebookConsentPanel();
         FacebookSdk.LocalUserId = NewUser();
@@ -73,8 +75,9 @@ public class FacebookTests
         const string card = FacebookConsentPanel.ObjectName + "/Card/";
         c.Until(() => c.Driver.Exists(card + "$BtnContinue"), "the consent panel");
         Assert.Equal("Continue as Facebook Player", c.Driver.ReadText(card + "$BtnContinue"));
-        c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
-        Assert.False(c.Driver.Exists(FacebookConsentPanel.ObjectName));
+        if (answer == "escape") c.PressBack();
+        else c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
+        c.Until(() => !c.Driver.Exists(FacebookConsentPanel.ObjectName), "the panel to close");
         if (proceed)
         {
             c.UntilTop(nameof(RoleCreatPage));
