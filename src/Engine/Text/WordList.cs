@@ -14,13 +14,14 @@ public sealed class WordList
 
     private readonly HashSet<string> _words;
     private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _lookup;
-    private readonly int _maxLength;
+    // The longest word that begins with each character: most characters begin none and are passed at once.
+    private readonly Dictionary<char, int> _longestFrom = new();
 
     public WordList(IEnumerable<string> words)
     {
         _words = new HashSet<string>(words.Where(w => w.Length >= 2), StringComparer.Ordinal);
         _lookup = _words.GetAlternateLookup<ReadOnlySpan<char>>();
-        _maxLength = _words.Count == 0 ? 0 : _words.Max(w => w.Length);
+        foreach (var w in _words) _longestFrom[w[0]] = Math.Max(w.Length, _longestFrom.GetValueOrDefault(w[0]));
     }
 
     public int Count => _words.Count;
@@ -40,13 +41,13 @@ public sealed class WordList
     /// </summary>
     public void MarkJoins(string text, Span<bool> joined)
     {
-        if (_maxLength == 0) return;
+        if (_words.Count == 0) return;
         int i = 0;
         while (i < text.Length)
         {
-            if (!LineBreaking.IsCjk(text[i])) { i++; continue; }
+            if (!_longestFrom.TryGetValue(text[i], out int longest) || !LineBreaking.IsCjk(text[i])) { i++; continue; }
             int run = 1;
-            while (run < _maxLength && i + run < text.Length && LineBreaking.IsCjk(text[i + run])) run++;
+            while (run < longest && i + run < text.Length && LineBreaking.IsCjk(text[i + run])) run++;
             int len = run;
             while (len >= 2 && !_lookup.Contains(text.AsSpan(i, len))) len--;
             if (len < 2) { i++; continue; }
