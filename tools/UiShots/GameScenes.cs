@@ -19,9 +19,6 @@ public static class GameScenes
 
     public static void Open(string scene)
     {
-        AccountTemplates.RegisterAll();
-        DebugTemplates.RegisterAll();
-        LobbyTemplates.RegisterAll();
         var ui = StuffObject<UIEngine>.Stuff;
         switch (scene)
         {

@@ -29,7 +29,7 @@ public static class Scenes
         JsonMapperHelper.SetMainThread();
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
         GameDialog.Init();
-        UITemplate.Register("Pages/ShotBackdrop", Backdrop);
+        TemplateRegistry.Register("Pages/ShotBackdrop", Backdrop);
         if (Array.IndexOf(GameScenes.Names, scene) >= 0)
         {
             GameScenes.Open(scene);

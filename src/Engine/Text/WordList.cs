@@ -29,6 +29,9 @@ public sealed class WordList
     /// <summary>The app's list, or <see cref="Empty"/> when it has none.</summary>
     public static WordList Default => Resources.Load<WordList>(DefaultPath) ?? Empty;
 
+    /// <summary>The list at a resource path ("Text/&lt;name&gt;"), or null when there is no such text.</summary>
+    internal static WordList? Load(string path) => Resources.LoadText(path) is { } text ? Parse(text) : null;
+
     public static WordList Parse(string text) => new(text.Split('\n')
         .Select(line => line.Trim())
         .Where(line => line.Length > 0 && line[0] != '#'));
