@@ -9,11 +9,13 @@ namespace Engine.Desktop.Tests.Input;
 /// <summary>The window's key queue reaches the runtime press by press, however many came in one frame.</summary>
 public sealed class KeyboardFeedTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly TestHost _test = new();
     private readonly KeyboardFeed _feed = new();
     private readonly ScriptedKeyboard _keys = new();
 
-    public void Dispose() => _host.Dispose();
+    private HeadlessHost _host => _test.Host;
+
+    public void Dispose() => _test.Dispose();
 
     /// <summary>A keyboard whose queue and held keys the test writes.</summary>
     private sealed class ScriptedKeyboard : IKeyboard

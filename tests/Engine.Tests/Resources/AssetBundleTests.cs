@@ -20,7 +20,7 @@ public class AssetBundleTests
     private static byte[] Png(int w, int h) => new Texture2D(w, h).EncodeToPNG();
 
     [Fact]
-    public void AssetsLoadByTheirPathWithOrWithoutExtensionAsTheirKind()
+    public void Assets_load_by_their_path_with_or_without_extension_as_their_kind()
     {
         var bundle = AssetBundle.LoadFromMemory(Zip(("UI/Star.png", Png(3, 2)), ("texts/intro.txt", Encoding.UTF8.GetBytes("\uFEFFHello")),
             ("folder/", Array.Empty<byte>())), "lobby")!;
@@ -43,8 +43,10 @@ public class AssetBundleTests
     }
 
     [Fact]
-    public void BytesThatAreNoArchiveGiveNoBundle()
+    public void Bytes_that_are_no_archive_give_no_bundle()
     {
+        using var test = new Engine.Testing.TestHost();
         Assert.Null(AssetBundle.LoadFromMemory(Encoding.UTF8.GetBytes("<html>not found</html>"), "page"));
+        Assert.Contains(test.Log.Texts(), t => t.StartsWith("[AssetBundle] page is not an asset bundle", StringComparison.Ordinal));
     }
 }

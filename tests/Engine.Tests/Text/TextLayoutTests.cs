@@ -65,14 +65,14 @@ public class TextLayoutTests
     [InlineData("中文汉字「好」", 5, "中文汉字|「好」")]
     // A word longer than the line is still cut where the line is full.
     [InlineData("金币金币", 1, "金|币|金|币")]
-    public void ChineseLinesKeepWordsAndPunctuationTogether(string text, int fitChars, string expected)
+    public void Chinese_lines_keep_words_and_punctuation_together(string text, int fitChars, string expected)
     {
         var lines = Wrap(text, fitChars, Words);
         Assert.Equal(expected, string.Join('|', lines));
     }
 
     [Fact]
-    public void ACutWithNowhereToBreakMovesBackBeforeClosingPunctuation()
+    public void A_cut_with_nowhere_to_break_moves_back_before_closing_punctuation()
     {
         var l = new TextLayout();
         l.Generate("abcd」ef", S(Width("abcd") + 1));
@@ -80,7 +80,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void WordListsMatchTheLongestWordAndOnlyInsideChineseRuns()
+    public void Word_lists_match_the_longest_word_and_only_inside_Chinese_runs()
     {
         var words = WordList.Parse("免费\n免费金币\n金币");
         var joined = new bool[8];
@@ -90,7 +90,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void TheEllipsisIsDrawnAsThreeFullStops()
+    public void The_ellipsis_is_drawn_as_three_full_stops()
     {
         var l = new TextLayout();
         l.Generate("加载中\u2026", S(500));

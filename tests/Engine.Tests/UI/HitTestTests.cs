@@ -181,7 +181,7 @@ public class HitTestTests : UITestBase
     }
 
     [Fact]
-    public void HoverLightsTheButtonUpAndPressOrDisableEndsIt()
+    public void Hover_lights_the_button_up_and_a_press_or_disabling_ends_it()
     {
         var (button, _) = MakeButton("Play", Canvas.transform, new Vector2(200, 80));
         var graphic = button.targetGraphic!;
@@ -213,7 +213,7 @@ public class HitTestTests : UITestBase
     }
 
     [Fact]
-    public void TheCursorIsAHandOverPressableControlsAndATextCursorOverFields()
+    public void The_cursor_is_a_hand_over_pressable_controls_and_a_text_cursor_over_fields()
     {
         var (button, _) = MakeButton("Play", Canvas.transform, new Vector2(200, 80), new Vector2(0, 300));
         Cover("Card", Canvas.transform, new Vector2(200, 80));

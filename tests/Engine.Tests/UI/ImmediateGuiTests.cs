@@ -9,7 +9,7 @@ public class ImmediateGuiTests : UITestBase
         Host.Runtime.DrawList.Vertices.ToArray().Where(v => v.color == color).ToList();
 
     [Fact]
-    public void ALabelIsDrawnOverTheCanvasesInTheFrameItIsAskedForOnly()
+    public void A_label_is_drawn_over_the_canvases_in_the_frame_it_is_asked_for_only()
     {
         var under = Add<Image>("Under", Canvas.transform);
         under.rectTransform.sizeDelta = new Vector2(720, 1280);

@@ -1,14 +1,16 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Testing;
 using Platform.Facebook;
 
 namespace Platform.Tests.Facebook;
 
 public sealed class FacebookConsentPanelTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly TestHost _test = new();
+    private HeadlessHost _host => _test.Host;
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _test.Dispose();
 
     /// <summary>Stands for the game's back handling: an object older than the panel that reads Escape in its Update.</summary>
     private sealed class BackKeyReader : MonoBehaviour
