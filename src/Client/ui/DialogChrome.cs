@@ -67,17 +67,10 @@ internal static class DialogChrome
         UIBuilder.Place(UIBuilder.Node(panel.root, DialogPaths.Buttons), new Vector2(0.5f, 0), new Vector2(0, 160), Vector2.zero);
 
     /// <summary>The button at <paramref name="path"/> in the row, with a localised label or the plain <paramref name="plainText"/>.</summary>
-    public static Button RowButton(RectTransform row, string path, string sprite, string? labelKey, Vector2 at, ButtonStyle style,
-        string? plainText = null)
+    public static Button RowButton(RectTransform row, string path, string sprite, string labelKey, Vector2 at, ButtonStyle style)
     {
         var rt = UIBuilder.Place(UIBuilder.Node(row.root, path), new Vector2(0.5f, 0.5f), at, new Vector2(216, 88));
-        var button = UIBuilder.Button(rt, sprite, labelKey, style.Outline, 32);
-        if (plainText is not null)
-        {
-            var label = UIBuilder.Label(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, 12, 10, 12, 4), plainText, 32, Color.white, bold: true);
-            UIBuilder.Outlined(label, style.Outline, 2);
-        }
-        return button;
+        return UIBuilder.Button(rt, sprite, labelKey, style.Outline, 32);
     }
 
     private static void AddOpenClip(GameObject root, RectTransform panel)
