@@ -95,6 +95,13 @@ public sealed partial class EventSystem
                 case InputEventKind.Scroll: Scroll(e.Position, e.Delta); break;
             }
         }
+        if (currentSelectedGameObject is { } cancelled && _runtime.Input.GetKeyDown(KeyCode.Escape))
+        {
+            _baseData.Reset();
+            ExecuteEvents.ExecuteHierarchy(cancelled, _baseData, ExecuteEvents.cancelHandler);
+            // What the back key closed here, it closes alone: the page below never hears it.
+            if (_baseData.used) _runtime.Input.ConsumeKeyDown(KeyCode.Escape);
+        }
         if (currentSelectedGameObject is { } sel)
         {
             _baseData.Reset();
