@@ -55,7 +55,8 @@ public class FacebookTests
         c.ClickFacebookLogin();
         var (title, text) = c.UntilDialog();
         Assert.Equal("Error", title);
-        Assert.Contains("fb login fail: cancelled", text);
+        Assert.Equal("Facebook login did not finish. Please try again.", text);
+        Assert.Contains(c.Log.Texts(Engine.LogType.Exception), t => t.Contains("fb login fail: cancelled", StringComparison.Ordinal));
         c.AnswerDialog(ok: true);
         c.UntilLoginButtons();
         Assert.Empty(c.Sends);
@@ -85,7 +86,7 @@ public class FacebookTests
         }
         else
         {
-            Assert.Contains("fb login fail: cancelled", c.UntilDialog().text);
+            Assert.Equal("Facebook login did not finish. Please try again.", c.UntilDialog().text);
         }
     }
 
