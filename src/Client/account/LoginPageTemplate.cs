@@ -26,7 +26,7 @@ internal static class LoginPageTemplate
             "LUDO", 150, Palette.GoldLight);
         AccountUI.Logo(UIBuilder.Place(UIBuilder.Node(logo, "Planes"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(640, 80)),
             "PLANES", 72);
-        Planes(root.transform);
+        TitlePlanes.Build(root.transform);
         var tagline = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(root.transform, "Tagline"), new Vector2(0.5f, 1), new Vector2(0, -756),
             new Vector2(640, 50)), "DZ_LOGIN_TAGLINE", 30, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(tagline, Palette.Navy.WithAlpha(0.8f), 2);
@@ -51,22 +51,6 @@ internal static class LoginPageTemplate
         tap.transition = Selectable.Transition.None;
         tap.onClick.AddListener(() => page.OnButton("version"));
         return root;
-    }
-
-    /// <summary>Four planes, one per colour, flying round the board motif of the picture.</summary>
-    private static void Planes(Transform root)
-    {
-        var ring = UIBuilder.Place(UIBuilder.Node(root, "Planes"), new Vector2(0.5f, 0.5f), new Vector2(0, 103), new Vector2(300, 300));
-        ring.localEulerAngles = new Vector3(0, 0, -12);
-        // Each plane on the tile of its colour (red, green, yellow, blue clockwise from the top left), nose to tail.
-        var seats = new (int plane, Vector2 at, float heading)[] { (3, new(-78, 78), -90), (4, new(78, 78), 180), (1, new(78, -78), 90), (2, new(-78, -78), 0) };
-        foreach (var (n, at, heading) in seats)
-        {
-            var id = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var plane = UIBuilder.Centered(ring, "Plane" + id, at, new Vector2(118, 118));
-            UIBuilder.Image(plane, "UIAtlas/BattleAtlas/plane-" + id);
-            plane.localEulerAngles = new Vector3(0, 0, heading);
-        }
     }
 
     /// <summary>The white rounded square with the "f" that marks a Facebook button.</summary>
