@@ -36,7 +36,13 @@ internal static class DialogChrome
     /// <summary>The title in the band: a localised key, white on the sky colours.</summary>
     public static T Title<T>(RectTransform panel, string key) where T : Text
     {
-        var rt = UIBuilder.Fill(panel.root, DialogPaths.Title, 70, panel.sizeDelta.y - TitleBand - 6, 70, 8);
+        // Held to the panel's top, so that a panel sized to its content keeps its title in the band.
+        var rt = UIBuilder.Node(panel.root, DialogPaths.Title);
+        rt.anchorMin = new Vector2(0, 1);
+        rt.anchorMax = Vector2.one;
+        rt.pivot = new Vector2(0.5f, 1);
+        rt.offsetMin = new Vector2(70, -(TitleBand + 6));
+        rt.offsetMax = new Vector2(-70, -8);
         var title = key.Length > 0 && typeof(T) == typeof(LocalizationText)
             ? (T)(Text)UIBuilder.LocLabel(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true)
             : UIBuilder.Label<T>(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true);
