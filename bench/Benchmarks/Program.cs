@@ -4,5 +4,17 @@ namespace Benchmarks;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["battle-load", .. var rest]:
+                BattleLoad.Run(rest);
+                return;
+            case ["battle-serve", .. var rest]:
+                BattleLoadServer.Run(rest);
+                return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Client.Core;
 using Engine;
 using Engine.Desktop;
 
@@ -25,7 +26,7 @@ public static class Program
             return 0;
         }
 
-        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
+        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock(), Fonts = ClientApp.Fonts });
         runtime.MakeCurrent();
         DevServer.DevServerHost? servers = null;
         if (options.ServerUrl is null)
@@ -48,6 +49,7 @@ public static class Program
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
                 var window = new DesktopHost(runtime, new DesktopWindowOptions
                 {
+                    Title = ClientApp.Title,
                     MaxFrames = options.Frames,
                     ScreenshotPath = options.ScreenshotPath,
                     Icon = Engine.Resources.Load<Texture2D>(ClientBoot.IconPath),

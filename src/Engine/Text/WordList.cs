@@ -26,8 +26,8 @@ public sealed class WordList
 
     public int Count => _words.Count;
 
-    /// <summary>The app's list, or <see cref="Empty"/> when it has none.</summary>
-    public static WordList Default => Resources.Load<WordList>(DefaultPath) ?? Empty;
+    /// <summary>The running app's list, or <see cref="Empty"/> when it has none (or nothing runs).</summary>
+    public static WordList Default => EngineRuntime.Current is null ? Empty : Resources.Load<WordList>(DefaultPath) ?? Empty;
 
     /// <summary>The list at a resource path ("Text/&lt;name&gt;"), or null when there is no such text.</summary>
     internal static WordList? Load(string path) => Resources.LoadText(path) is { } text ? Parse(text) : null;
