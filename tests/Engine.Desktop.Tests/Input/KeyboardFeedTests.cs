@@ -9,7 +9,7 @@ namespace Engine.Desktop.Tests.Input;
 /// <summary>The window's key queue reaches the runtime press by press, however many came in one frame.</summary>
 public sealed class KeyboardFeedTests : IDisposable
 {
-    private readonly TestHost _test = new();
+    private readonly TestHost _test = new(fonts: TestFonts.Names);
     private readonly KeyboardFeed _feed = new();
     private readonly ScriptedKeyboard _keys = new();
 
