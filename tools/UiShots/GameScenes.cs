@@ -2,6 +2,7 @@ using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.Lobby;
+using Client.Net;
 using Client.Res;
 using Client.UI;
 using Client.UI.DebugTools;
@@ -13,7 +14,7 @@ namespace UiShots;
 /// <summary>The game's own pages, each with a player made up for the shot: no server is asked.</summary>
 public static class GameScenes
 {
-    public static readonly string[] Names = { "login", "role", "alliance", "main", "mailbox", "announce", "debug" };
+    public static readonly string[] Names = { "login", "role", "alliance", "main", "mailbox", "announce", "debug", "error" };
 
     private const long Now = 1_773_000_000_000;
 
@@ -31,6 +32,13 @@ public static class GameScenes
             case "alliance":
                 var page = ui.Forward<RoleCreatPage>()!;
                 After(5, () => page.btnSelectUnion.onClick.Invoke());
+                break;
+            case "error":
+                // The login's resource failure as the player meets it: the log hook's dialog over the login page.
+                GameNetwork.Init();
+                ui.Forward<LoginPage>();
+                After(5, () => Debug.LogException(new RemoteResException(
+                    "load remote res http://127.0.0.1:5/res/RemoteConf_1.json?timestamp=1 error", isNetworkError: false, isHttpError: true)));
                 break;
             case "debug":
                 GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { [DeveloperModeSwitch.ManifestKey] = "true" });
