@@ -125,4 +125,19 @@ public sealed class SocketDeliveryTests(LocalServer server)
         h.Until(() => fresh.Count == 1, "the new handler");
         Assert.Empty(old);
     }
+
+    [Fact]
+    public void AnOpenHandler_MayEmit_FromTheSocketThread()
+    {
+        using var h = new SocketHost(server);
+        var joined = 0;
+        h.Socket.On("open", _ =>
+        {
+            if (h.Socket.IsConnected && Interlocked.Exchange(ref joined, 1) == 0)
+                h.Socket.Emit("join", 1);
+        });
+        h.Open();
+        h.Until(() => h.Sent.Count == 1, "the join");
+        Assert.Equal(["""42["join",1]"""], h.Sent);
+    }
 }
