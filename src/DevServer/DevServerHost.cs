@@ -48,8 +48,18 @@ public sealed class DevServerHost : IAsyncDisposable
     public Socket.SocketHub Sockets => _server.Sockets;
     /// <summary>"ws://127.0.0.1:&lt;port&gt;", the base of the socket servers' addresses.</summary>
     public string SocketUrl => "ws://127.0.0.1:" + Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    /// <summary>The state file.</summary>
+    /// <summary>The state database.</summary>
     public string StateFile => _server.Store.FilePath;
+
+    /// <summary>
+    /// The whole state as one JSON document, the form of the state file of earlier versions: put into another
+    /// data folder as "devserver-state.json", it is read in by the next server started there.
+    /// </summary>
+    public string ExportState()
+    {
+        lock (_server.Store.Gate)
+            return System.Text.Json.JsonSerializer.Serialize(_server.Store.Snapshot(), Wire.WireJson.Indented);
+    }
 
     internal ServerContext Context => _server;
 
@@ -101,7 +111,7 @@ public sealed class DevServerHost : IAsyncDisposable
         return new DevServerHost(app, server);
     }
 
-    /// <summary>Stops listening; held requests are released and the state file is written.</summary>
+    /// <summary>Stops listening; held requests are released and the state database is written and closed.</summary>
     public async Task StopAsync()
     {
         if (Interlocked.Exchange(ref _stopped, 1) != 0)
@@ -109,7 +119,10 @@ public sealed class DevServerHost : IAsyncDisposable
         await _server.Sockets.CloseAllAsync();
         await _app.StopAsync();
         lock (_server.Store.Gate)
+        {
             _server.Store.Save();
+            _server.Store.Dispose();
+        }
         await _app.DisposeAsync();
         _server.Log.Info("[DevServer] stopped");
     }

@@ -11,16 +11,38 @@ namespace Engine;
 public static class Debug
 {
     private static readonly object s_lock = new();
+    // Sinks and hooks belong to whoever added them and stay until removed, whatever is reset meanwhile.
     private static readonly List<Action<string, string, LogType>> s_sinks = new();
+    private static readonly List<Action<string, string, LogType>> s_hooks = new();
+
+    private sealed class Settings
+    {
+        public LogType MinimumConsoleLevel = LogType.Log;
+        public bool EchoToConsole = true;
+    }
+
+    private static Settings S => ProcessState.Of<Settings>();
 
     /// <summary>Lowest level written to the sinks; hooks always see every line.</summary>
-    public static LogType MinimumConsoleLevel { get; set; } = LogType.Log;
+    public static LogType MinimumConsoleLevel
+    {
+        get => S.MinimumConsoleLevel;
+        set => S.MinimumConsoleLevel = value;
+    }
 
     /// <summary>Raised for every line, on the thread that logged it.</summary>
-    public static event Action<string, string, LogType>? MessageReceived;
+    public static event Action<string, string, LogType>? MessageReceived
+    {
+        add { if (value is not null) lock (s_lock) s_hooks.Add(value); }
+        remove { if (value is not null) lock (s_lock) s_hooks.Remove(value); }
+    }
 
     /// <summary>When false, nothing is echoed to the console (tests keep their output quiet).</summary>
-    public static bool EchoToConsole { get; set; } = true;
+    public static bool EchoToConsole
+    {
+        get => S.EchoToConsole;
+        set => S.EchoToConsole = value;
+    }
 
     public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
     public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
@@ -58,17 +80,19 @@ public static class Debug
 
     private static void Write(LogType type, string text, string stack)
     {
-        Action<string, string, LogType>[] sinks;
-        lock (s_lock) sinks = s_sinks.ToArray();
+        Action<string, string, LogType>[] sinks, hooks;
+        lock (s_lock)
+        {
+            sinks = s_sinks.ToArray();
+            hooks = s_hooks.ToArray();
+        }
         if (EchoToConsole && (type != LogType.Log || MinimumConsoleLevel == LogType.Log))
         {
             var w = type is LogType.Log ? Console.Out : Console.Error;
             lock (s_lock) w.WriteLine(type is LogType.Exception ? text + Environment.NewLine + stack : text);
         }
         foreach (var s in sinks) s(text, stack, type);
-        var hook = MessageReceived;
-        if (hook is null) return;
-        foreach (Action<string, string, LogType> h in hook.GetInvocationList())
+        foreach (var h in hooks)
         {
             try { h(text, stack, type); }
             catch (Exception ex) when (type != LogType.Exception)
