@@ -32,7 +32,7 @@ public sealed class SocketFaultTests
     }
 
     [Fact]
-    public async Task Upgrades_AreRefused_ForOtherProtocols_TransportsAndPaths_AndByAFault()
+    public async Task Upgrades_are_refused_for_other_protocols_transports_and_paths_and_by_a_fault()
     {
         var (s, _) = await StartAsync();
         await using var _s = s;
@@ -57,7 +57,7 @@ public sealed class SocketFaultTests
     }
 
     [Fact]
-    public async Task ControlFaults_Drop_Delay_Lose_Cut_AndStopPongs_ReachTheChosenConnections()
+    public async Task Control_faults_drop_delay_lose_cut_and_stop_pongs_reach_the_chosen_connections()
     {
         var (s, connections) = await StartAsync();
         await using var _s = s;
@@ -109,7 +109,7 @@ public sealed class SocketFaultTests
     }
 
     [Fact]
-    public async Task AFrameOverTheLimit_ClosesTheConnection_AsTooBig()
+    public async Task A_frame_over_the_limit_closes_the_connection_as_too_big()
     {
         var (s, connections) = await StartAsync(o => o.Sockets.MaxPayload = 100);
         await using var _s = s;

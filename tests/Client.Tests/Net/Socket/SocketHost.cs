@@ -14,13 +14,12 @@ namespace Client.Tests.Net.Socket;
 internal sealed class SocketHost : IDisposable
 {
     public static readonly TimeSpan RealWait = TimeSpan.FromSeconds(15);
-    private static int s_paths;
 
     public SocketHost(LocalServer server, Action<SocketConnection>? onConnect = null)
     {
         Server = server;
         Core = new CoreHost();
-        Path = "/socket.io/test" + Interlocked.Increment(ref s_paths);
+        Path = "/socket.io/test-" + Guid.NewGuid().ToString("N")[..8];
         server.Host.Sockets.Map(Path, c =>
         {
             var frames = new ConcurrentQueue<string>();

@@ -6,7 +6,7 @@ namespace Client.Tests.Net.Socket;
 public sealed class SocketLimitTests(LocalServer server)
 {
     [Fact]
-    public void FramesOverTheServersLimit_AreRefused_BothWays()
+    public void Frames_over_the_servers_limit_are_refused_both_ways()
     {
         var settings = server.Host.Sockets.Settings;
         var limit = settings.MaxPayload;
@@ -39,7 +39,7 @@ public sealed class SocketLimitTests(LocalServer server)
     }
 
     [Fact]
-    public void TheTokenTravelsEscaped_AndNeverReachesTheLogInTheClear()
+    public void The_token_travels_escaped_and_never_reaches_the_log_in_the_clear()
     {
         using var h = new SocketHost(server);
         var port = server.Host.Port;
@@ -54,7 +54,7 @@ public sealed class SocketLimitTests(LocalServer server)
     }
 
     [Fact]
-    public void ConnectRefusesWhatIsNoWebSocketAddress()
+    public void Connect_refuses_what_is_no_WebSocket_address()
     {
         using var h = new SocketHost(server);
         Assert.Throws<ArgumentException>(() => h.Socket.Connect("http://127.0.0.1/socket.io/?token=x"));

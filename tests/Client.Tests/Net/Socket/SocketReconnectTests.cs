@@ -7,7 +7,7 @@ namespace Client.Tests.Net.Socket;
 public sealed class SocketReconnectTests(LocalServer server)
 {
     [Fact]
-    public void ADroppedSocket_ReconnectsToTheSameUrl_WithDisconnectThenConnect_AndKeepsItsHandlers()
+    public void A_dropped_socket_reconnects_to_the_same_url_with_disconnect_then_connect_and_keeps_its_handlers()
     {
         using var h = new SocketHost(server);
         var notices = new List<string>();
@@ -33,7 +33,7 @@ public sealed class SocketReconnectTests(LocalServer server)
     }
 
     [Fact]
-    public void AServerThatStopsAnsweringPings_IsNoticed_AndReconnected()
+    public void A_server_that_stops_answering_pings_is_noticed_and_reconnected()
     {
         using var h = new SocketHost(server);
         h.Socket.pingTimeout = 1;
@@ -51,7 +51,7 @@ public sealed class SocketReconnectTests(LocalServer server)
     }
 
     [Fact]
-    public void TheServersPings_AreAnswered()
+    public void The_servers_pings_are_answered()
     {
         using var h = new SocketHost(server);
         var c = h.Open();
@@ -61,7 +61,7 @@ public sealed class SocketReconnectTests(LocalServer server)
     }
 
     [Fact]
-    public void RefusedUpgrades_AreRetried_AfterGrowingPauses_NotInATightLoop()
+    public void Refused_upgrades_are_retried_after_growing_pauses_not_in_a_tight_loop()
     {
         using var h = new SocketHost(server);
         h.Socket.reconnectFirstDelay = 0.1f;
@@ -81,7 +81,7 @@ public sealed class SocketReconnectTests(LocalServer server)
     [Theory]
     [InlineData(0.5, 5.0, new[] { 0.5, 1, 2, 4, 5, 5 })]
     [InlineData(0.1, 0.4, new[] { 0.1, 0.2, 0.4, 0.4 })]
-    public void TheBackoff_Doubles_UpToItsCeiling_WithinAQuarterOfJitter(double first, double ceiling, double[] plain)
+    public void The_backoff_doubles_up_to_its_ceiling_within_a_quarter_of_jitter(double first, double ceiling, double[] plain)
     {
         var backoff = new ReconnectBackoff(first, ceiling, new Random(7));
         var seen = plain.Select(_ => backoff.Next()).ToArray();

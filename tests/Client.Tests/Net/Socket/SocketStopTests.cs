@@ -7,7 +7,7 @@ namespace Client.Tests.Net.Socket;
 public sealed class SocketStopTests(LocalServer server)
 {
     [Fact]
-    public void WhileAConnectHangs_ItStaysConnected_EmitsAreRefused_AndCloseEndsBothThreadsAtOnce()
+    public void While_a_connect_hangs_it_stays_connected_emits_are_refused_and_close_ends_both_threads_at_once()
     {
         // A listener that takes the connection and never answers the upgrade.
         var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -38,7 +38,7 @@ public sealed class SocketStopTests(LocalServer server)
     }
 
     [Fact]
-    public void CloseDoesNotWaitForAServerThatHoldsItsFrames()
+    public void Close_does_not_wait_for_a_server_that_holds_its_frames()
     {
         using var h = new SocketHost(server);
         var c = h.Open();
