@@ -140,4 +140,15 @@ public sealed class SocketDeliveryTests(LocalServer server)
         h.Until(() => h.Sent.Count == 1, "the join");
         Assert.Equal(["""42["join",1]"""], h.Sent);
     }
+
+    [Fact]
+    public void The_first_attempt_waits_for_the_next_frame_so_handlers_registered_after_connect_see_open()
+    {
+        using var h = new SocketHost(server);
+        var opens = 0;
+        h.Socket.Connect(h.Url());
+        Assert.False(SpinWait.SpinUntil(() => !h.Connections.IsEmpty, TimeSpan.FromMilliseconds(200)));
+        h.Socket.On("open", _ => Interlocked.Increment(ref opens));
+        h.Until(() => Volatile.Read(ref opens) == 2, "both opens");
+    }
 }

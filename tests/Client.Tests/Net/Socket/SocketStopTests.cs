@@ -18,6 +18,7 @@ public sealed class SocketStopTests(LocalServer server)
             var errors = 0;
             h.Socket.On("error", _ => Interlocked.Increment(ref errors));
             h.Socket.Connect("ws://127.0.0.1:" + ((IPEndPoint)silent.LocalEndpoint).Port + "/socket.io/?EIO=4&transport=websocket");
+            h.Core.Step();
             using var accepted = silent.AcceptTcpClient();
             h.Core.RunFrames(3);
             Assert.True(h.Socket.IsConnected);
