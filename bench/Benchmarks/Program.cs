@@ -6,10 +6,17 @@ public static class Program
 {
     public static void Main(string[] args)
     {
-        if (args is ["socket-latency", .. var rest])
+        switch (args)
         {
-            SocketLatency.Run(rest);
-            return;
+            case ["battle-load", .. var rest]:
+                BattleLoad.Run(rest);
+                return;
+            case ["battle-serve", .. var rest]:
+                BattleLoadServer.Run(rest);
+                return;
+            case ["socket-latency", .. var rest]:
+                SocketLatency.Run(rest);
+                return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }

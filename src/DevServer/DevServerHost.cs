@@ -116,6 +116,7 @@ public sealed class DevServerHost : IAsyncDisposable
     {
         if (Interlocked.Exchange(ref _stopped, 1) != 0)
             return;
+        _server.Battles.StopAll();
         await _server.Sockets.CloseAllAsync();
         await _app.StopAsync();
         lock (_server.Store.Gate)

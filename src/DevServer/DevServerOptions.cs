@@ -42,6 +42,9 @@ public sealed class DevServerOptions
     /// </summary>
     public List<Wire.ActData>? GameConfigs { get; set; }
 
+    /// <summary>The pace of the queue and battle servers, and their test mode.</summary>
+    public BattleTiming Battle { get; set; } = new();
+
     /// <summary>How long an access token or session cookie stays valid unused; then the client is told "logout".</summary>
     public TimeSpan SessionIdleTimeout { get; set; } = TimeSpan.FromHours(2);
 

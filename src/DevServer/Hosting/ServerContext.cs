@@ -1,3 +1,4 @@
+using DevServer.Battle;
 using DevServer.Commands;
 using DevServer.Faults;
 using DevServer.Resources;
@@ -21,6 +22,13 @@ internal sealed class ServerContext
         Sockets = new Socket.SocketHub(options.Sockets, log, CancellationToken.None);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
         PrepareGameConfigs();
+        BattleContext = new BattleContext(BattleTables.From(StaticData.Tables), options.Battle, options.Time, new StoreAccounts(this), log)
+        {
+            Seed = options.Battle.Seed,
+        };
+        Battles = new BattleServer(BattleContext);
+        Queue = new QueueServer(BattleContext, Battles, () => Port);
+        BattleSockets.Map(this);
     }
 
     public DevServerOptions Options { get; }
@@ -33,6 +41,9 @@ internal sealed class ServerContext
     public FaultInjector Faults { get; } = new();
     public CommandRegistry Platform { get; } = new();
     public CommandRegistry Game { get; } = new();
+    public BattleContext BattleContext { get; }
+    public BattleServer Battles { get; }
+    public QueueServer Queue { get; }
     public Socket.SocketHub Sockets { get; }
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
