@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Account;
+using Client.Battle;
 using Client.Core;
 using Client.Data;
 using Client.Res;
@@ -107,7 +108,7 @@ public sealed partial class DZSocketTest : MonoBehaviour
     private void BattleJoinSuccess(SocketIOEvent e)
     {
         Note("[SocketIO] BattleJoinSuccess received: name:" + e.name + " data:" + e.dataText);
-        var msg = e.data is { IsObject: true } ? JsonMapperHelper.ToObject<TestBattleJoin.Success>(e.dataText) : null;
+        var msg = e.data is { IsObject: true } ? JsonMapperHelper.ToObject<BattleJoinSuccessMsg>(e.dataText) : null;
         if (msg is null || msg.url == "")
         {
             Note("msg is null");

@@ -70,4 +70,22 @@ public sealed class DZSocketTestTests
         Until(core, () => tool.Lines().Contains("msg is null"), "the empty success");
         tool.Close();
     }
+
+    [Fact]
+    public void Against_the_local_match_servers_the_tool_reaches_the_battle_server_of_its_match()
+    {
+        using var match = new Client.Tests.Battle.MatchServer();
+        using var online = new Client.Tests.Battle.OnlineHost(match);
+        var player = online.NewPlayer();
+        var tool = new GameObject("DZSocketTest").AddComponent<DZSocketTest>();
+        tool.host = "127.0.0.1";
+        tool.port = match.Host.Port;
+        tool.token = player.Token;
+        Assert.True(tool.Connect());
+        online.UI.Core.Host.RunUntilReal(() => tool.Lines().Any(l => l.StartsWith("[SocketIO] BattleOnline received", StringComparison.Ordinal)),
+            SocketHost.RealWait, "the battle server's online");
+        Assert.Contains(tool.Lines(), l => l.StartsWith("[SocketIO] BattleJoinSuccess received: name:success data:{", StringComparison.Ordinal));
+        Assert.Contains("uid: " + player.Role._id, tool.Lines());
+        tool.Close();
+    }
 }
