@@ -11,7 +11,7 @@ namespace UiShots;
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
 public static class Scenes
 {
-    public static readonly string[] Names = { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" };
+    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).ToArray();
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
@@ -20,6 +20,7 @@ public static class Scenes
     {
         "loading" => 26,
         "block" or "cancelable" => 120,
+        _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -42,6 +43,11 @@ public static class Scenes
             return;
         }
         ui.Forward("ShotBackdrop");
+        if (Array.IndexOf(AdScenes.Names, scene) >= 0)
+        {
+            AdScenes.Open(scene);
+            return;
+        }
         switch (scene)
         {
             case "dialog":

@@ -22,6 +22,7 @@ public static class ArtRegistry
         new PaintedAtlas(ExchangeAtlas.Name, ExchangeAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(LobbyAtlas.Name, LobbyAtlas.Define),
+        new PaintedAtlas(AdAtlas.Name, AdAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
