@@ -48,18 +48,11 @@ public static class VersionChecker
         Debug.Log("[VersionChecker] config version:" + v + ", now: " + current);
         if (!IsBigger(v, current)) return;
 
-        var ui = StuffObject<UIEngine>.Stuff;
-        // The login's wait overlay lies over every dialog: it steps aside while the player answers.
-        bool overlay = ui.GetControl<NetworkBlockFloating>() is { Active: true };
-        if (overlay) ui.HideFlaoting<NetworkBlockFloating>();
+        // The login's wait overlay stands aside by itself while the question shows.
         bool ok = await DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, Localization.Get("message"), UpdateText);
         if (!ok)
         {
-            if (!force)
-            {
-                if (overlay) ui.ShowFloating<NetworkBlockFloating>();
-                return;
-            }
+            if (!force) return;
             throw new SilentException(OutDateMessage);
         }
         var url = ConfText(conf, "url." + RuntimeInfo.PlatformName, "");
