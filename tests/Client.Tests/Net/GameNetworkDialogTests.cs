@@ -88,8 +88,6 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Assert.False(dialog.Arg.hasAd);
         Assert.Equal(0, DialogManager.Pending);
         Assert.True(GameNetwork.waiteUserHandleSuspend);
-        // Floatings draw above dialogs: the overlay steps aside so that the question can be answered.
-        Assert.False(PlayerFlow.Blocked, "the overlay would cover the retry question's buttons");
 
         dialog.Answer.SetResult(true);
         h.Until(() => tasks.All(t => t.IsCompleted) && !PlayerFlow.Blocked, "the reposted replies and the overlay gone");

@@ -26,6 +26,19 @@ internal static class JsonText
 
     public static JsonException EndOfInput() => new("Unexpected end of JSON input");
 
+    /// <summary>
+    /// The current string or member name. An escape that leaves half of a surrogate pair ("\ud800"), which the
+    /// reader refuses to decode, gives U+FFFD in its place, so one broken character does not fail a whole reply.
+    /// </summary>
+    public static string String(ref Utf8JsonReader reader)
+    {
+        try { return reader.GetString() ?? ""; }
+        catch (InvalidOperationException) when (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+        {
+            return JsonEscapes.Decode(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
+        }
+    }
+
     /// <summary>Moves to the next token or fails when the text ends inside a value.</summary>
     public static void Next(ref Utf8JsonReader reader)
     {
@@ -48,7 +61,7 @@ internal static class JsonText
     /// <summary>The current scalar token's value (int, long, double, string or bool), null for a JSON null.</summary>
     public static object? TokenValue(ref Utf8JsonReader reader) => reader.TokenType switch
     {
-        JsonTokenType.String => reader.GetString(),
+        JsonTokenType.String => String(ref reader),
         JsonTokenType.True => (object)true,
         JsonTokenType.False => (object)false,
         JsonTokenType.Number => NumberKind(ref reader) switch

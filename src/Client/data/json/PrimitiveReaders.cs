@@ -23,7 +23,7 @@ internal static class PrimitiveReaders
                         ? Convert.ToInt32(reader.GetInt64(), CultureInfo.InvariantCulture)
                         : Convert.ToInt32(reader.GetDouble(), CultureInfo.InvariantCulture);
                 case JsonTokenType.String:
-                    return int.TryParse(reader.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+                    return int.TryParse(JsonText.String(ref reader), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -40,7 +40,7 @@ internal static class PrimitiveReaders
                     if (reader.TryGetInt64(out var l)) return l;
                     return Convert.ToInt64(reader.GetDouble(), CultureInfo.InvariantCulture);
                 case JsonTokenType.String:
-                    return long.TryParse(reader.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+                    return long.TryParse(JsonText.String(ref reader), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -60,7 +60,7 @@ internal static class PrimitiveReaders
                         JsonType.Long => reader.GetInt64(),
                         _ => (float)reader.GetDouble(),
                     };
-                case JsonTokenType.String: return Convert.ToSingle(reader.GetString(), CultureInfo.InvariantCulture);
+                case JsonTokenType.String: return Convert.ToSingle(JsonText.String(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -76,7 +76,7 @@ internal static class PrimitiveReaders
                 case JsonTokenType.Number:
                     // An integer text and its double parse give the same value, so no kind test is needed.
                     return reader.GetDouble();
-                case JsonTokenType.String: return Convert.ToDouble(reader.GetString(), CultureInfo.InvariantCulture);
+                case JsonTokenType.String: return Convert.ToDouble(JsonText.String(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -99,7 +99,7 @@ internal static class PrimitiveReaders
         {
             switch (reader.TokenType)
             {
-                case JsonTokenType.String: return reader.GetString();
+                case JsonTokenType.String: return JsonText.String(ref reader);
                 // An array is no list a string could be read as: it gives no value, like any such target.
                 case JsonTokenType.StartArray: reader.Skip(); return null;
                 default: reader.Skip(); return "";
