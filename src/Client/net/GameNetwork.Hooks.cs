@@ -88,14 +88,18 @@ public static partial class GameNetwork
         if (logString.StartsWith("NetworkException:", StringComparison.Ordinal))
         {
             var code = ErrorCode(logString);
+            if (code == LogoutCode && S.LogoutAsked) return;
             var text = Localization.Get(code);
             if (DevelopManager.IsDebug) text += "\n" + logString;
-            Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
+            if (code == LogoutCode) S.LogoutAsked = true;
+            bool asked = Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
+                S.LogoutAsked = false;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
                 GameService.GotoLoginPageAndCleanData();
             });
+            if (!asked && code == LogoutCode) S.LogoutAsked = false;
             return;
         }
         Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, logString, _ => { });

@@ -147,15 +147,20 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     {
         var (h, ui) = Start();
         using var _ = h;
-        // A session the server no longer knows answers "logout".
+        // A session the server no longer knows answers "logout", to every request the page had sent.
         async void Click() => await h.Net.RequestMustSuccessAsync<int>(103, new() { ["cookie"] = "stale" });
         Click();
-        h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
-        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), ui.Dialogs[0].Shown);
+        Click();
+        Click();
+        h.Until(() => h.Log.Texts(LogType.Exception).Count() == 3, "three failed requests");
         h.Core.Host.RunFrames(3);
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), Assert.Single(ui.Dialogs).Shown);
         Assert.Equal(0, ui.Logouts);
         ui.Dialogs[0].Answer.SetResult(true);
         h.Until(() => ui.Logouts == 1, "the logout");
+        // Logged out, a later one asks again.
+        Click();
+        h.Until(() => ui.Dialogs.Count == 2, "the next session's question");
     }
 
     [Fact]
