@@ -158,6 +158,8 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Assert.Equal(0, ui.Logouts);
         ui.Dialogs[0].Answer.SetResult(true);
         h.Until(() => ui.Logouts == 1, "the logout");
+        h.Core.Host.RunFrames(5);
+        Assert.Single(ui.Dialogs);
         // Logged out, a later one asks again.
         Click();
         h.Until(() => ui.Dialogs.Count == 2, "the next session's question");
