@@ -15,11 +15,8 @@ public static partial class GameNetwork
         public string? GameServer;
         public string? PlatformServer;
         public bool WaitingForAnswer;
-<<<<<<< Updated upstream
         // A "logout" question is asked and not answered yet: one serves every request that failed so.
         public bool LogoutAsked;
-=======
->>>>>>> Stashed changes
         // The engine run whose log the hook already listens to.
         public EngineRuntime? LogHookRuntime;
     }
@@ -65,17 +62,4 @@ public static partial class GameNetwork
         ServerType.Platform => S.PlatformServer ?? throw new InvalidOperationException("[GameNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set"),
         _ => throw new InvalidOperationException("Unknown serverType: " + type),
     };
-<<<<<<< Updated upstream
-=======
-
-    /// <summary>Forgets the addresses and the dialog flag (a fresh run in the same process).</summary>
-    internal static void Reset()
-    {
-        var s = S;
-        s.GameServer = null;
-        s.PlatformServer = null;
-        s.WaitingForAnswer = false;
-        s.LogHookRuntime = null;
-    }
->>>>>>> Stashed changes
 }

@@ -30,10 +30,4 @@ public static class LoginNetwork
 
     public static string EnsureServerURL() =>
         S.Server ?? throw new InvalidOperationException("[LoginNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set");
-<<<<<<< Updated upstream
-=======
-
-    /// <summary>Forgets the address (a fresh run in the same process).</summary>
-    internal static void Reset() => S.Server = null;
->>>>>>> Stashed changes
 }

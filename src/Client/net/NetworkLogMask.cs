@@ -13,12 +13,7 @@ public static partial class NetworkLogMask
 {
     public const string Mask = "***";
 
-<<<<<<< Updated upstream
     // The secret keys: the shipped ones and those added since, like the game server's cookie field.
-=======
-    // The secret keys (the shipped ones and those added since, like the game server's cookie field) and the
-    // loose-pair pattern made from them.
->>>>>>> Stashed changes
     private sealed class Keys
     {
         public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
@@ -26,17 +21,7 @@ public static partial class NetworkLogMask
             "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
             "name", "firstName", "lastName", "phone", "email", "address",
         };
-<<<<<<< Updated upstream
     }
-=======
-        public Regex? LoosePairs;
-        public int LoosePairsKeyCount;
-    }
-
-    private static Keys K => Engine.ProcessState.Of<Keys>();
-
-    private static HashSet<string> SecretKeys => K.Names;
->>>>>>> Stashed changes
 
     private static Keys K => Engine.ProcessState.Of<Keys>();
 
@@ -78,7 +63,6 @@ public static partial class NetworkLogMask
         }
     }
 
-<<<<<<< Updated upstream
     private static string MaskParsed(string body)
     {
         var bytes = Encoding.UTF8.GetBytes(body);
@@ -110,23 +94,6 @@ public static partial class NetworkLogMask
             return Splice(bytes, secrets, readTo) + MaskLoosely(Encoding.UTF8.GetString(bytes, readTo, bytes.Length - readTo));
         }
         return Splice(bytes, secrets, bytes.Length);
-=======
-    // A body that is not well-formed JSON may still carry "key": value pairs; mask those of secret keys.
-    private static string MaskLoosely(string body) =>
-        LoosePairs().Replace(body, m => m.Groups[1].Value + "\"" + Mask + "\"");
-
-    // "secret key" : then a string, a bare value, or a flat object or array; rebuilt when keys are added.
-    private static Regex LoosePairs()
-    {
-        var k = K;
-        if (k.LoosePairs is not null && k.LoosePairsKeyCount == k.Names.Count) return k.LoosePairs;
-        var keys = string.Join("|", k.Names.Select(Regex.Escape));
-        k.LoosePairs = new Regex(
-            @"(""(?:" + keys + @")""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}|\[[^\[\]]*\]|[^,{}\[\]""\s][^,}\]\s]*)",
-            RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
-        k.LoosePairsKeyCount = k.Names.Count;
-        return k.LoosePairs;
->>>>>>> Stashed changes
     }
 
     // The bytes up to <paramref name="end"/> with each secret value replaced by the mask.
@@ -170,10 +137,7 @@ public static partial class NetworkLogMask
     // Cheap pre-check: a body that mentions no secret key, plainly or escaped, needs no rewrite.
     private static bool MayHoldSecret(string body)
     {
-<<<<<<< Updated upstream
         if (body.Contains("\\u", StringComparison.Ordinal)) return true;
-=======
->>>>>>> Stashed changes
         foreach (var key in SecretKeys)
             if (body.Contains(key, StringComparison.OrdinalIgnoreCase)) return true;
         return false;

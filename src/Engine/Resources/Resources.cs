@@ -16,12 +16,9 @@ public static class Resources
         public readonly ConcurrentDictionary<(Type, string), object?> Cache = new();
         public readonly ConcurrentDictionary<(Type, string), Func<string, object?>> Providers = new();
         public readonly List<string> SearchRoots = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
-<<<<<<< Updated upstream
 
         // The engine's own resource types load from the start, in every fresh process.
         public Registry() => Providers[(typeof(Text.Font), "Fonts/")] = Text.FontResources.LoadFont;
-=======
->>>>>>> Stashed changes
     }
 
     private static Registry S => ProcessState.Of<Registry>();
