@@ -8,6 +8,22 @@ namespace EndToEnd.Tests;
 public class SessionLossTests
 {
     [Fact]
+    public void A_saved_guest_id_the_platform_refuses_is_replaced_so_the_next_tap_logs_in_as_a_new_guest()
+    {
+        var refused = new string('g', 5000);
+        using var servers = new LocalServers();
+        using var c = new GameClient(servers, beforeStart: () => Engine.PlayerPrefs.SetString(OmbrantLoginUtil.GuestIdKey, refused));
+        c.ClickGuestLogin();
+        c.UntilDialog();
+        c.AnswerDialog(ok: true);
+        var fresh = Engine.PlayerPrefs.GetString(OmbrantLoginUtil.GuestIdKey);
+        Assert.NotEqual(refused, fresh);
+        Assert.True(Guid.TryParse(fresh, out _));
+        c.ClickGuestLogin();
+        c.UntilTop(nameof(RoleCreatPage));
+    }
+
+    [Fact]
     public void After_a_server_restart_one_session_expired_question_leads_back_to_the_login_page()
     {
         using var servers = new LocalServers();

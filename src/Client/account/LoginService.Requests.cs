@@ -21,11 +21,26 @@ public static partial class LoginService
         _ => Task.FromException<UserPlatformInfo>(new InvalidOperationException("Login platform fail, unsupported branch: " + branch)),
     };
 
-    public static Task<UserPlatformInfo> RequestLoginPlatformAsGuestAsync()
+    /// <summary>The code with which the platform refuses a login's credentials.</summary>
+    public const string LoginFailCode = "login_fail";
+
+    /// <summary>
+    /// The guest login. A device guest id that the platform refuses would be refused at every start, so a fresh
+    /// one replaces it: the next login makes a new guest account.
+    /// </summary>
+    public static async Task<UserPlatformInfo> RequestLoginPlatformAsGuestAsync()
     {
         var id = GuestIdToSend();
-        return Network.RequestMustSuccessAsync<UserPlatformInfo>(Commands.Login,
-            new Dictionary<string, string> { ["username"] = id, ["code"] = id }, "guest");
+        try
+        {
+            return await Network.RequestMustSuccessAsync<UserPlatformInfo>(Commands.Login,
+                new Dictionary<string, string> { ["username"] = id, ["code"] = id }, "guest");
+        }
+        catch (NetworkException e) when (e.Code == LoginFailCode && id == OmbrantLoginUtil.LoadOrCreateGuestId())
+        {
+            OmbrantLoginUtil.ReplaceGuestId();
+            throw;
+        }
     }
 
     public static async Task<UserPlatformInfo> RequestLoginPlatformAsFBAsync()
