@@ -11,8 +11,11 @@ public sealed partial class NetworkManager
     /// <summary>The code of a reply that came but cannot be read into its records.</summary>
     public const string UnreadableReplyCode = "DZ_REPLY_UNREADABLE";
 
-    /// <summary>Whether a mapping failure means that the reply's values do not fit its records (not that it is no JSON).</summary>
-    internal static bool IsUnreadable(Exception e) => e is OverflowException or InvalidCastException or FormatException;
+    /// <summary>
+    /// Whether a mapping failure means that the reply's values do not fit its records (not that it is no JSON):
+    /// a number out of range or of the wrong kind, or a name given twice in a map.
+    /// </summary>
+    internal static bool IsUnreadable(Exception e) => e is OverflowException or InvalidCastException or FormatException or ArgumentException;
 
     /// <summary>The failure the caller gets for such a reply, shown by its localised code.</summary>
     internal static NetworkException UnreadableReply(Exception e) =>

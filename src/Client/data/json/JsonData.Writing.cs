@@ -75,7 +75,7 @@ public sealed partial class JsonData
                 {
                     JsonType.Int => new JsonData(reader.GetInt32()),
                     JsonType.Long => new JsonData(reader.GetInt64()),
-                    _ => new JsonData(reader.GetDouble()),
+                    _ => new JsonData(JsonText.Double(ref reader)),
                 };
             case JsonTokenType.StartArray:
                 var array = NewArray();

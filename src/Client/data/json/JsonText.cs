@@ -26,6 +26,14 @@ internal static class JsonText
 
     public static JsonException EndOfInput() => new("Unexpected end of JSON input");
 
+    /// <summary>The current number as a double; one beyond the double range (1e999) is out of range, not infinity.</summary>
+    public static double Double(ref Utf8JsonReader reader)
+    {
+        var value = reader.GetDouble();
+        if (!double.IsFinite(value)) throw new OverflowException("the number " + System.Text.Encoding.UTF8.GetString(reader.ValueSpan) + " is out of range");
+        return value;
+    }
+
     /// <summary>
     /// The current string or member name. An escape that leaves half of a surrogate pair ("\ud800"), which the
     /// reader refuses to decode, gives U+FFFD in its place, so one broken character does not fail a whole reply.
@@ -68,7 +76,7 @@ internal static class JsonText
         {
             JsonType.Int => (object)reader.GetInt32(),
             JsonType.Long => (object)reader.GetInt64(),
-            _ => (object)reader.GetDouble(),
+            _ => (object)JsonText.Double(ref reader),
         },
         _ => null,
     };
