@@ -2,10 +2,14 @@ namespace Engine.Desktop;
 
 public sealed class DesktopWindowOptions
 {
-    public string Title { get; init; } = "Ludo";
+    /// <summary>The window's title: the app's name.</summary>
+    public required string Title { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>The window's icon (the title bar, the task bar), or none for the system's.</summary>
+    public Texture2D? Icon { get; init; }
 
     /// <summary>Stop after this many frames (0 = run until closed or quit).</summary>
     public int MaxFrames { get; init; }
