@@ -9,5 +9,9 @@ internal static class BattleTemplates
     {
         TemplateRegistry.Page<BattlePage>(BattlePageTemplate.Build);
         TemplateRegistry.Page<BattleChatPage>(BattleChatPageTemplate.Build);
+        TemplateRegistry.Page<BattleReadyPage>(BattleReadyPageTemplate.Build);
+        TemplateRegistry.Page<BattleSearchPage>(BattleSearchPageTemplate.Build);
+        TemplateRegistry.Page<BattleQuitPage>(BattleQuitPageTemplate.Build);
+        TemplateRegistry.Page<BattleResultPage>(BattleResultPageTemplate.Build);
     }
 }

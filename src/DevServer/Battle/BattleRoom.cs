@@ -63,10 +63,11 @@ internal sealed partial class BattleRoom
     public BattleSeat? SeatOf(string uid) => _seats.FirstOrDefault(s => s.Uid == uid && !s.Robot);
 
     /// <summary>The player's place once it is final, else 0.</summary>
-    public int RankOf(string uid)
-    {
-        lock (_gate) return SeatOf(uid)?.Rank ?? 0;
-    }
+    /// <remarks>
+    /// Without the room's lock: the result command asks under the state store's lock, which a room takes inside its
+    /// own when it books a result. A place is written once.
+    /// </remarks>
+    public int RankOf(string uid) => SeatOf(uid)?.Rank ?? 0;
 
     /// <summary>A client of the seat connected (again): everyone hears it, the client gets the whole match.</summary>
     public void Attach(BattleSeat seat, IBattlePeer peer)

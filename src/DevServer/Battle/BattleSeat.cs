@@ -27,7 +27,13 @@ internal sealed class BattleSeat
     /// <summary>The highest balloon reward claimed in this match.</summary>
     public int Balloon { get; set; }
     /// <summary>The final place (1 first), 0 while it is open.</summary>
-    public int Rank { get; set; }
+    public int Rank
+    {
+        get => Volatile.Read(ref _rank);
+        set => Volatile.Write(ref _rank, value);
+    }
+
+    private int _rank;
 
     /// <summary>Nobody plays this seat from a client: the server does.</summary>
     public bool Auto => Robot || Peer is null;
