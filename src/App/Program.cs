@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Client.Core;
 using Engine;
 using Engine.Desktop;
 
@@ -25,7 +26,7 @@ public static class Program
             return 0;
         }
 
-        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
+        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock(), Fonts = ClientApp.Fonts });
         runtime.MakeCurrent();
         DevServer.DevServerHost? servers = null;
         if (options.ServerUrl is null)
@@ -46,7 +47,7 @@ public static class Program
             {
                 // In the window a Facebook login asks the player, as the SDK's own dialog does.
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
-                var window = new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = ClientApp.Title, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());
                 try { window.Run(); }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Ads;
 using Client.Core;
 using Client.Data;
@@ -14,29 +13,6 @@ public partial class MainPage
     /// <summary>How many ads each pool keeps loaded while the player is in the lobby.</summary>
     public const int AdPreloadCount = 3;
 
-    /// <summary>Redraws the counter of rewarded ads left today and the coins one watch pays.</summary>
-    public void refreshAD()
-    {
-        int turns = AdTurnsLeft();
-        if (turns <= 0)
-        {
-            if (texAdTimes) texAdTimes!.text = "";
-            if (texAdGold) texAdGold!.text = Localization.Get("DZ_NO_AD");
-            if (imgAdTimes) imgAdTimes!.gameObject.SetActive(false);
-            return;
-        }
-        if (texAdTimes) texAdTimes!.text = turns.ToString(CultureInfo.InvariantCulture);
-        if (imgAdTimes) imgAdTimes!.gameObject.SetActive(true);
-        if (texAdGold) texAdGold!.text = "+" + ADWatchPage.CoinsOf(1).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Watches left now: "adTurnNum" before the day's first watch, else the day's record decides.</summary>
-    public static int AdTurnsLeft()
-    {
-        var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? record.remainTimes() : TurnSize;
-    }
-
     private static int TurnSize => (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
 
     /// <summary>The one routine through which lobby pages play a rewarded video; completes only when it was watched to its end.</summary>
@@ -48,7 +24,7 @@ public partial class MainPage
     internal static async Task PlayForCoinsAsync()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
-        int turns = AdTurnsLeft();
+        int turns = AdCounter.TurnsLeft();
         var net = StuffObject<NetworkManager>.Stuff;
         var ui = StuffObject<UIEngine>.Stuff;
         // A whole turn ahead after an earlier one: the server starts the new turn first.
@@ -62,6 +38,13 @@ public partial class MainPage
         await PlayOverAdAsync();
         await net.RequestMustSuccessAsync<int>(Commands.AdNormal, new Dictionary<string, string> { ["time"] = "1" });
         ui.Forward<ADWatchPage>();
+    }
+
+    // A developer's check of the dialogs' banner: one banner of height 50 at the top of the screen.
+    private static async Task TestAdAsync()
+    {
+        var result = await AudienceNetworkBannerService.LoadNewAdAsync(Platform.Ads.AudienceNetwork.AdSize.BANNER_HEIGHT_50);
+        if (result.status == Status2.Success) AudienceNetworkBannerService.Show(Platform.Ads.AudienceNetwork.AdPosition.TOP);
     }
 
     /// <summary>Sets the preload counts of the three ad pools, which starts their loading.</summary>

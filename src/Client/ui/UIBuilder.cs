@@ -77,6 +77,18 @@ public static class UIBuilder
 
     public static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);
 
+    /// <summary>Makes the node a vertical scroll view that clips its content and catches drags over its whole area.</summary>
+    public static ScrollRect VerticalScroll(RectTransform rt)
+    {
+        Image(rt, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
+        rt.gameObject.AddComponent<RectMask2D>();
+        var view = rt.gameObject.AddComponent<ScrollRect>();
+        view.horizontal = false;
+        view.movementType = ScrollRect.MovementType.Clamped;
+        view.viewport = rt;
+        return view;
+    }
+
     /// <summary>An image of a sprite, nine-sliced when the sprite has a border; decorative unless asked.</summary>
     public static Image Image(RectTransform rt, string? sprite, Color? color = null, bool raycast = false)
     {

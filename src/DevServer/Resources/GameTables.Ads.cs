@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DevServer.Resources;
 
 /// <summary>
@@ -20,8 +18,9 @@ internal sealed partial class GameTables
 
     private static AdValues AdValuesOf(IReadOnlyDictionary<string, string> tables)
     {
-        var values = tables.TryGetValue("base", out var text) ? NamedNumbers(text) : new Dictionary<string, int>();
-        int Value(string key, int fallback) => values.TryGetValue(key, out var v) ? v : fallback;
+        var values = TableText.NamedNumbers(tables.GetValueOrDefault("base"));
+        // Truncated to whole numbers, as the client reads them.
+        int Value(string key, int fallback) => values.TryGetValue(key, out var v) ? (int)v : fallback;
         var coins = new Dictionary<int, int>();
         if (tables.TryGetValue("adReward", out var rewards))
             foreach (var (_, row) in TableText.Rows(rewards))
@@ -30,18 +29,5 @@ internal sealed partial class GameTables
         var d = AdValues.Defaults;
         return new AdValues(Value("adMaxNum", d.MaxPerDay), Value("adTurnNum", d.TurnSize), Value("adRefreshTime", d.RefreshSeconds),
             Value("adNocoinReward", d.NoCoinReward), Value("adNocoinNum", d.NoCoinOffers), Value("adNocoin", d.NoCoinBelow), coins);
-    }
-
-    // "key`number|key`number", the text of a table of named numbers; the numbers are truncated as the client reads them.
-    private static Dictionary<string, int> NamedNumbers(string text)
-    {
-        var values = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var entry in text.Split('|'))
-        {
-            var parts = entry.Split('`');
-            if (parts.Length == 2 && double.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
-                values[parts[0]] = (int)v;
-        }
-        return values;
     }
 }

@@ -1,6 +1,7 @@
 using Client.Ads;
 using Client.Core;
 using Client.UI;
+using Client.UI.Sound;
 using Engine;
 using Engine.UI;
 using Platform.Ads;
@@ -54,10 +55,35 @@ public sealed class SingleAdServiceTests
     {
         using var h = new AdsHost();
         FakeAdService.Init();
-        Assert.Equal("Headless", FakeAdService.deviceBrand);
+        Assert.Equal(SystemInfo.deviceModel.Split(' ')[0], FakeAdService.deviceBrand);
+        Assert.DoesNotContain(' ', FakeAdService.deviceBrand);
         Assert.Null(FakeAdService.gaid);
         h.Run(0.1f);
         Assert.True(Guid.TryParse(FakeAdService.gaid, out _));
         Assert.DoesNotContain(h.UI.Log.Texts(), t => t.Contains(FakeAdService.gaid!, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_placeholder_video_silences_the_music_offers_its_close_at_the_end_and_reports_once()
+    {
+        using var h = new AdsHost();
+        var music = StuffObject<VideoMgr>.Stuff.MusicSource;
+        h.Run(0.1f);
+        music.volume = 0.8f;
+        var shown = FakeAdService.ShowAdAsync();
+        h.Run(1);
+        Assert.Equal(0, music.volume);
+        var page = Assert.IsType<FakeAdPage>(StuffObject<UIEngine>.Stuff.Top);
+        const string close = "UIEngine.Canvas/PageLayer/FakeAdPage/" + FakeAdPage.ClosePath;
+        Assert.False(h.UI.Driver.IsActive(close));
+        Assert.True(page.OnGlobleBack());
+        h.Run(15);
+        h.UI.Driver.Click(close);
+        Assert.Equal(Status3.Success, h.Await(shown).status);
+        Assert.Equal(0.8f, music.volume);
+        Assert.Null(StuffObject<UIEngine>.Stuff.Top);
+        page.OnButton("close");
+        Assert.Null(StuffObject<UIEngine>.Stuff.Top);
+        Assert.DoesNotContain(h.UI.Log.Texts(), t => t.StartsWith("deviceModel: ", StringComparison.Ordinal));
     }
 }

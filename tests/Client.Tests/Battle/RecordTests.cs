@@ -28,11 +28,11 @@ public class RecordTests
         Assert.Equal((3, 2, 0, "b7-ticket"), (PlayerPrefs.GetInt("r1_BattleColor"), PlayerPrefs.GetInt("r1_BattleModel"),
             PlayerPrefs.GetInt("r1_IsRoom"), PlayerPrefs.GetString("r1_BattleID")));
         Assert.False(PlayerPrefs.HasKey("r1_FriendRoom"));
-        Assert.Equal("0&3&2", Client.Lobby.MainPage.ReconnectParam());
+        Assert.Equal("0&3&2", Client.Lobby.ReconnectOffer.Param());
 
         b.Clear();
         Assert.All(BattleRecord.Suffixes, s => Assert.False(PlayerPrefs.HasKey("r1" + s)));
-        Assert.Null(Client.Lobby.MainPage.ReconnectParam());
+        Assert.Null(Client.Lobby.ReconnectOffer.Param());
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class RecordTests
         Assert.False(PlayerPrefs.HasKey("r1_BattleModel"));
         Assert.Equal(5000, b.selfPlayer.coin); // no fee in a friend room
         Assert.Equal(("Bo", 9, 1), (b.joinUserInfoDic["p2"].name, b.joinUserInfoDic["p2"].coin, b.joinUserInfoDic["p2"].Color));
-        Assert.Equal("1&4&4821", Client.Lobby.MainPage.ReconnectParam());
+        Assert.Equal("1&4&4821", Client.Lobby.ReconnectOffer.Param());
     }
 
     [Fact]

@@ -43,7 +43,9 @@ internal static class DebugPageTemplate
         DevWidgets.Label(DevWidgets.Row(block, "LastLoginLabel", 150, new Vector2(Inner - 40, 34)), "This device's guest id", 22, Palette.Grey);
         DevWidgets.Label(DevWidgets.Row(root.transform, DebugPage.LastLoginPath, 186, new Vector2(Inner - 40, 44)), "", 26, Palette.Ink);
 
-        DevWidgets.Button(root.transform, DebugPage.BackPath, "btn_blue", "Back", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 96));
+        DevWidgets.Button(root.transform, DebugPage.BackPath, "btn_blue", "Back", new Vector2(0.5f, 0), new Vector2(-140, 80), new Vector2(260, 96));
+        var socketTest = UIBuilder.Place(UIBuilder.Node(root.transform, DebugPage.SocketTestPath), new Vector2(0.5f, 0), new Vector2(140, 80), new Vector2(260, 96));
+        UIBuilder.Button(socketTest, "UIAtlas/Common/btn_green", "DZ_DEV_SOCKET_OPEN", Palette.Green.Outline, 28);
         return root;
     }
 }
