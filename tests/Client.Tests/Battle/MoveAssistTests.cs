@@ -119,4 +119,20 @@ public class MoveAssistTests
         h.Page.NewRoundOverResponse(new BattleRoundOver { uid = h.Own, plane = { new() { id = "plane1", uid = h.Own, true_address = 70, type = Column } } });
         Assert.Equal((56, Column, "$Home1_6"), (plane.currentIndex, plane.currentType, plane.transform.parent!.name));
     }
+
+    [Fact]
+    public void The_search_page_of_a_match_against_the_computer_opens_the_board_and_the_first_roll_plays()
+    {
+        using var battle = new BattleHost();
+        var ui = battle.UI;
+        ui.UI.Forward(nameof(BattleSearchPage), "1&-1");
+        ui.Host.RunUntil(() => ui.UI.Top is BattlePage, 600, "the match page", 1 / 30f);
+        BattleLogic.ins.random = new ScriptedDice(6);
+        var page = (BattlePage)ui.UI.Top!;
+        Assert.Equal((2, 8), (page.playerInfoPanel.Count(p => p.player is not null), page.pieceDic.Count));
+        var driver = new Engine.Testing.TestDriver(ui.Host);
+        driver.Click(MatchPageHost.Root + BattlePage.PanelPath(1) + "/Dice");
+        ui.Host.RunFor(1f, 1 / 30f);
+        Assert.Equal(4, page.pieceDic.Values.Count(p => p.IsCanClick));
+    }
 }
