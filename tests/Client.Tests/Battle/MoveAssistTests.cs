@@ -53,6 +53,32 @@ public class MoveAssistTests
     }
 
     [Fact]
+    public void Events_that_come_while_the_dice_rolls_all_play_in_order_when_it_lands()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        h.TapDice();
+        var bringOut = new MoveMsg();
+        bringOut.ret.Add(new MoveEventMsg { uid = BattleLogic.ComputerUid, p = 0, type = Ring, planeId = "plane2" });
+        h.Page.OutHomeEvent(bringOut);
+        Assert.Equal(2, h.Page.delegateMoveAction.Count);
+        h.For(PlayerInfoPanel.DiceFinishTime + 0.1f);
+        Assert.Empty(h.Page.delegateMoveAction);
+        Assert.Equal(new[] { "Excute Move Event", "Excute Out Home" }, h.Log.Where(l => l.StartsWith("Excute", StringComparison.Ordinal)));
+        h.For(1f);
+        Assert.Equal((13, 1), (h.Mine(1).currentIndex, h.Computer(2).currentType));
+    }
+
+    [Fact]
+    public void The_rollers_planes_are_drawn_above_the_other_places_planes()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        var own = h.Page.playerPieceLayerList[0];
+        Assert.NotEqual(3, own.GetSiblingIndex());
+        h.TapDice();
+        Assert.Equal(3, own.GetSiblingIndex());
+    }
+
+    [Fact]
     public void A_roll_without_a_candidate_ends_the_turn_and_the_computer_plays_its_own_choice_without_pulses()
     {
         using var h = MatchPageHost.Local(new ScriptedDice(3, 4), (3, 1, Ring, 5), (3, 2, Ring, 20));
