@@ -13,7 +13,7 @@ public static class Scenes
 {
     public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names).ToArray();
 
-    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0;
+    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
     /// <summary>Frames until the moment worth showing: animations settled, waits visible, the bar part-filled.</summary>
     public static int DefaultFrames(string scene) => scene switch
@@ -32,6 +32,11 @@ public static class Scenes
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
         GameDialog.Init();
         TemplateRegistry.Register("Pages/ShotBackdrop", Backdrop);
+        if (Array.IndexOf(GameScenes.Names, scene) >= 0)
+        {
+            GameScenes.Open(scene);
+            return;
+        }
         var ui = StuffObject<UIEngine>.Stuff;
         if (scene == "loading")
         {

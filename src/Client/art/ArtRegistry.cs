@@ -26,7 +26,7 @@ public static class ArtRegistry
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
-        Backgrounds.All.Concat(BoardPainter.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
+        Backgrounds.All.Concat(BoardPainter.All).Concat(AppIcon.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
 
     private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = s_painters.ToDictionary(
         kv => kv.Key, kv => new Lazy<Texture2D>(kv.Value, LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
