@@ -1,4 +1,5 @@
 using Client.Battle;
+using Engine;
 using Client.Tests.UI;
 using Client.UI;
 using Rules;
@@ -132,6 +133,25 @@ public class MoveAssistTests
         h.TapDice();
         h.For(2.5f);
         Assert.Equal(13, h.Mine(1).currentIndex);
+    }
+
+    [Fact]
+    public void A_snapshot_during_a_hop_lands_the_hop_and_puts_the_plane_where_the_server_has_it()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        h.TapDice();
+        h.For(PlayerInfoPanel.DiceFinishTime + 0.4f);
+        Assert.True(h.Battle.IsPlayPieceAnim);
+        h.Battle.battleReconnectMsg = Snapshots.Of(h.Battle, (1, 1, Ring, 13));
+        h.Page.ReconnectGame();
+        var plane = h.Mine(1);
+        for (int i = 0; i < 30; i++)
+        {
+            h.Step();
+            Assert.Equal((13, "13", Vector3.zero), (plane.currentIndex, plane.transform.parent!.name, plane.transform.localPosition));
+        }
+        h.For(1f);
+        Assert.False(h.Battle.IsPlayPieceAnim);
     }
 
     [Fact]
