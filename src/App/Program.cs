@@ -32,7 +32,7 @@ public static class Program
         if (options.ServerUrl is null)
         {
             try { servers = LocalServers.Start(options.DataDir); }
-            catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException or InvalidOperationException)
             {
                 Console.Error.WriteLine("LudoApp: could not start the local servers: " + e.Message);
                 return 1;

@@ -57,7 +57,17 @@ public sealed partial class NetworkRoutine
             OnSuspend();
             return;
         }
-        if (ParseEnvelope(text) is not { } msg)
+        NetMsg<JsonData>? msg;
+        try { msg = ParseEnvelope(text); }
+        catch (Exception e) when (NetworkManager.IsUnreadable(e))
+        {
+            // Well-formed, but its values do not fit the records (a number out of range): sending it again would
+            // bring the same reply, so the request fails once instead of waiting for a retry.
+            Debug.LogError("HTTP ERROR: reply cannot be read: " + e.Message);
+            TerminalWithError(NetworkManager.UnreadableReply(e));
+            return;
+        }
+        if (msg is null)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
@@ -76,7 +86,7 @@ public sealed partial class NetworkRoutine
         var start = text.AsSpan().TrimStart();
         if (start.Length == 0 || start[0] != '{') return null;
         try { return NetworkUtil.MainJasonMapper().ToObject<NetMsg<JsonData>>(text); }
-        catch (Exception)
+        catch (Exception e) when (!NetworkManager.IsUnreadable(e))
         {
             return null;
         }
@@ -113,6 +123,13 @@ public sealed partial class NetworkRoutine
         var callback = failCallback;
         Finish();
         callback?.Invoke(result);
+    }
+
+    public void TerminalWithError(Exception error)
+    {
+        var callback = errorCallback;
+        Finish();
+        callback?.Invoke(error);
     }
 
     public void TerminalWithCancel()
