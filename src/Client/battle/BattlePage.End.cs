@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Client.Ads;
 using Client.Core;
 using Client.Data;
 using Client.Net;
@@ -172,23 +171,18 @@ public partial class BattlePage
         return (winners.Select(p => p.uid).ToList(), winners.Concat(others).ToList());
     }
 
-    private void LeaveRoomMatch(BattleManager b)
+    /// <summary>The own player left a friend-room match: back to the room, with an interstitial when one is ready.</summary>
+    private static void LeaveRoomMatch(BattleManager b)
     {
         var minutes = MatchMinutes(b);
         b.Clear();
         StuffObject<VideoMgr>.Stuff.PlaySE("close");
-        GameUI.AddGlobleIgnoreCount();
-        BattlePages.ForwardOrBackTo("BattleRoomPage");
-        BattlePages.Destroy(PageName);
+        BattleExit.Leave(BattleExit.RoomPage);
         Util.SendStatistics("Battle_friend_time", minutes);
-        Fire.AndForget(PlayAD());
     }
 
     /// <summary>One interstitial when one is ready.</summary>
-    public static async Task PlayAD()
-    {
-        if (InsAdManager.IsAnyReadyToPlay) await InsAdManager.PlayOverNextAdAsync();
-    }
+    public static Task PlayAD() => BattleExit.PlayAdAsync();
 
     private static int MatchMinutes(BattleManager b) => Math.Max(0, (int)(ServerTime.Now - b.battleStarTime).TotalMinutes);
 }

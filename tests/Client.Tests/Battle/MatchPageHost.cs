@@ -23,6 +23,7 @@ internal sealed class MatchPageHost : IDisposable
     {
         UI = ui;
         _owner = owner;
+        Online = owner as OnlineHost;
         ResultStandIn.Register();
         Driver = new TestDriver(ui.Host);
     }
@@ -48,6 +49,29 @@ internal sealed class MatchPageHost : IDisposable
         h.StartLocal(dice, Array.Empty<(int, int, int, int)>());
         return h;
     }
+
+    /// <summary>
+    /// A match of the given kind without servers, its players given by hand as a snapshot would seat them (the own
+    /// player in seat 1 and first): the page is built as after the server's snapshot.
+    /// </summary>
+    public static MatchPageHost Seated(int roomID, string friendRoom, params PlayerInfo?[] others)
+    {
+        var battle = new BattleHost();
+        battle.SelfPlayer(1, roomID);
+        var h = new MatchPageHost(battle.UI, battle);
+        var b = h.Battle;
+        b.friendRoomID = friendRoom;
+        b.site = b.selfPlayer.site = 1;
+        b.playerList = new[] { b.selfPlayer }.Concat(others).ToArray();
+        b.currentPlayer = b.selfPlayer.uid;
+        h._page = (BattlePage)h.UI.UI.Forward(BattlePage.PageName);
+        h.Page.ReconnectGame();
+        h.Step(2);
+        return h;
+    }
+
+    public static PlayerInfo Rival(string uid, int seat, int color, bool robot = false) =>
+        new() { uid = uid, name = "P" + uid, site = seat, Color = color, hp = 5, icon = "4", isRobot = robot };
 
     /// <summary>Opens the page the way the search page does, when the controller announces the match.</summary>
     public static MatchPageHost OpenOnStart(OnlineHost online)
@@ -75,6 +99,8 @@ internal sealed class MatchPageHost : IDisposable
     private BattlePage? _page;
 
     public UIHost UI { get; }
+    /// <summary>The local servers' side, for matches that have one.</summary>
+    public OnlineHost? Online { get; }
     public BattlePage Page => _page ?? throw new InvalidOperationException("the match page is not open");
     public bool HasPage => _page is not null;
     public TestDriver Driver { get; }
