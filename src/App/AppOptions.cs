@@ -11,6 +11,9 @@ public sealed class AppOptions
     public string DataDir { get; private set; } = DefaultDataDir();
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Report on the standard output when the login page first takes a tap (measuring tools).</summary>
+    public bool ReportReady { get; private set; }
+
     /// <summary>A platform server to use instead of the local servers ("{0}" stands for the login branch).</summary>
     public string? ServerUrl { get; private set; }
 
@@ -26,6 +29,7 @@ public sealed class AppOptions
           --server URL         use this platform server instead of starting the local servers
                                (an address ending in /platform/{0} has its resources at /res beside it)
           --launch-url URL     the launch link to open with (invitation or friend room)
+          --report-ready       print a line when the login page first takes a tap, and one at exit (measuring)
           --help               show this text
         """;
 
@@ -53,6 +57,7 @@ public sealed class AppOptions
                     o.ServerUrl = url;
                     break;
                 case "--launch-url": o.LaunchUrl = Next(); break;
+                case "--report-ready": o.ReportReady = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }

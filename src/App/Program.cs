@@ -41,16 +41,19 @@ public static class Program
         {
             ClientBoot.PointAt(servers is not null ? ClientBoot.Servers.Of(servers) : ClientBoot.Servers.FromPlatformUrl(options.ServerUrl!));
             ClientBoot.Start(options.LaunchUrl);
-            if (options.Headless) RunHeadless(runtime, options.Frames);
+            var probe = options.ReportReady ? new ReadyProbe(runtime) : null;
+            if (options.Headless) RunHeadless(runtime, options.Frames, probe);
             else
             {
                 // In the window a Facebook login asks the player, as the SDK's own dialog does.
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
                 var window = new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                if (probe is not null) window.FrameShown += probe.AfterFrame;
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());
                 try { window.Run(); }
                 finally { audio?.Dispose(); }
+                probe?.AtExit();
             }
         }
         finally
@@ -61,17 +64,19 @@ public static class Program
     }
 
     /// <summary>Frames on real time, paced at 60 a second, until the frame limit or a quit.</summary>
-    private static void RunHeadless(EngineRuntime runtime, int maxFrames)
+    private static void RunHeadless(EngineRuntime runtime, int maxFrames, ReadyProbe? probe)
     {
         var watch = Stopwatch.StartNew();
         const double frame = 1.0 / 60.0;
         for (int n = 0; (maxFrames == 0 || n < maxFrames) && !runtime.QuitRequested; n++)
         {
             runtime.RunFrame();
+            probe?.AfterFrame();
             double next = (n + 1) * frame;
             var wait = next - watch.Elapsed.TotalSeconds;
             if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
         runtime.Shutdown();
+        probe?.AtExit();
     }
 }

@@ -24,6 +24,9 @@ public sealed class DesktopHost
     /// <summary>Called once the window exists, before the first frame (set up audio, clipboard, the game).</summary>
     public event Action? WindowOpened;
 
+    /// <summary>Called after each frame has been presented.</summary>
+    public event Action? FrameShown;
+
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached.</summary>
     public void Run()
     {
@@ -78,6 +81,7 @@ public sealed class DesktopHost
             Rlgl.DrawRenderBatchActive();
             if (last && _options.ScreenshotPath is { } path) Screenshot.Save(path);
             Raylib.EndDrawing();
+            FrameShown?.Invoke();
             if (last) break;
         }
     }
