@@ -10,7 +10,7 @@ namespace App;
 /// page's guest button would take a tap (active, interactable, nothing over it), and "exit frames=… rss=…" at
 /// the end of the run. Times count from the start of the process; sizes are in kB.
 /// </summary>
-internal sealed class ReadyProbe(EngineRuntime runtime)
+public sealed class ReadyProbe(EngineRuntime runtime)
 {
     private const string GuestButton = "UIEngine.Canvas/PageLayer/LoginPage/" + LoginPage.GuestButtonPath;
     private bool _ready;
@@ -19,7 +19,7 @@ internal sealed class ReadyProbe(EngineRuntime runtime)
     public void AfterFrame()
     {
         _frames++;
-        if (_ready || !GuestButtonTakesTap()) return;
+        if (_ready || GameObject.Find(GuestButton) is not { } go || !TakesTap(runtime.UI, go)) return;
         _ready = true;
         var ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         Write(string.Create(CultureInfo.InvariantCulture, $"ready ms={ms:0} frames={_frames} rss={Environment.WorkingSet / 1024}"));
@@ -27,12 +27,11 @@ internal sealed class ReadyProbe(EngineRuntime runtime)
 
     public void AtExit() => Write(string.Create(CultureInfo.InvariantCulture, $"exit frames={_frames} rss={Environment.WorkingSet / 1024}"));
 
-    private bool GuestButtonTakesTap()
+    /// <summary>Whether a tap at the centre of <paramref name="go"/>, a button, would click it now.</summary>
+    public static bool TakesTap(UISystem ui, GameObject go)
     {
-        var go = GameObject.Find(GuestButton);
-        if (go is null || !go.activeInHierarchy || go.GetComponent<Button>() is not { } button || !button.IsInteractable()) return false;
+        if (!go.activeInHierarchy || go.GetComponent<Button>() is not { } button || !button.IsInteractable()) return false;
         if (go.transform is not RectTransform rt) return false;
-        var ui = runtime.UI;
         var hit = ui.Raycast(ui.LocalToCanvas(rt).MultiplyPoint(rt.rect.center));
         return hit is not null && ReferenceEquals(ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit.gameObject), go);
     }

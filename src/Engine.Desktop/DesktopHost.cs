@@ -27,6 +27,11 @@ public sealed class DesktopHost
     /// <summary>Called after each frame has been presented.</summary>
     public event Action? FrameShown;
 
+    private string? _capturePath;
+
+    /// <summary>Saves a PNG of the next frame drawn (screenshot tools that stop at a moment of their choosing).</summary>
+    public void CaptureNextFrame(string path) => _capturePath = path;
+
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached.</summary>
     public void Run()
     {
@@ -80,6 +85,11 @@ public sealed class DesktopHost
             renderer.Render(_runtime.DrawList, vp);
             Rlgl.DrawRenderBatchActive();
             if (last && _options.ScreenshotPath is { } path) Screenshot.Save(path);
+            if (_capturePath is { } capture)
+            {
+                _capturePath = null;
+                Screenshot.Save(capture);
+            }
             Raylib.EndDrawing();
             FrameShown?.Invoke();
             if (last) break;
