@@ -27,19 +27,26 @@ public static class Program
 
         using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
         runtime.MakeCurrent();
-        DevServer.DevServerHost? servers = null;
+        LocalServers? servers = null;
+        bool serversFailed = false;
         if (options.ServerUrl is null)
         {
-            try { servers = LocalServers.Start(options.DataDir); }
-            catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException)
+            try { servers = LocalServers.Begin(options.DataDir); }
+            catch (System.Net.Sockets.SocketException e)
             {
                 Console.Error.WriteLine("LudoApp: could not start the local servers: " + e.Message);
                 return 1;
             }
+            servers.Starting.ContinueWith(t =>
+            {
+                serversFailed = true;
+                Console.Error.WriteLine("LudoApp: could not start the local servers: " + t.Exception!.GetBaseException().Message);
+                runtime.Post(runtime.RequestQuit);
+            }, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         }
         try
         {
-            ClientBoot.PointAt(servers is not null ? ClientBoot.Servers.Of(servers) : ClientBoot.Servers.FromPlatformUrl(options.ServerUrl!));
+            ClientBoot.PointAt(servers?.Addresses ?? ClientBoot.Servers.FromPlatformUrl(options.ServerUrl!));
             ClientBoot.Start(options.LaunchUrl);
             var probe = options.ReportReady ? new ReadyProbe(runtime) : null;
             if (options.Headless) RunHeadless(runtime, options.Frames, probe);
@@ -58,9 +65,9 @@ public static class Program
         }
         finally
         {
-            if (servers is not null) Task.Run(servers.StopAsync).GetAwaiter().GetResult();
+            servers?.Stop();
         }
-        return 0;
+        return serversFailed ? 1 : 0;
     }
 
     /// <summary>Frames on real time, paced at 60 a second, until the frame limit or a quit.</summary>
