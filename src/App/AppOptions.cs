@@ -11,6 +11,9 @@ public sealed class AppOptions
     public string DataDir { get; private set; } = DefaultDataDir();
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Echo every log line to the console, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>Report on the standard output when the login page first takes a tap (measuring tools).</summary>
     public bool ReportReady { get; private set; }
 
@@ -29,6 +32,8 @@ public sealed class AppOptions
           --server URL         use this platform server instead of starting the local servers
                                (an address ending in /platform/{0} has its resources at /res beside it)
           --launch-url URL     the launch link to open with (invitation or friend room)
+          --verbose            echo every log line to the console (the full log is always in game.log
+                               in the data folder, the previous run's in game-prev.log)
           --report-ready       print a line when the login page first takes a tap, and one at exit (measuring)
           --help               show this text
         """;
@@ -58,6 +63,7 @@ public sealed class AppOptions
                     break;
                 case "--launch-url": o.LaunchUrl = Next(); break;
                 case "--report-ready": o.ReportReady = true; break;
+                case "--verbose": o.Verbose = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }

@@ -25,6 +25,8 @@ public static class Program
             return 0;
         }
 
+        Engine.Debug.MinimumConsoleLevel = options.Verbose ? LogType.Log : LogType.Warning;
+        using var log = OpenLog(options.DataDir);
         using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
         runtime.MakeCurrent();
         LocalServers? servers = null;
@@ -59,6 +61,11 @@ public static class Program
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());
                 try { window.Run(); }
+                catch (NoDisplayException e)
+                {
+                    Console.Error.WriteLine("LudoApp: " + e.Message + "; run with --headless, or under a virtual display: xvfb-run LudoApp");
+                    return 1;
+                }
                 finally { audio?.Dispose(); }
                 probe?.AtExit();
             }
@@ -68,6 +75,16 @@ public static class Program
             servers?.Stop();
         }
         return serversFailed ? 1 : 0;
+    }
+
+    private static LogFile? OpenLog(string dataDir)
+    {
+        try { return LogFile.Open(dataDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("LudoApp: no log file in " + dataDir + " (" + e.Message + "); logging to the console only");
+            return null;
+        }
     }
 
     /// <summary>Frames on real time, paced at 60 a second, until the frame limit or a quit.</summary>

@@ -8,11 +8,20 @@ internal static class AppRunner
 {
     public static (int exitCode, string output) Run(VirtualDisplay? display, TimeSpan timeout, params string[] args)
     {
+        var (code, stdout, stderr) = RunSplit(display?.Name, timeout, args);
+        return (code, stdout + stderr);
+    }
+
+    /// <summary>Runs with DISPLAY set to <paramref name="display"/>, or unset when null; the two outputs apart.</summary>
+    public static (int exitCode, string stdout, string stderr) RunSplit(string? display, TimeSpan timeout, params string[] args)
+    {
         var dll = Path.Combine(AppContext.BaseDirectory, "LudoApp.dll");
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
-        if (display is not null) psi.Environment["DISPLAY"] = display.Name;
+        if (display is not null) psi.Environment["DISPLAY"] = display;
+        else psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
         psi.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
@@ -23,6 +32,6 @@ internal static class AppRunner
             throw new TimeoutException($"the app did not exit within {timeout.TotalSeconds} s");
         }
         p.WaitForExit();
-        return (p.ExitCode, stdout.Result + stderr.Result);
+        return (p.ExitCode, stdout.Result, stderr.Result);
     }
 }

@@ -4,17 +4,22 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>
-/// The engine's log. Every line goes to the registered sinks (console, the test driver's memory log) and to
-/// <see cref="Application.logMessageReceived"/> as (text, stack, type). Exceptions are written as
-/// "TypeName: message" with their stack, which is what log hooks match on.
+/// The engine's log. Every line goes to the registered sinks (the log file, the test driver's memory log), to
+/// <see cref="Application.logMessageReceived"/> as (text, stack, type), and to the console from
+/// <see cref="MinimumConsoleLevel"/> up. Exceptions are written as "TypeName: message" with their stack, which is
+/// what log hooks match on.
 /// </summary>
 public static class Debug
 {
     private static readonly object s_lock = new();
-    private static readonly List<Action<string, string, LogType>> s_sinks = new();
+    // Replaced whole on change, so that writing a line needs no copy.
+    private static Action<string, string, LogType>[] s_sinks = Array.Empty<Action<string, string, LogType>>();
 
-    /// <summary>Lowest level written to the sinks; hooks always see every line.</summary>
-    public static LogType MinimumConsoleLevel { get; set; } = LogType.Log;
+    /// <summary>
+    /// <see cref="LogType.Log"/> echoes every line to the console; anything else only warnings and problems
+    /// (the default: the full log is the file's). Sinks and hooks always see every line.
+    /// </summary>
+    public static LogType MinimumConsoleLevel { get; set; } = LogType.Warning;
 
     /// <summary>Raised for every line, on the thread that logged it.</summary>
     public static event Action<string, string, LogType>? MessageReceived;
@@ -22,8 +27,16 @@ public static class Debug
     /// <summary>When false, nothing is echoed to the console (tests keep their output quiet).</summary>
     public static bool EchoToConsole { get; set; } = true;
 
-    public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
-    public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
+    public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks = [.. s_sinks, sink]; }
+    public static void RemoveSink(Action<string, string, LogType> sink)
+    {
+        lock (s_lock)
+        {
+            var list = s_sinks.ToList();
+            list.Remove(sink);
+            s_sinks = list.ToArray();
+        }
+    }
 
     // Plain lines carry no stack: capturing one costs more than the line itself, and hooks act on problems only.
     public static void Log(object? message) => Write(LogType.Log, ToText(message), "");
@@ -58,8 +71,7 @@ public static class Debug
 
     private static void Write(LogType type, string text, string stack)
     {
-        Action<string, string, LogType>[] sinks;
-        lock (s_lock) sinks = s_sinks.ToArray();
+        var sinks = Volatile.Read(ref s_sinks);
         if (EchoToConsole && (type != LogType.Log || MinimumConsoleLevel == LogType.Log))
         {
             var w = type is LogType.Log ? Console.Out : Console.Error;
