@@ -25,7 +25,23 @@ public sealed class ReadyProbe(EngineRuntime runtime)
         Write(string.Create(CultureInfo.InvariantCulture, $"ready ms={ms:0} frames={_frames} rss={Environment.WorkingSet / 1024}"));
     }
 
-    public void AtExit() => Write(string.Create(CultureInfo.InvariantCulture, $"exit frames={_frames} rss={Environment.WorkingSet / 1024}"));
+    public void AtExit()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        Write(string.Create(CultureInfo.InvariantCulture,
+            $"exit frames={_frames} rss={Environment.WorkingSet / 1024} heap={gc.HeapSizeBytes / 1024} committed={gc.TotalCommittedBytes / 1024} {Proc()}"));
+    }
+
+    // Resident memory by kind (Linux): the heaps and stacks, mapped files, shared memory.
+    private static string Proc()
+    {
+        try
+        {
+            return string.Join(' ', File.ReadLines("/proc/self/status").Where(l => l.StartsWith("Rss", StringComparison.Ordinal))
+                .Select(l => l.Replace(":", "=", StringComparison.Ordinal).Replace(" ", "", StringComparison.Ordinal).Replace("\t", "", StringComparison.Ordinal).Replace("kB", "", StringComparison.Ordinal)));
+        }
+        catch (IOException) { return ""; }
+    }
 
     /// <summary>Whether a tap at the centre of <paramref name="go"/>, a button, would click it now.</summary>
     public static bool TakesTap(UISystem ui, GameObject go)
