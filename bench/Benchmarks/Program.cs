@@ -4,5 +4,17 @@ namespace Benchmarks;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>BenchmarkDotNet's switcher; "--replies DIR" instead writes the real reply bodies the JSON benchmarks use.</summary>
+    public static void Main(string[] args)
+    {
+        if (args.Length == 2 && args[0] == "--replies")
+        {
+            var r = Session.RealReplies.Take();
+            Directory.CreateDirectory(args[1]);
+            foreach (var (name, text) in new[] { ("role", r.Role), ("mails200", r.Mails200), ("mails1000", r.Mails1000), ("changes50", r.Changes50) })
+                File.WriteAllText(Path.Combine(args[1], name + ".json"), text);
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }
