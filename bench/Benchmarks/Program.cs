@@ -4,9 +4,17 @@ namespace Benchmarks;
 
 public static class Program
 {
-    /// <summary>BenchmarkDotNet's switcher; "--replies DIR" instead writes the real reply bodies the JSON benchmarks use.</summary>
+    /// <summary>
+    /// BenchmarkDotNet's switcher; "--replies DIR" instead writes the real reply bodies the JSON benchmarks use,
+    /// "--flow" measures the frames of the way from launch to the lobby.
+    /// </summary>
     public static void Main(string[] args)
     {
+        if (args.Length == 1 && args[0] == "--flow")
+        {
+            Session.FlowMeter.Run();
+            return;
+        }
         if (args.Length == 2 && args[0] == "--replies")
         {
             var r = Session.RealReplies.Take();

@@ -63,6 +63,32 @@ public static class ArtRegistry
 
     public static Texture2D? Texture(string name) => s_textures.TryGetValue(name, out var t) ? t.Value : null;
 
+    /// <summary>
+    /// Loads art and clips ("UIAtlas/&lt;atlas&gt;", "UITexture/&lt;name&gt;", "Sounds/&lt;name&gt;") on a thread of
+    /// their own at low priority, so that the pages that show them later need not wait for them; a page that asks
+    /// first simply waits for that one.
+    /// </summary>
+    public static void Prefetch(IReadOnlyList<string> paths)
+    {
+        var thread = new Thread(() =>
+        {
+            foreach (var path in paths)
+            {
+                try { Load(path); }
+                catch (Exception e) { Debug.LogWarning("[ArtRegistry] could not load " + path + " ahead: " + e.Message); }
+            }
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "art prefetch" };
+        thread.Start();
+
+        static void Load(string path)
+        {
+            if (path.StartsWith("UIAtlas/", StringComparison.Ordinal))
+                _ = Atlases.FirstOrDefault(a => a.Name == path["UIAtlas/".Length..])?.Atlas;
+            else if (path.StartsWith("UITexture/", StringComparison.Ordinal)) _ = Texture(path["UITexture/".Length..]);
+            else if (path.StartsWith("Sounds/", StringComparison.Ordinal)) _ = SoundBank.Get(path["Sounds/".Length..]);
+        }
+    }
+
     /// <summary>Paints a full-screen picture afresh, uncached (baking, measurements, previews).</summary>
     public static Texture2D PaintTexture(string name) => BoardPainter.All.ContainsKey(name) ? BoardPainter.PaintByName(name) : s_painters[name]();
 }
