@@ -11,6 +11,8 @@ public static class FlowMeter
     public static void Run()
     {
         var frames = new List<(double ms, string page)>();
+        var lines = new List<(int frame, string text)>();
+        Engine.Debug.AddSink((text, _, _) => lines.Add((Engine.Time.frameCount, text.Length > 100 ? text[..100] : text)));
         using var s = new ClientSession();
         if (Environment.GetEnvironmentVariable("FLOW_WARM") == "1")
         {
@@ -31,6 +33,10 @@ public static class FlowMeter
             + $"median {rest.Select(f => f.ms).Order().ElementAt(rest.Count / 2):0.00} ms, over 16 ms: {rest.Count(f => f.ms > 16)}"));
         Console.WriteLine("art in use: " + string.Join(", ", Client.Art.ArtRegistry.Atlases.Where(a => a.IsPainted).Select(a => a.Name)));
         foreach (var f in rest.OrderByDescending(f => f.ms).Take(8))
+        {
             Console.WriteLine(string.Create(inv, $"  frame {f.frame}: {f.ms:0.0} ms on {f.page}"));
+            if (Environment.GetEnvironmentVariable("FLOW_LOG") == "1")
+                foreach (var l in lines.Where(l => l.frame == f.frame)) Console.WriteLine("      " + l.text);
+        }
     }
 }
