@@ -245,6 +245,9 @@ public class Transform : Component, IEnumerable<Transform>
     protected virtual void OnParentChanged() { }
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>A behaviour on this object was switched on or off (enabled, disabled, activated, destroyed).</summary>
+    internal virtual void OnBehaviourSwitched(Behaviour b) { }
+
     /// <summary>Called when the object's active-in-hierarchy flips (layout groups drop or take back the child).</summary>
     protected virtual void OnActiveInHierarchyChanged() { }
 

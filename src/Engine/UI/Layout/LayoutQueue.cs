@@ -62,7 +62,7 @@ internal sealed class LayoutQueue
     private static bool TryRebuildInside(RectTransform rect)
     {
         var node = rect;
-        while (node.parent is RectTransform parent && HasActive<ILayoutGroup>(parent))
+        while (node.parent is RectTransform parent && IsGroup(parent))
         {
             var before = node.LayoutInputsH;
             Calculate(node, 0, static e => e.CalculateLayoutInputHorizontal());
@@ -89,18 +89,12 @@ internal sealed class LayoutQueue
     private static RectTransform? FindRoot(RectTransform rect)
     {
         var root = rect;
-        while (root.parent is RectTransform p && HasActive<ILayoutGroup>(p)) root = p;
-        if (ReferenceEquals(root, rect) && !HasActive<ILayoutController>(rect)) return null;
+        while (root.parent is RectTransform p && IsGroup(p)) root = p;
+        if (ReferenceEquals(root, rect) && !(rect.gameObject.activeInHierarchy && LayoutMembers.Of(rect).HasController)) return null;
         return root;
     }
 
-    private static bool HasActive<T>(RectTransform rect) where T : class
-    {
-        if (!rect.gameObject.activeInHierarchy) return false;
-        foreach (var c in rect.gameObject.Components)
-            if (c is T && c is Behaviour { isActiveAndEnabled: true }) return true;
-        return false;
-    }
+    private static bool IsGroup(RectTransform rect) => rect.gameObject.activeInHierarchy && LayoutMembers.Of(rect).IsGroup;
 
     /// <summary>The four passes: widths measured up and set down, then heights measured up and set down.</summary>
     public static void Rebuild(RectTransform root)
@@ -116,23 +110,13 @@ internal sealed class LayoutQueue
     private static void Calculate(RectTransform rect, int axis, Action<ILayoutElement> action)
     {
         if (!rect.gameObject.activeInHierarchy) return;
-        bool any = false, group = false;
-        var comps = rect.gameObject.Components;
-        for (int i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c is not (ILayoutElement or ILayoutGroup) || c is not Behaviour { isActiveAndEnabled: true }) continue;
-            if (c is ILayoutElement) any = true;
-            if (c is ILayoutGroup) group = true;
-        }
-        if (any || group)
+        var members = LayoutMembers.Of(rect);
+        if (members.Elements.Length > 0 || members.IsGroup)
         {
             var children = rect.Children;
             for (int i = 0; i < children.Count; i++)
                 if (children[i] is RectTransform child) Calculate(child, axis, action);
-            if (any)
-                for (int i = 0; i < comps.Count; i++)
-                    if (comps[i] is ILayoutElement e && comps[i] is Behaviour { isActiveAndEnabled: true }) action(e);
+            foreach (var e in members.Elements) action(e);
         }
         LayoutUtility.GetSizes(rect, axis, out float min, out float preferred, out float flexible);
         if (axis == 0) rect.LayoutInputsH = new Vector3(min, preferred, flexible);
@@ -143,13 +127,10 @@ internal sealed class LayoutQueue
     private static void Control(RectTransform rect, Action<ILayoutController> action)
     {
         if (!rect.gameObject.activeInHierarchy) return;
-        var comps = rect.gameObject.Components;
-        bool any = false;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is ILayoutSelfController s && comps[i] is Behaviour { isActiveAndEnabled: true }) { action(s); any = true; }
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is ILayoutController l && l is not ILayoutSelfController && comps[i] is Behaviour { isActiveAndEnabled: true }) { action(l); any = true; }
-        if (!any) return;
+        var members = LayoutMembers.Of(rect);
+        if (!members.HasController) return;
+        foreach (var c in members.SelfControllers) action(c);
+        foreach (var c in members.Controllers) action(c);
         var children = rect.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i] is RectTransform child) Control(child, action);
