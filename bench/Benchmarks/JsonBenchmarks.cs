@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Benchmarks.Session;
@@ -22,11 +23,11 @@ public class JsonBenchmarks
     private RealReplies _r = null!;
     private BenchRole<JsonData> _role = null!;
     private BenchRole<JToken> _roleNs = null!;
-    private BenchRole<JsonElement> _roleStj = null!;
+    private BenchRole<JsonNode> _roleStj = null!;
     private List<BenchMail> _mails200 = null!, _mails1000 = null!;
     private List<BenchChange<JsonData>> _changes = null!;
     private List<BenchChange<JToken>> _changesNs = null!;
-    private List<BenchChange<JsonElement>> _changesStj = null!;
+    private List<BenchChange<JsonNode>> _changesStj = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -34,17 +35,17 @@ public class JsonBenchmarks
         _r = RealReplies.Take();
         _role = _mapper.ToObject<BenchRole<JsonData>>(_r.Role)!;
         _roleNs = JsonConvert.DeserializeObject<BenchRole<JToken>>(_r.Role)!;
-        _roleStj = System.Text.Json.JsonSerializer.Deserialize<BenchRole<JsonElement>>(_r.Role, s_stj)!;
+        _roleStj = System.Text.Json.JsonSerializer.Deserialize<BenchRole<JsonNode>>(_r.Role, s_stj)!;
         _mails200 = _mapper.ToObject<List<BenchMail>>(_r.Mails200)!;
         _mails1000 = _mapper.ToObject<List<BenchMail>>(_r.Mails1000)!;
         _changes = _mapper.ToObject<List<BenchChange<JsonData>>>(_r.Changes50)!;
         _changesNs = JsonConvert.DeserializeObject<List<BenchChange<JToken>>>(_r.Changes50)!;
-        _changesStj = System.Text.Json.JsonSerializer.Deserialize<List<BenchChange<JsonElement>>>(_r.Changes50, s_stj)!;
+        _changesStj = System.Text.Json.JsonSerializer.Deserialize<List<BenchChange<JsonNode>>>(_r.Changes50, s_stj)!;
     }
 
     [BenchmarkCategory("Role.Read"), Benchmark(Baseline = true)] public object? RoleMapper() => _mapper.ToObject<BenchRole<JsonData>>(_r.Role);
     [BenchmarkCategory("Role.Read"), Benchmark] public object? RoleNewtonsoft() => JsonConvert.DeserializeObject<BenchRole<JToken>>(_r.Role);
-    [BenchmarkCategory("Role.Read"), Benchmark] public object? RoleStj() => System.Text.Json.JsonSerializer.Deserialize<BenchRole<JsonElement>>(_r.Role, s_stj);
+    [BenchmarkCategory("Role.Read"), Benchmark] public object? RoleStj() => System.Text.Json.JsonSerializer.Deserialize<BenchRole<JsonNode>>(_r.Role, s_stj);
 
     [BenchmarkCategory("Mails200.Read"), Benchmark(Baseline = true)] public object? Mails200Mapper() => _mapper.ToObject<List<BenchMail>>(_r.Mails200);
     [BenchmarkCategory("Mails200.Read"), Benchmark] public object? Mails200Newtonsoft() => JsonConvert.DeserializeObject<List<BenchMail>>(_r.Mails200);
@@ -56,7 +57,7 @@ public class JsonBenchmarks
 
     [BenchmarkCategory("Changes50.Read"), Benchmark(Baseline = true)] public object? ChangesMapper() => _mapper.ToObject<List<BenchChange<JsonData>>>(_r.Changes50);
     [BenchmarkCategory("Changes50.Read"), Benchmark] public object? ChangesNewtonsoft() => JsonConvert.DeserializeObject<List<BenchChange<JToken>>>(_r.Changes50);
-    [BenchmarkCategory("Changes50.Read"), Benchmark] public object? ChangesStj() => System.Text.Json.JsonSerializer.Deserialize<List<BenchChange<JsonElement>>>(_r.Changes50, s_stj);
+    [BenchmarkCategory("Changes50.Read"), Benchmark] public object? ChangesStj() => System.Text.Json.JsonSerializer.Deserialize<List<BenchChange<JsonNode>>>(_r.Changes50, s_stj);
 
     [BenchmarkCategory("Role.Write"), Benchmark(Baseline = true)] public string RoleWriteMapper() => _mapper.ToJson(_role);
     [BenchmarkCategory("Role.Write"), Benchmark] public string RoleWriteNewtonsoft() => JsonConvert.SerializeObject(_roleNs);

@@ -1,7 +1,7 @@
 namespace Benchmarks;
 
 // Records shaped like the local servers' role record, mail and change-list entry. TAny is the member type that
-// carries a raw JSON sub-tree: the mapper's JsonData, Newtonsoft's JToken or System.Text.Json's JsonElement.
+// carries a raw JSON sub-tree: the mapper's JsonData, Newtonsoft's JToken or System.Text.Json's JsonNode.
 public class BenchRole<TAny>
 {
     public string? _id;
