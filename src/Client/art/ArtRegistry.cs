@@ -70,17 +70,26 @@ public static class ArtRegistry
     /// </summary>
     public static void Prefetch(IReadOnlyList<string> paths)
     {
-        var thread = new Thread(() =>
-        {
-            foreach (var path in paths)
-            {
-                try { Load(path); }
-                catch (Exception e) { Debug.LogWarning("[ArtRegistry] could not load " + path + " ahead: " + e.Message); }
-            }
-        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "art prefetch" };
+        var thread = new Thread(() => { foreach (var path in paths) Load(path); })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "art prefetch" };
         thread.Start();
+    }
 
-        static void Load(string path)
+    /// <summary>
+    /// Loads what the first page shows, each on a pool thread of its own, while the main thread builds the page;
+    /// the first frame then waits only for what is not ready yet.
+    /// </summary>
+    public static void PrefetchNow(IReadOnlyList<string> paths)
+    {
+        foreach (var path in paths) Task.Run(() => Load(path));
+    }
+
+    private static void Load(string path)
+    {
+        try { LoadOrThrow(path); }
+        catch (Exception e) { Debug.LogWarning("[ArtRegistry] could not load " + path + " ahead: " + e.Message); }
+
+        static void LoadOrThrow(string path)
         {
             if (path.StartsWith("UIAtlas/", StringComparison.Ordinal))
                 _ = Atlases.FirstOrDefault(a => a.Name == path["UIAtlas/".Length..])?.Atlas;
