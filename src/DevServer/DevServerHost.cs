@@ -44,8 +44,18 @@ public sealed class DevServerHost : IAsyncDisposable
     public FaultInjector Faults => _server.Faults;
     /// <summary>What the remote configuration publishes for the version check.</summary>
     public RemoteConfSettings RemoteConf => _server.RemoteConf;
-    /// <summary>The state file.</summary>
+    /// <summary>The state database.</summary>
     public string StateFile => _server.Store.FilePath;
+
+    /// <summary>
+    /// The whole state as one JSON document, the form of the state file of earlier versions: put into another
+    /// data folder as "devserver-state.json", it is read in by the next server started there.
+    /// </summary>
+    public string ExportState()
+    {
+        lock (_server.Store.Gate)
+            return System.Text.Json.JsonSerializer.Serialize(_server.Store.Snapshot(), Wire.WireJson.Indented);
+    }
 
     internal ServerContext Context => _server;
 
@@ -96,14 +106,17 @@ public sealed class DevServerHost : IAsyncDisposable
         return new DevServerHost(app, server);
     }
 
-    /// <summary>Stops listening; held requests are released and the state file is written.</summary>
+    /// <summary>Stops listening; held requests are released and the state database is written and closed.</summary>
     public async Task StopAsync()
     {
         if (Interlocked.Exchange(ref _stopped, 1) != 0)
             return;
         await _app.StopAsync();
         lock (_server.Store.Gate)
+        {
             _server.Store.Save();
+            _server.Store.Dispose();
+        }
         await _app.DisposeAsync();
         _server.Log.Info("[DevServer] stopped");
     }

@@ -3,7 +3,7 @@ namespace DevServer;
 /// <summary>How to start the local servers.</summary>
 public sealed class DevServerOptions
 {
-    /// <summary>Folder of the state file (accounts, roles, items, records).</summary>
+    /// <summary>Folder of the state database (accounts, roles, items, records).</summary>
     public required string DataDir { get; set; }
 
     /// <summary>Port on 127.0.0.1; 0 takes a free one.</summary>
@@ -47,6 +47,12 @@ public sealed class DevServerOptions
     /// file, which starts as a built-in set of three-language announcements, a newcomer week and two gift mails.
     /// </summary>
     public List<Wire.ActData>? GameConfigs { get; set; }
+
+    /// <summary>How long an access token or session cookie stays valid unused; then the client is told "logout".</summary>
+    public TimeSpan SessionIdleTimeout { get; set; } = TimeSpan.FromHours(2);
+
+    /// <summary>Open access tokens (and, apart, cookies) at most; past it the least recently used one expires.</summary>
+    public int MaxSessions { get; set; } = 50_000;
 
     /// <summary>Where log lines go; the console when null.</summary>
     public Action<string>? Log { get; set; }

@@ -77,6 +77,9 @@ public sealed class ChangeListTests
         Assert.Equal(1, (int)invited.Ret);
         Assert.Empty(invited.Cache);
         Assert.Equal(0, (int)(await GameAsync(s, newCookie, "/invite/inviteFriend", null, ("fUid", friendId))).Ok().Ret);
+        // Nothing holds the friend's record now: what waits for its next reply must not go with it.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
 
         // Entering commands never carry it; the friend's next lobby command does, before its own changes.
         Assert.Empty((await GameAsync(s, friendCookie, "/getter/data/item")).Ok().Cache);

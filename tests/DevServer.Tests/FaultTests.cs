@@ -68,14 +68,17 @@ public sealed class FaultTests
     [Fact]
     public async Task AHeldRequest_DoesNotKeepTheServerFromStopping()
     {
-        var s = await TestServer.StartAsync();
+        await using var s = await TestServer.StartAsync();
+        // A client of its own, with no time-out and not disposed with the server: the only way this request can end
+        // is the server dropping it, however late the reset reaches the client.
+        using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
         s.Host.Faults.FailNext(FaultKind.Timeout);
-        var pending = s.Client.Http.PostAsync(s.Platform("guest", "/login/"), new FormUrlEncodedContent(Fields(("username", "u"), ("code", "u"))));
+        var pending = client.PostAsync(s.Platform("guest", "/login/"), new FormUrlEncodedContent(Fields(("username", "u"), ("code", "u"))));
         await WaitUntilAsync(() => s.Host.Faults.HeldRequests == 1, "the request to be held");
 
-        await s.DisposeAsync();
+        await s.Host.StopAsync().WaitAsync(TimeSpan.FromSeconds(60));
 
-        await Assert.ThrowsAnyAsync<HttpRequestException>(() => pending);
+        await Assert.ThrowsAnyAsync<HttpRequestException>(() => pending.WaitAsync(TimeSpan.FromSeconds(60)));
     }
 
     [Fact]

@@ -25,8 +25,8 @@ public sealed class PersistenceTests
         Assert.Equal("Keeper", (string)(await GameAsync(s, cookie2, "/role/select/", null, ("uid", roleId))).Ok().Ret["name"]!);
         Assert.Equal(before, (await GameAsync(s, cookie2, "/getter/data/item")).Ok().Ret.ToJsonString());
 
-        Assert.False(File.Exists(s.Host.StateFile + ".tmp"));
-        Assert.DoesNotContain("keeper", File.ReadAllText(s.Host.StateFile)); // the guest id is kept hashed only
+        await s.Host.StopAsync();
+        Assert.DoesNotContain("keeper", StoredText(s)); // the guest id is kept hashed only
     }
 
     [Fact]
@@ -80,7 +80,68 @@ public sealed class PersistenceTests
         var aside = Assert.Single(Directory.GetFiles(s.DataDir, "devserver-state.json.corrupt-*"));
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Contains(s.Log, l => l.StartsWith("[DevServer] WARNING: the state file could not be read", StringComparison.Ordinal));
-        await NewPlayerAsync(s, "fresh");
-        Assert.Contains("\"players\"", File.ReadAllText(s.Host.StateFile));
+        var (_, roleId) = await NewPlayerAsync(s, "fresh");
+        await s.RestartAsync();
+        Assert.Equal(roleId, await RoleIdAsync(s, "fresh"));
+        Assert.Single(Directory.GetFiles(s.DataDir, "devserver-state.json.corrupt-*"));
     }
+
+    [Fact]
+    public async Task AStateFileOfAnEarlierVersion_IsReadInOnce()
+    {
+        string earlier, roleId;
+        await using (var first = await TestServer.StartAsync())
+        {
+            roleId = (await NewPlayerAsync(first, "veteran")).RoleId;
+            earlier = first.Host.ExportState();
+        }
+        var root = Path.Combine(Path.GetTempPath(), "devserver-tests-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(root, "data"));
+        File.WriteAllText(Path.Combine(root, "data", "devserver-state.json"), earlier);
+
+        await using var s = await TestServer.StartAsync(root: root);
+        Assert.Equal(roleId, await RoleIdAsync(s, "veteran"));
+        Assert.True(File.Exists(Path.Combine(s.DataDir, "devserver-state.json.imported")));
+        Assert.False(File.Exists(Path.Combine(s.DataDir, "devserver-state.json")));
+
+        // A change made after the import is not undone by the next start.
+        var cookie = await GameLoginAsync(s, (await GuestLoginAsync(s, "veteran")).Access);
+        var welcome = (string)(await MailsAsync(s, cookie))[0]["_id"]!;
+        (await GameAsync(s, cookie, "/public/mail/submit", null, ("id", welcome))).Ok();
+        var coins = await ItemCountAsync(s, cookie, 11001);
+        await s.RestartAsync();
+        cookie = await GameLoginAsync(s, (await GuestLoginAsync(s, "veteran")).Access);
+        Assert.Equal(coins, await ItemCountAsync(s, cookie, 11001));
+    }
+
+    [Theory]
+    [InlineData("not a database at all, just text")]
+    [InlineData("")]
+    public async Task AnUnreadableDatabase_IsMovedAside_AndTheServerStartsEmpty(string content)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "devserver-tests-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(root, "data"));
+        File.WriteAllText(Path.Combine(root, "data", "devserver-state.db"), content + new string('x', content.Length > 0 ? 4096 : 0));
+
+        await using var s = await TestServer.StartAsync(root: root);
+
+        if (content.Length > 0)
+        {
+            Assert.Single(Directory.GetFiles(s.DataDir, "devserver-state.db.corrupt-*"));
+            Assert.Contains(s.Log, l => l.StartsWith("[DevServer] WARNING: the state database could not be read", StringComparison.Ordinal));
+        }
+        var (_, roleId) = await NewPlayerAsync(s, "anew");
+        await s.RestartAsync();
+        Assert.Equal(roleId, await RoleIdAsync(s, "anew"));
+    }
+
+    private static async Task<string> RoleIdAsync(TestServer s, string guestId)
+    {
+        var (access, _) = await GuestLoginAsync(s, guestId);
+        var game = (await s.Client.PostAsync(s.Game("/login/"), Fields(("access", access)))).Ok().Ret;
+        return (string)game["roles"]![0]!["_id"]!;
+    }
+
+    private static string StoredText(TestServer s) => string.Concat(Directory.GetFiles(s.DataDir, "devserver-state.db*")
+        .Select(f => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(f))));
 }

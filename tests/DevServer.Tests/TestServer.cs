@@ -65,6 +65,8 @@ internal sealed class TestServer : IAsyncDisposable
             DataDir = Path.Combine(root, "data"),
             StaticDataDir = Path.Combine(root, "static"),
             Log = log.Enqueue,
+            // Tests step the clock by days within one login; those about expiry set their own.
+            SessionIdleTimeout = TimeSpan.FromDays(400),
         };
         configure?.Invoke(options);
         return options;

@@ -1,4 +1,5 @@
 using Client.Account;
+using Client.Net;
 using Client.Res;
 using Client.UI;
 using DevServer.Faults;
@@ -22,7 +23,7 @@ public class FailureTests
     public void A_server_error_code_shows_the_exception_dialog_with_its_text_and_the_buttons_stay()
     {
         using var c = new GameClient(_servers);
-        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: LoginPage.CmdGameLogin);
+        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: Commands.GameLogin);
         c.ClickGuestLogin();
         Assert.Equal(("Error", "The server is busy. Please try again later."), c.UntilDialog());
         c.AnswerDialog(ok: true);
@@ -37,7 +38,7 @@ public class FailureTests
         using var c = new GameClient(_servers);
         c.ClickGuestLogin();
         c.UntilTop(nameof(RoleCreatPage));
-        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "logout", commandId: RoleCreatPage.CmdRoleCreate);
+        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "logout", commandId: Commands.RoleCreate);
         c.Click(GameClient.Pages + "RoleCreatPage/" + RoleCreatPage.ContinuePath);
         Assert.Equal(("Error", "Your session has expired. Please log in again."), c.UntilDialog());
         c.AnswerDialog(ok: true);
@@ -51,7 +52,7 @@ public class FailureTests
     public void Requests_that_cannot_reach_the_server_share_one_retry_dialog_and_cancel_returns_to_the_login_page()
     {
         using var c = new GameClient(_servers);
-        foreach (var id in new[] { LoginService.CmdServerList, LoginService.CmdGameConfig, LoginService.CmdBindList })
+        foreach (var id in new[] { Commands.ServerList, Commands.GameConfig, Commands.BindList })
             _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: id);
         c.ClickGuestLogin();
         var (_, text) = c.UntilDialog(free: false);
@@ -74,7 +75,7 @@ public class FailureTests
     public void Retry_sends_the_held_request_again_and_the_login_goes_on()
     {
         using var c = new GameClient(_servers);
-        _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: LoginService.CmdLogin);
+        _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: Commands.Login);
         c.ClickGuestLogin();
         c.UntilDialog(free: false);
         c.AnswerDialog(ok: true);
@@ -92,7 +93,7 @@ public class FailureTests
             PlayerPrefs.SetString(AutoLoginManager.BranchKey, "guest");
             PlayerPrefs.SetInt(AutoLoginManager.WorkKey, 1);
         });
-        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: LoginService.CmdLogin);
+        _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: Commands.Login);
         Assert.Equal(("Error", "The server is busy. Please try again later."), c.UntilDialog());
         Assert.Equal(0, PlayerPrefs.GetInt(AutoLoginManager.WorkKey, -1));
         Assert.True(c.Driver.IsActive(GameClient.Pages + "LoginPage/" + LoginPage.ButtonGroupPath));
@@ -113,7 +114,7 @@ public class FailureTests
                 first.ClickGuestLogin();
                 first.CreateRole("Comeback");
             }
-            _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: GameService.CmdRoleSelect);
+            _servers.Host.Faults.FailNext(FaultKind.ErrCode, errCode: "DZ_ERR_SERVER", commandId: Commands.RoleSelect);
             using var c = new GameClient(_servers, dir);
             Assert.Equal(("Error", "The server is busy. Please try again later."), c.UntilDialog());
             c.AnswerDialog(ok: true);

@@ -16,7 +16,7 @@ namespace EndToEnd.Tests;
 
 /// <summary>
 /// The game client headless, started as the app starts it, against the local servers: a data folder (fresh
-/// unless given), the process-wide state of the client reset, a test driver clicking through hit-testing.
+/// unless given), a fresh process (<see cref="TestHost"/>), a test driver clicking through hit-testing.
 /// </summary>
 internal sealed class GameClient : IDisposable
 {
@@ -31,9 +31,7 @@ internal sealed class GameClient : IDisposable
         Servers = servers;
         _ownsDir = dataDir is null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "e2e-client-" + Guid.NewGuid().ToString("N"));
-        ResetProcessState();
-        Host = new HeadlessHost(DataDir);
-        Log = new LogCapture();
+        _run = new TestHost(DataDir);
         beforeStart?.Invoke();
         ClientBoot.PointAt(ClientBoot.Servers.Of(servers.Host));
         Main = ClientBoot.Start(launchUrl);
@@ -42,10 +40,12 @@ internal sealed class GameClient : IDisposable
 
     public LocalServers Servers { get; }
     public string DataDir { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestHost _run;
+
+    public HeadlessHost Host => _run.Host;
     public GameMain Main { get; }
     public TestDriver Driver { get; }
-    public LogCapture Log { get; }
+    public LogCapture Log => _run.Log;
 
     public UIEngine UI => StuffObject<UIEngine>.Stuff;
     public GameInfo Game => StuffObject<GameInfo>.Stuff;
@@ -137,43 +137,10 @@ internal sealed class GameClient : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        Log.Dispose();
-        ResetProcessState();
+        _run.Dispose();
         if (_ownsDir)
         {
             try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
-    }
-
-    /// <summary>What lives in statics across engine runs in one process: back to a fresh start.</summary>
-    private static void ResetProcessState()
-    {
-        Debug.EchoToConsole = false;
-        UpdateManager.Reset();
-        RealClock.Source = null;
-        Single<EventManager>.Instance = new EventManager();
-        Single<ProcessManager>.Instance = new ProcessManager();
-        Single<ServerTime>.Instance = new ServerTime();
-        NetworkRoutine.sq = 1;
-        NetworkConfiger.mTimeLimit = 20;
-        GameNetwork.Reset();
-        LoginNetwork.Reset();
-        GameNetworkLinks.Reset();
-        GameEntraceLinks.Reset();
-        EntraceManager.Reset();
-        ServerResolver.Reset();
-        DevelopLinks.Reset();
-        DialogManager.Reset();
-        Localization.Reset();
-        LocalizationManager.OnLocalize.Clear();
-        AdmissionManager.Remove();
-        DialogBannerAds.Service = null;
-        GameManifestManager.Reset();
-        KeyWordFilter.Reset();
-        RemoteConfManager.AskRetry = null;
-        LoginService.GetThirdLoginAccessTokenAsync = null;
-        FacebookService.init = false;
-        FacebookSdk.Reset();
     }
 }

@@ -43,7 +43,7 @@ public class LaunchLinkTests
     private void JoinOnce()
     {
         using var c = new GameClient(_servers, launchUrl: "ludo://room?action=join&id=R42",
-            beforeStart: () => UITemplate.Register(FriendRoomTemplate, FriendRoomStandIn));
+            beforeStart: () => TemplateRegistry.Register(FriendRoomTemplate, FriendRoomStandIn));
         // Before the game is entered a resume does nothing but log.
         c.UntilLoginButtons();
         c.Host.Runtime.SetPaused(true);

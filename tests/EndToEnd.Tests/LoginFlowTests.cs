@@ -50,7 +50,7 @@ public class LoginFlowTests
 
         var role = c.Game.roleData!;
         Assert.Equal(("Ace_Pilot-7", "3", 3), (role.name, role.icon, role.union));
-        Assert.Equal("Ace_Pilot-7", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPageTemplate.PlayerName));
+        Assert.Equal("Ace_Pilot-7", c.Driver.ReadText(GameClient.Pages + "MainPage/" + MainPage.NamePath));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public static class Scenes
         JsonMapperHelper.SetMainThread();
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
         GameDialog.Init();
-        UITemplate.Register("Pages/ShotBackdrop", Backdrop);
+        TemplateRegistry.Register("Pages/ShotBackdrop", Backdrop);
         var ui = StuffObject<UIEngine>.Stuff;
         if (scene == "loading")
         {

@@ -2,12 +2,12 @@ using Client.UI;
 
 namespace Client.Account;
 
-/// <summary>Registers the templates of the account pages.</summary>
-public static class AccountTemplates
+/// <summary>The account pages' templates, registered into <see cref="TemplateRegistry"/>.</summary>
+internal static class AccountTemplates
 {
-    public static void RegisterAll()
+    public static void Register()
     {
-        UITemplate.Register("Pages/" + nameof(LoginPage), LoginPageTemplate.Build);
-        UITemplate.Register("Pages/" + nameof(RoleCreatPage), RoleCreatPageTemplate.Build);
+        TemplateRegistry.Page<LoginPage>(LoginPageTemplate.Build);
+        TemplateRegistry.Page<RoleCreatPage>(RoleCreatPageTemplate.Build);
     }
 }

@@ -15,7 +15,7 @@ internal static class AccountUI
     public static Button TextButton(RectTransform rt, string sprite, string label, ButtonStyle style, int fontSize = 34)
     {
         var button = UIBuilder.Button(rt, Common + sprite, null, style.Outline);
-        var text = UIBuilder.Label(UIBuilder.Fill(rt, "$Text", 16, 12, 16, 4), label, fontSize, Color.white, bold: true);
+        var text = UIBuilder.Label(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, 16, 12, 16, 4), label, fontSize, Color.white, bold: true);
         text.horizontalOverflow = HorizontalWrapMode.Overflow;
         UIBuilder.Outlined(text, style.Outline, 2);
         return button;

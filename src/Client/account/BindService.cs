@@ -10,7 +10,6 @@ namespace Client.Account;
 /// </summary>
 public static class BindService
 {
-    public const int CmdBind = 100004, CmdUnbind = 100005;
 
     private static LoginInfo Info => StuffObject<LoginInfo>.Stuff;
 
@@ -34,7 +33,7 @@ public static class BindService
         NetworkLogMask.AddSecretKey("access1");
         NetworkLogMask.AddSecretKey("access2");
         var fb = await LoginService.RequestLoginPlatformAsFBAsync();
-        await Network.RequestMustSuccessAsync(CmdBind,
+        await Network.RequestMustSuccessAsync(Commands.BindSubmit,
             new Dictionary<string, string> { ["access1"] = guestAccess, ["access2"] = fb.access }, "guest");
         (Info.bindInfoList ??= new List<BindInfo>()).Add(new BindInfo { sdk = "fb" });
         Debug.Log("[BindService] complete");
@@ -52,7 +51,7 @@ public static class BindService
                 throw new InvalidOperationException("the fb account not bind to current logied account");
         }
         var first = FindFirstLoginedBranchInfo()?.branch ?? "";
-        await Network.RequestMustSuccessAsync(CmdUnbind, new Dictionary<string, string> { ["access"] = fb.access }, first);
+        await Network.RequestMustSuccessAsync(Commands.BindRemove, new Dictionary<string, string> { ["access"] = fb.access }, first);
         // The binding is gone on the server; without this the account would still count as bound until the next login.
         Info.bindInfoList?.RemoveAll(b => b.sdk == "fb");
         Debug.Log("[BindService] complete");

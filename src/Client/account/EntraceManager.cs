@@ -1,3 +1,4 @@
+using Client.Res;
 using Engine;
 
 namespace Client.Account;
@@ -10,27 +11,37 @@ public static class EntraceManager
 {
     public const string SavedKey = "entrace";
 
-    private static string? _entrace;
-    private static List<string>? _entraceList;
+    private sealed class State
+    {
+        public string? Entrace;
+        public List<string>? EntraceList;
+        public Action<string>? Changed;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Hears the new entrance's name.</summary>
-    public static Action<string>? EntraceChnaged;
+    public static Action<string>? EntraceChnaged
+    {
+        get => S.Changed;
+        set => S.Changed = value;
+    }
 
     /// <summary>The manifest's "entrace.list", split on ','; read once per run.</summary>
-    public static List<string> EntraceList => _entraceList ??= GameEntraceLinks.Get("entrace.list", "").Split(',').ToList();
+    public static List<string> EntraceList => S.EntraceList ??= GameManifestManager.Get("entrace.list", "").Split(',').ToList();
 
     public static bool IsEntraceValid(string name) => EntraceList.Contains(name);
 
     /// <summary>The current entrance; null before the first set.</summary>
     public static string? Entrace
     {
-        get => _entrace;
+        get => S.Entrace;
         set
         {
-            if (value == _entrace) return;
+            if (value == S.Entrace) return;
             if (value is null || !IsEntraceValid(value))
                 throw new InvalidOperationException("entrace " + value + " is invalid, forget to config in game-manifest.json?");
-            _entrace = value;
+            S.Entrace = value;
             PlayerPrefs.SetString(SavedKey, value);
             PlayerPrefs.Save();
             if (EntraceChnaged is null) throw new InvalidOperationException("entrace not set, set EntraceManager.Entrace first");
@@ -43,22 +54,23 @@ public static class EntraceManager
     public static void SetAdLastSavedOrDefault()
     {
         var name = PlayerPrefs.GetString(SavedKey, "");
-        if (name == "") name = GameEntraceLinks.Get("entrace.default", "");
+        if (name == "") name = GameManifestManager.Get("entrace.default", "");
         Entrace = name;
     }
 
     /// <summary>The manifest's value of <paramref name="key"/> for the current entrance ("" when absent).</summary>
     public static string GetConfigOfCurrentEntrace(string key)
     {
-        var entrace = _entrace ?? throw new InvalidOperationException("entrace not set, set EntraceManager.Entrace first");
-        return GameEntraceLinks.Get(entrace + "." + key, "");
+        var entrace = S.Entrace ?? throw new InvalidOperationException("entrace not set, set EntraceManager.Entrace first");
+        return GameManifestManager.Get(entrace + "." + key, "");
     }
 
     /// <summary>Forgets the run's entrance and list (a fresh run in the same process).</summary>
     internal static void Reset()
     {
-        _entrace = null;
-        _entraceList = null;
-        EntraceChnaged = null;
+        var s = S;
+        s.Entrace = null;
+        s.EntraceList = null;
+        s.Changed = null;
     }
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Client.Core;
+using Client.Data;
 using Engine;
 using Platform.Facebook;
 
@@ -9,8 +11,17 @@ public static class FacebookService
 {
     public static readonly IReadOnlyList<string> ReadPermissions = new[] { "public_profile", "email" };
 
+    private sealed class State
+    {
+        public bool Init;
+    }
+
     /// <summary>True once the SDK is initialised.</summary>
-    public static bool init;
+    public static bool init
+    {
+        get => ProcessState.Of<State>().Init;
+        set => ProcessState.Of<State>().Init = value;
+    }
 
     public static async Task InitFBAsync()
     {
@@ -58,6 +69,18 @@ public static class FacebookService
     public static void Logout()
     {
         if (FacebookSdk.CurrentAccessToken is not null) FacebookSdk.LogOut();
+    }
+
+    /// <summary>
+    /// Logs a Facebook app event named by the key with the value: it waits for the SDK to be initialised and adds
+    /// the parameters "uid" (when a role is loaded) and "deviceID".
+    /// </summary>
+    public static async Task LogAppEventAsync(string key, int value)
+    {
+        await InitFBAsync();
+        var parameters = new Dictionary<string, object> { ["deviceID"] = SystemInfo.deviceUniqueIdentifier };
+        if (StuffObject<GameInfo>.HasStuff && StuffObject<GameInfo>.Stuff.roleData is { } role) parameters["uid"] = role._id;
+        FacebookSdk.LogAppEvent(key, value, parameters);
     }
 
     /// <summary>The address of the player's profile picture; "" when the Graph answer has none.</summary>

@@ -1,4 +1,6 @@
+using Client.Core;
 using Client.Net;
+using Client.Res;
 
 namespace Client.Account;
 
@@ -17,6 +19,6 @@ public static class GameEntrace
         var platform = EntraceManager.GetConfigOfCurrentEntrace("platform");
         GameNetwork.PlatformServer = platform;
         LoginNetwork.Server = platform;
-        GameEntraceLinks.SetRemoteResDir(EntraceManager.GetConfigOfCurrentEntrace("remoteRes"));
+        StuffObject<RemoteRes>.Stuff.RemoteResDir = EntraceManager.GetConfigOfCurrentEntrace("remoteRes");
     }
 }

@@ -14,7 +14,6 @@ namespace Client.Account;
 /// </summary>
 public static class GameService
 {
-    public const int CmdRoleSelect = 102, CmdItems = 103, CmdDaily = 104, CmdActive = 105, CmdInviteFriend = 117;
 
     /// <summary>Loads everything the lobby needs for the role, then opens the main page. Fire and forget.</summary>
     public static async void GotoMainPageWithRole(RoleInfo role) => await GotoMainPageWithRoleAsync(role);
@@ -64,18 +63,18 @@ public static class GameService
     }
 
     public static async Task<RoleData> RequestUserDataAsync(string uid) =>
-        await Network.RequestMustSuccessAsync<RoleData>(CmdRoleSelect, new Dictionary<string, string> { ["uid"] = uid })
+        await Network.RequestMustSuccessAsync<RoleData>(Commands.RoleSelect, new Dictionary<string, string> { ["uid"] = uid })
         ?? throw new InvalidOperationException("[GameService] the server sent no role record");
 
     public static async Task<List<ItemInfo>> RequestItemDataAsync() =>
-        await Network.RequestMustSuccessAsync<List<ItemInfo>>(CmdItems, new Dictionary<string, string>()) ?? new List<ItemInfo>();
+        await Network.RequestMustSuccessAsync<List<ItemInfo>>(Commands.ItemData, new Dictionary<string, string>()) ?? new List<ItemInfo>();
 
     public static async Task<Dictionary<string, DailyRecordData>> RequestDailyDataAsync() =>
-        await Network.RequestMustSuccessAsync<Dictionary<string, DailyRecordData>>(CmdDaily, new Dictionary<string, string>())
+        await Network.RequestMustSuccessAsync<Dictionary<string, DailyRecordData>>(Commands.DailyData, new Dictionary<string, string>())
         ?? new Dictionary<string, DailyRecordData>();
 
     public static async Task<Dictionary<string, ActRecord>> RequestActDataAsync() =>
-        await Network.RequestMustSuccessAsync<Dictionary<string, ActRecord>>(CmdActive, new Dictionary<string, string>())
+        await Network.RequestMustSuccessAsync<Dictionary<string, ActRecord>>(Commands.ActiveData, new Dictionary<string, string>())
         ?? new Dictionary<string, ActRecord>();
 
     /// <summary>A launch link "invite" with a friend id sends the invitation once the lobby is open.</summary>
@@ -88,7 +87,7 @@ public static class GameService
             values.Add(value);
         }
         if (values.Count > 1 && values[0] == "invite")
-            await Network.RequestMustSuccessAsync<int>(CmdInviteFriend, new Dictionary<string, string> { ["fUid"] = values[1] });
+            await Network.RequestMustSuccessAsync<int>(Commands.InviteFriend, new Dictionary<string, string> { ["fUid"] = values[1] });
     }
 
     private static NetworkManager Network => StuffObject<NetworkManager>.Stuff;

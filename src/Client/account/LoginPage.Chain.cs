@@ -10,7 +10,6 @@ namespace Client.Account;
 
 public partial class LoginPage
 {
-    public const int CmdGameLogin = 100;
 
     /// <summary>
     /// The login chain, fire and forget: clean state, remote configuration, version check, remote static data,
@@ -86,7 +85,7 @@ public partial class LoginPage
     }
 
     public static async Task<UserGameServerInfo> RequestLoginGameServerAsync(string access) =>
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<UserGameServerInfo>(CmdGameLogin,
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<UserGameServerInfo>(Commands.GameLogin,
             new Dictionary<string, string> { ["access"] = access })
         ?? throw new InvalidOperationException("[LoginPage] the game server sent no login answer");
 }

@@ -24,21 +24,20 @@ public partial class LoginPage : Page
     public const float TapInterval = 0.5f;
     public const int TapsToDebug = 5;
 
-    private Text? _label_version;
     public Button btnFbLogin = null!;
     public Button btnGusetLogin = null!;
     public GameObject loginButtonGroup = null!;
     private float lastClickVersionTime;
     private int versionClickCount;
 
-    public Text Label_version => _label_version ??= ViewBinding.Find<Text>(this, VersionPath);
+    public Text Label_version { get; private set; } = null!;
 
-    protected override void Awake()
+    protected override void Bind()
     {
-        loginButtonGroup = ViewBinding.FindObject(this, ButtonGroupPath);
-        btnFbLogin = ViewBinding.Find<Button>(this, FbButtonPath);
-        btnGusetLogin = ViewBinding.Find<Button>(this, GuestButtonPath);
-        // Listening from the moment the page exists: a tap may come in the frame it first shows.
+        Label_version = Find<Text>(VersionPath);
+        loginButtonGroup = FindObject(ButtonGroupPath);
+        btnFbLogin = Find<Button>(FbButtonPath);
+        btnGusetLogin = Find<Button>(GuestButtonPath);
         btnFbLogin.onClick.AddListener(onFbLoginClick);
         btnGusetLogin.onClick.AddListener(onGuestLoginCllick);
     }

@@ -7,8 +7,8 @@ using Engine.UI;
 namespace Client.Account;
 
 /// <summary>
-/// The template "Pages/LoginPage": the login picture, the game's title, the two login buttons in
-/// "$loginButtonGroup" and the version label "$label_version", whose taps go to <see cref="LoginPage.OnButton"/>.
+/// The template "Pages/LoginPage": the login picture, the game's title, the two login buttons in their group
+/// and the version label, whose taps go to <see cref="LoginPage.OnButton"/>.
 /// </summary>
 internal static class LoginPageTemplate
 {
@@ -31,11 +31,11 @@ internal static class LoginPageTemplate
             new Vector2(640, 50)), "Roll the dice, fly every plane home!", 30, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(tagline, Palette.Navy.WithAlpha(0.8f), 2);
 
-        var group = UIBuilder.Place(UIBuilder.Node(root.transform, "$loginButtonGroup"), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(520, 320));
-        var fb = AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(group, "$btnFbLogin"), new Vector2(0.5f, 1), new Vector2(0, -60),
+        var group = UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.ButtonGroupPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(520, 320));
+        var fb = AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.FbButtonPath), new Vector2(0.5f, 1), new Vector2(0, -60),
             new Vector2(500, 112)), "btn_blue", "     Log in with Facebook", Palette.Blue, 34);
         FacebookMark(UIBuilder.Place(UIBuilder.Node(fb.transform, "Mark"), new Vector2(0, 0.5f), new Vector2(62, 4), new Vector2(58, 58)));
-        AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(group, "$btnGusetLogin"), new Vector2(0.5f, 1), new Vector2(0, -196),
+        AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.GuestButtonPath), new Vector2(0.5f, 1), new Vector2(0, -196),
             new Vector2(500, 112)), "btn_green", "Play as Guest", Palette.Green, 38);
         var hint = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(group, "Hint"), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(520, 40)),
             "Facebook keeps your progress on every device.", 24, Color.white.WithAlpha(0.92f), TextAnchor.MiddleCenter);

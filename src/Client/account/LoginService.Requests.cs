@@ -9,7 +9,6 @@ namespace Client.Account;
 
 public static partial class LoginService
 {
-    public const int CmdLogin = 100000, CmdServerList = 100001, CmdGameConfig = 100002, CmdBindList = 100003;
 
     public const string TokenDelegateMissing =
         "delegate GetThirdLoginAccessToken not register. set LoginService.GetThirdLoginAccessTokenAsync first";
@@ -24,7 +23,7 @@ public static partial class LoginService
     public static Task<UserPlatformInfo> RequestLoginPlatformAsGuestAsync()
     {
         var id = GuestIdToSend();
-        return Network.RequestMustSuccessAsync<UserPlatformInfo>(CmdLogin,
+        return Network.RequestMustSuccessAsync<UserPlatformInfo>(Commands.Login,
             new Dictionary<string, string> { ["username"] = id, ["code"] = id }, "guest");
     }
 
@@ -32,20 +31,20 @@ public static partial class LoginService
     {
         var getToken = GetThirdLoginAccessTokenAsync ?? throw new InvalidOperationException(TokenDelegateMissing);
         var token = await getToken("fb");
-        return await Network.RequestMustSuccessAsync<UserPlatformInfo>(CmdLogin,
+        return await Network.RequestMustSuccessAsync<UserPlatformInfo>(Commands.Login,
             new Dictionary<string, string> { ["token"] = token }, "fb");
     }
 
     public static async Task<Dictionary<string, GameServerInfo>> RequestGameServerInfoAsync(string access, string branch)
     {
         var form = new Dictionary<string, string> { ["access"] = access, ["version"] = GameManifestManager.Get("version", "") };
-        var servers = await Network.RequestMustSuccessAsync<Dictionary<string, GameServerInfo>>(CmdServerList, form, branch);
+        var servers = await Network.RequestMustSuccessAsync<Dictionary<string, GameServerInfo>>(Commands.ServerList, form, branch);
         return servers ?? new Dictionary<string, GameServerInfo>(StringComparer.Ordinal);
     }
 
     public static async Task<List<ActData>> RequestGameConfigAsync(string access, string branch)
     {
-        var list = await Network.RequestMustSuccessAsync<List<ActData>>(CmdGameConfig,
+        var list = await Network.RequestMustSuccessAsync<List<ActData>>(Commands.GameConfig,
             new Dictionary<string, string> { ["access"] = access }, branch) ?? new List<ActData>();
         StuffObject<ActManager>.Stuff.initActData(list);
         return list;
@@ -54,7 +53,7 @@ public static partial class LoginService
     public static async Task<List<BindInfo>> RequestBindInfo(string guid, string branch)
     {
         Debug.Log("[LoginService] bind list of account " + guid);
-        return await Network.RequestMustSuccessAsync<List<BindInfo>>(CmdBindList,
+        return await Network.RequestMustSuccessAsync<List<BindInfo>>(Commands.BindList,
             new Dictionary<string, string> { ["guid"] = guid }, branch) ?? new List<BindInfo>();
     }
 

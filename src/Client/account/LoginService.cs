@@ -17,8 +17,17 @@ public static partial class LoginService
 {
     public const string NoGameServer = "NO_GAME_SERVER";
 
+    private sealed class Provider
+    {
+        public Func<string, Task<string>>? GetToken;
+    }
+
     /// <summary>The access token of an outside login provider by branch; the login page sets it before each login.</summary>
-    public static Func<string, Task<string>>? GetThirdLoginAccessTokenAsync;
+    public static Func<string, Task<string>>? GetThirdLoginAccessTokenAsync
+    {
+        get => ProcessState.Of<Provider>().GetToken;
+        set => ProcessState.Of<Provider>().GetToken = value;
+    }
 
     public static async Task Login(string branch)
     {

@@ -43,7 +43,7 @@ public partial class RoleCreatPage
             ["icon"] = iconText,
             ["union"] = selectUnionId.ToString(CultureInfo.InvariantCulture),
         };
-        var role = await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<RoleInfo>(CmdRoleCreate, form, null)
+        var role = await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<RoleInfo>(Commands.RoleCreate, form, null)
             ?? throw new InvalidOperationException("[RoleCreatPage] the server sent no role");
         GameService.GotoMainPageWithRole(role);
     }

@@ -19,19 +19,26 @@ public partial class RoleCreatPage : Page
 {
     public const string HeadIconAtlas = "HeadIconAtlase";
     public const string UnionIconAtlas = "UnionIconAtlase";
-    public const int CmdRoleCreate = 101;
 
     public const string CardPath = "$Card";
-    public const string IconPath = CardPath + "/$Preview/$icon";
-    public const string NamePath = CardPath + "/$NameRow/$namInput";
+    public const string PreviewPath = CardPath + "/$Preview";
+    public const string IconPath = PreviewPath + "/$icon";
+    public const string NameRowPath = CardPath + "/$NameRow";
+    public const string NamePath = NameRowPath + "/$namInput";
     public const string PlaceholderPath = NamePath + "/$defaultInput";
-    public const string HeadListPath = CardPath + "/$HeadList/Viewport/$uiList";
-    public const string UnionIconPath = CardPath + "/$Union/$unionIcon";
-    public const string UnionNamePath = CardPath + "/$Union/$unionName";
-    public const string SelectUnionPath = CardPath + "/$Union/$btnSelectUnion";
+    public const string HeadFramePath = CardPath + "/$HeadList";
+    public const string HeadViewportPath = HeadFramePath + "/Viewport";
+    public const string HeadListPath = HeadViewportPath + "/$uiList";
+    public const string UnionPath = CardPath + "/$Union";
+    public const string UnionIconPath = UnionPath + "/$unionIcon";
+    public const string UnionNamePath = UnionPath + "/$unionName";
+    public const string SelectUnionPath = UnionPath + "/$btnSelectUnion";
     public const string ContinuePath = "$btnContinue";
     public const string UnionChooserPath = "$goSelectUnion";
-    public const string UnionListPath = UnionChooserPath + "/$Panel/$UnionList/Viewport/$unionList";
+    public const string UnionPanelPath = UnionChooserPath + "/" + DialogPaths.Panel;
+    public const string UnionFramePath = UnionPanelPath + "/$UnionList";
+    public const string UnionViewportPath = UnionFramePath + "/Viewport";
+    public const string UnionListPath = UnionViewportPath + "/$unionList";
 
     public Image icon = null!;
     public InputField namInput = null!;
@@ -58,18 +65,18 @@ public partial class RoleCreatPage : Page
         return list;
     }
 
-    protected override void Awake()
+    protected override void Bind()
     {
-        icon = ViewBinding.Find<Image>(this, IconPath);
-        namInput = ViewBinding.Find<InputField>(this, NamePath);
-        defaultInput = ViewBinding.Find<Text>(this, PlaceholderPath);
-        uiList = ViewBinding.Find<UILoopList>(this, HeadListPath);
-        unionIcon = ViewBinding.Find<Image>(this, UnionIconPath);
-        unionName = ViewBinding.Find<Text>(this, UnionNamePath);
-        btnSelectUnion = ViewBinding.Find<Button>(this, SelectUnionPath);
-        btnContinue = ViewBinding.Find<Button>(this, ContinuePath);
-        goSelectUnion = ViewBinding.FindObject(this, UnionChooserPath);
-        unionList = ViewBinding.Find<UILoopList>(this, UnionListPath);
+        icon = Find<Image>(IconPath);
+        namInput = Find<InputField>(NamePath);
+        defaultInput = Find<Text>(PlaceholderPath);
+        uiList = Find<UILoopList>(HeadListPath);
+        unionIcon = Find<Image>(UnionIconPath);
+        unionName = Find<Text>(UnionNamePath);
+        btnSelectUnion = Find<Button>(SelectUnionPath);
+        btnContinue = Find<Button>(ContinuePath);
+        goSelectUnion = FindObject(UnionChooserPath);
+        unionList = Find<UILoopList>(UnionListPath);
         // Listening from the moment the page exists: a tap may come in the frame it first shows.
         btnContinue.onClick.AddListener(onContinueCLick);
         btnSelectUnion.onClick.AddListener(() => goSelectUnion.SetActive(true));

@@ -9,7 +9,7 @@ namespace Client.Account;
 
 /// <summary>
 /// The template "Pages/RoleCreatPage": a framed card with the chosen head icon and alliance, the name input and
-/// the head icon list, the continue button below it, and the alliance chooser "$goSelectUnion" over everything.
+/// the head icon list, the continue button below it, and the alliance chooser over everything.
 /// </summary>
 internal static class RoleCreatPageTemplate
 {
@@ -51,9 +51,9 @@ internal static class RoleCreatPageTemplate
 
     private static void Preview(RectTransform card)
     {
-        var preview = UIBuilder.Place(UIBuilder.Node(card, "$Preview"), new Vector2(0.5f, 1), new Vector2(-150, -232), new Vector2(210, 210));
+        var preview = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.PreviewPath), new Vector2(0.5f, 1), new Vector2(-150, -232), new Vector2(210, 210));
         UIBuilder.Shadowed(UIBuilder.Image(preview, AccountUI.Common + "card_selected"), Palette.Shadow, 4);
-        var icon = UIBuilder.Image(UIBuilder.Fill(preview, "$icon", 14, 14, 14, 14), null);
+        var icon = UIBuilder.Image(UIBuilder.Fill(card.root, RoleCreatPage.IconPath, 14, 14, 14, 14), null);
         icon.preserveAspect = true;
         var tag = UIBuilder.Place(UIBuilder.Node(preview, "Tag"), new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(150, 44));
         UIBuilder.Image(tag, AccountUI.Common + "btn_yellow");
@@ -62,25 +62,25 @@ internal static class RoleCreatPageTemplate
 
     private static void Union(RectTransform card)
     {
-        var union = UIBuilder.Place(UIBuilder.Node(card, "$Union"), new Vector2(0.5f, 1), new Vector2(150, -232), new Vector2(270, 230));
+        var union = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.UnionPath), new Vector2(0.5f, 1), new Vector2(150, -232), new Vector2(270, 230));
         UIBuilder.Image(union, AccountUI.Common + "panel_inner");
-        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(union, "$unionIcon"), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(104, 104)), null);
+        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.UnionIconPath), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(104, 104)), null);
         badge.preserveAspect = true;
-        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(union, "$unionName"), new Vector2(0.5f, 1), new Vector2(0, -134), new Vector2(250, 36)),
+        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.UnionNamePath), new Vector2(0.5f, 1), new Vector2(0, -134), new Vector2(250, 36)),
             "", 26, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
         name.horizontalOverflow = HorizontalWrapMode.Overflow;
-        AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(union, "$btnSelectUnion"),
+        AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.SelectUnionPath),
             new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(200, 64)), "btn_blue", "ALLIANCE", Palette.Blue, 26);
     }
 
     private static void NameRow(RectTransform card)
     {
-        var row = UIBuilder.Place(UIBuilder.Node(card, "$NameRow"), new Vector2(0.5f, 1), new Vector2(0, -432), new Vector2(560, 130));
+        var row = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.NameRowPath), new Vector2(0.5f, 1), new Vector2(0, -432), new Vector2(560, 130));
         UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(row, "Label"), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(560, 36)),
             "Pilot name", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
-        var input = UIBuilder.Place(UIBuilder.Node(row, "$namInput"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(560, 80));
+        var input = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.NamePath), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(560, 80));
         var bg = UIBuilder.Image(input, AccountUI.Common + "input_bg", raycast: true);
-        var hint = UIBuilder.Label(UIBuilder.Fill(input, "$defaultInput", 24, 8, 24, 8), "", 32, Palette.Ink.WithAlpha(0.4f), TextAnchor.MiddleLeft);
+        var hint = UIBuilder.Label(UIBuilder.Fill(card.root, RoleCreatPage.PlaceholderPath, 24, 8, 24, 8), "", 32, Palette.Ink.WithAlpha(0.4f), TextAnchor.MiddleLeft);
         var text = UIBuilder.Label(UIBuilder.Fill(input, "Text", 24, 8, 24, 8), "", 32, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         var field = input.gameObject.AddComponent<InputField>();
         field.targetGraphic = bg;
@@ -91,12 +91,12 @@ internal static class RoleCreatPageTemplate
 
     private static void HeadList(RectTransform card)
     {
-        var frame = UIBuilder.Place(UIBuilder.Node(card, "$HeadList"), new Vector2(0.5f, 1), new Vector2(0, -733), new Vector2(580, 402));
+        var frame = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.HeadFramePath), new Vector2(0.5f, 1), new Vector2(0, -733), new Vector2(580, 402));
         UIBuilder.Image(frame, AccountUI.Common + "panel_inner", raycast: true);
-        var content = ScrollView(frame, "$uiList", 10, 12);
+        var content = ScrollView(frame, RoleCreatPage.HeadViewportPath, RoleCreatPage.HeadListPath, 10, 12);
         var cell = Cell(content, HeadCell, "card");
         Selection(cell);
-        var icon = UIBuilder.Image(UIBuilder.Fill(cell, "$icon", 12, 8, 12, 8), null);
+        var icon = UIBuilder.Image(UIBuilder.Fill(cell, RoleCreatCell.IconPath, 12, 8, 12, 8), null);
         icon.preserveAspect = true;
         cell.gameObject.AddComponent<RoleCreatItem>();
         List(content, cell, rows: 3, columns: 4, gapX: 0, gapY: 0, pad: 4);
@@ -105,35 +105,35 @@ internal static class RoleCreatPageTemplate
     private static void UnionChooser(Transform root)
     {
         var chooser = UIBuilder.Fill(root, RoleCreatPage.UnionChooserPath);
-        UIBuilder.Image(UIBuilder.Fill(chooser, "$Mask"), AccountUI.Common + "white", new Color(0.04f, 0.03f, 0.14f, 0.66f), raycast: true);
-        var panel = UIBuilder.Centered(chooser, "$Panel", new Vector2(0, 20), new Vector2(640, 900));
+        UIBuilder.Image(UIBuilder.Fill(chooser, DialogPaths.Mask), AccountUI.Common + "white", new Color(0.04f, 0.03f, 0.14f, 0.66f), raycast: true);
+        var panel = UIBuilder.Centered(root, RoleCreatPage.UnionPanelPath, new Vector2(0, 20), new Vector2(640, 900));
         UIBuilder.Image(panel, AccountUI.Common + "dialog_frame", raycast: true);
         AccountUI.Title(UIBuilder.Place(UIBuilder.Node(panel, "Title"), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(520, 60)),
             "Choose an Alliance", 38);
-        var frame = UIBuilder.Place(UIBuilder.Node(panel, "$UnionList"), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
-        var content = ScrollView(frame, "$unionList", 4, 8);
+        var frame = UIBuilder.Place(UIBuilder.Node(root, RoleCreatPage.UnionFramePath), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
+        var content = ScrollView(frame, RoleCreatPage.UnionViewportPath, RoleCreatPage.UnionListPath, 4, 8);
         var cell = Cell(content, UnionCell, "card");
         Selection(cell);
-        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(cell, "$icon"), new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(96, 96)), null);
+        var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(cell, RoleCreatCell.IconPath), new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(96, 96)), null);
         badge.preserveAspect = true;
-        var name = UIBuilder.Label(UIBuilder.Fill(cell, "$unionName", 118, 10, 12, 10), "", 26, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        var name = UIBuilder.Label(UIBuilder.Fill(cell, RoleCreatUnionItem.NamePath, 118, 10, 12, 10), "", 26, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         name.horizontalOverflow = HorizontalWrapMode.Wrap;
         cell.gameObject.AddComponent<RoleCreatUnionItem>();
         List(content, cell, rows: 5, columns: 2, gapX: 8, gapY: 8, pad: 2);
-        var close = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
+        var close = UIBuilder.Place(UIBuilder.Node(root, RoleCreatPage.UnionChooserPath + "/" + DialogPaths.Close), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
         var closeButton = UIBuilder.Button(close, AccountUI.Common + "btn_close", null, Palette.NavyDeep);
         var chooserObject = chooser.gameObject;
         closeButton.onClick.AddListener(() => chooserObject.SetActive(false));
     }
 
-    private static RectTransform ScrollView(RectTransform frame, string listName, float inset, float top)
+    private static RectTransform ScrollView(RectTransform frame, string viewportPath, string listPath, float inset, float top)
     {
         var scroll = frame.gameObject.AddComponent<ScrollRect>();
         scroll.movementType = ScrollRect.MovementType.Clamped;
-        var viewport = UIBuilder.Fill(frame, "Viewport", inset, inset, inset, top);
+        var viewport = UIBuilder.Fill(frame.root, viewportPath, inset, inset, inset, top);
         viewport.gameObject.AddComponent<RectMask2D>();
         UIBuilder.Image(viewport, AccountUI.Common + "white", new Color(1, 1, 1, 0), raycast: true);
-        var content = UIBuilder.Node(viewport, listName);
+        var content = UIBuilder.Node(frame.root, listPath);
         scroll.viewport = viewport;
         scroll.content = content;
         return content;
@@ -153,7 +153,7 @@ internal static class RoleCreatPageTemplate
     private static void Selection(RectTransform cell)
     {
         // Over the plain card face and under the content: a selected cell shows the gold card.
-        var select = UIBuilder.Image(UIBuilder.Fill(cell, "$select", 2, 2, 2, 2), AccountUI.Common + "card_selected");
+        var select = UIBuilder.Image(UIBuilder.Fill(cell, RoleCreatCell.SelectPath, 2, 2, 2, 2), AccountUI.Common + "card_selected");
         select.gameObject.SetActive(false);
     }
 

@@ -1,40 +1,22 @@
 using Client.Data;
-using Client.UI.Widgets;
 using Engine;
 using Engine.UI;
 
 namespace Client.Account;
 
 /// <summary>An alliance cell of role creation: its badge and its name in the current language.</summary>
-public class RoleCreatUnionItem : UILoopItem
+public class RoleCreatUnionItem : RoleCreatCell
 {
-    public Button btnClick = null!;
-    public Image icon = null!;
-    public Image select = null!;
+    public const string NamePath = "$unionName";
+
     public Text unionName = null!;
 
-    // Found on first use: a cell may be filled before it ever was active.
-    private void Bind()
-    {
-        if (icon) return;
-        btnClick = GetComponent<Button>() ?? gameObject.AddComponent<Button>();
-        icon = transform.Find("$icon")!.GetComponent<Image>()!;
-        select = transform.Find("$select")!.GetComponent<Image>()!;
-        unionName = transform.Find("$unionName")!.GetComponent<Text>()!;
-    }
+    protected override void Bind() => unionName = transform.Find(NamePath)!.GetComponent<Text>()!;
 
-    public override void Data(object? data)
+    protected override void Show(object? data)
     {
-        base.Data(data);
-        Bind();
         if (data is not AllianceRow row) return;
         icon.sprite = Resources.Load<Sprite>("UIAtlas/" + RoleCreatPage.UnionIconAtlas + "/" + row.logo);
         unionName.text = RoleCreatPage.AllianceName(row);
-    }
-
-    public override void SetSelected(bool selected)
-    {
-        Bind();
-        select.gameObject.SetActive(selected);
     }
 }

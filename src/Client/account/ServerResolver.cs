@@ -1,4 +1,5 @@
 using Client.Net;
+using Client.Res;
 using Engine;
 
 namespace Client.Account;
@@ -6,45 +7,50 @@ namespace Client.Account;
 /// <summary>The older way to the platform server: a host name of the manifest ("host." + name) resolved to its URL.</summary>
 public static class ServerResolver
 {
-    private static string? _hostName;
-    private static string? _hostUrl;
+    private sealed class State
+    {
+        public string? HostName;
+        public string? HostUrl;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static string? HostName
     {
-        get => _hostName;
+        get => S.HostName;
         set
         {
-            if (value == _hostName) return;
-            _hostName = value;
+            if (value == S.HostName) return;
+            S.HostName = value;
             Debug.Log("[ServerResolver] HostName set to " + value);
-            var url = GameEntraceLinks.Get("host." + value, "");
+            var url = GameManifestManager.Get("host." + value, "");
             if (url == "") throw new InvalidOperationException("host of name: " + value + " not found");
             HostUrl = url;
             PlayerPrefs.SetString("HostName", value!);
-            PlayerPrefs.SetString("HostName.atBuild", GameEntraceLinks.Get("build", ""));
+            PlayerPrefs.SetString("HostName.atBuild", GameManifestManager.Get("build", ""));
             PlayerPrefs.Save();
         }
     }
 
     public static string? HostUrl
     {
-        get => _hostUrl;
+        get => S.HostUrl;
         set
         {
-            if (value == _hostUrl) return;
+            if (value == S.HostUrl) return;
             Debug.Log("[ServerResolver] Host set to " + value);
-            _hostUrl = value;
+            S.HostUrl = value;
             SetGameNetworkPlatform(value);
         }
     }
 
-    public static bool IsHostNameValidate(string name) => GameEntraceLinks.Get("host." + name, "") != "";
+    public static bool IsHostNameValidate(string name) => GameManifestManager.Get("host." + name, "") != "";
 
     /// <summary>The saved host when it was saved by this build and still exists, else "production".</summary>
     public static void SetDefaultHost()
     {
         var saved = PlayerPrefs.GetString("HostName", "");
-        HostName = GameEntraceLinks.Get("build", "") == PlayerPrefs.GetString("HostName.atBuild", "") && IsHostNameValidate(saved)
+        HostName = GameManifestManager.Get("build", "") == PlayerPrefs.GetString("HostName.atBuild", "") && IsHostNameValidate(saved)
             ? saved
             : "production";
     }
@@ -57,7 +63,7 @@ public static class ServerResolver
 
     internal static void Reset()
     {
-        _hostName = null;
-        _hostUrl = null;
+        S.HostName = null;
+        S.HostUrl = null;
     }
 }

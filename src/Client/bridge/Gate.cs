@@ -11,9 +11,14 @@ public static class Gate
 {
     public const string ClassNamespace = "BridgeClasses.";
 
-    private static int upstreamCallCount;
-    private static readonly Dictionary<string, Action<string>> upstreamCallDic = new();
-    private static EngineRuntime? s_runtime;
+    private sealed class State
+    {
+        public int UpstreamCallCount;
+        public readonly Dictionary<string, Action<string>> UpstreamCalls = new();
+        public EngineRuntime? Runtime;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static void OnNotify(string clazzName, string methodName, string arg)
     {
@@ -81,10 +86,10 @@ public static class Gate
     public static void UpstreamCall(string clazz, string method, string arg, Action<string>? callback)
     {
         EnsureRun();
-        upstreamCallCount++;
-        var callId = "d" + upstreamCallCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        S.UpstreamCallCount++;
+        var callId = "d" + S.UpstreamCallCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Log("-> upstream call [" + callId + "] " + clazz + "." + method + " " + arg);
-        if (callback != null) upstreamCallDic[callId] = callback;
+        if (callback != null) S.UpstreamCalls[callId] = callback;
         NativeBridge.OnUpstreamCall(callId, clazz, method, arg);
     }
 
@@ -92,16 +97,16 @@ public static class Gate
     {
         EnsureRun();
         Log("-> upstream call [" + callId + "] returns " + result);
-        if (upstreamCallDic.Remove(callId, out var callback)) callback(result);
+        if (S.UpstreamCalls.Remove(callId, out var callback)) callback(result);
     }
 
     // A new run of the engine in the same process starts the upstream numbering afresh.
     private static void EnsureRun()
     {
-        if (ReferenceEquals(s_runtime, EngineRuntime.Current)) return;
-        s_runtime = EngineRuntime.Current;
-        upstreamCallCount = 0;
-        upstreamCallDic.Clear();
+        if (ReferenceEquals(S.Runtime, EngineRuntime.Current)) return;
+        S.Runtime = EngineRuntime.Current;
+        S.UpstreamCallCount = 0;
+        S.UpstreamCalls.Clear();
     }
 
     // Every kind of call looks its handler up in the same namespace, so that each reaches the same classes.

@@ -14,14 +14,24 @@ public static partial class NativeBridge
     public const string ReceiverObjectName = "NativeBridgeReceiver";
     public const string AndroidGateClass = "com.ombrant.nativebrige.Gate";
 
-    private static IJavaGateProxy? javaGateProxy;
-    private static int callCount;
-    private static Dictionary<string, Action<string>> callReturnListenerDic = new();
-    private static EngineRuntime? s_runtime;
-    private static NativeBridgeReceiver? s_receiver;
+    private sealed class State
+    {
+        public IJavaGateProxy? JavaGateProxy;
+        public int CallCount;
+        public Dictionary<string, Action<string>> CallReturnListeners = new();
+        public EngineRuntime? Runtime;
+        public NativeBridgeReceiver? Receiver;
+        public Func<string, IJavaGateProxy?>? JavaGateLocator;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Finds the Android gate class by name; set by the Android side (or a test) before first use.</summary>
-    public static Func<string, IJavaGateProxy?>? JavaGateLocator { get; set; }
+    public static Func<string, IJavaGateProxy?>? JavaGateLocator
+    {
+        get => S.JavaGateLocator;
+        set => S.JavaGateLocator = value;
+    }
 
     /// <summary>The gate of the running platform.</summary>
     public static GateType PlatformGate => Application.platformName switch
@@ -38,7 +48,7 @@ public static partial class NativeBridge
         get
         {
             EnsureInit();
-            return callReturnListenerDic.Count;
+            return S.CallReturnListeners.Count;
         }
     }
 
@@ -48,22 +58,22 @@ public static partial class NativeBridge
     /// </summary>
     public static void EnsureInit()
     {
-        if (s_runtime == null || !ReferenceEquals(s_runtime, EngineRuntime.Current))
+        if (S.Runtime == null || !ReferenceEquals(S.Runtime, EngineRuntime.Current))
         {
             Init();
             return;
         }
         // The receiver lives across scene loads; should something destroy it, the Android side needs a new one.
-        if (!s_receiver) s_receiver = MakeReceiver();
+        if (!S.Receiver) S.Receiver = MakeReceiver();
     }
 
     private static void Init()
     {
-        s_runtime = EngineRuntime.Current;
-        javaGateProxy = Application.platformName == "android" ? JavaGateLocator?.Invoke(AndroidGateClass) : null;
-        callCount = 0;
-        callReturnListenerDic = new Dictionary<string, Action<string>>();
-        s_receiver = MakeReceiver();
+        S.Runtime = EngineRuntime.Current;
+        S.JavaGateProxy = Application.platformName == "android" ? JavaGateLocator?.Invoke(AndroidGateClass) : null;
+        S.CallCount = 0;
+        S.CallReturnListeners = new Dictionary<string, Action<string>>();
+        S.Receiver = MakeReceiver();
     }
 
     private static NativeBridgeReceiver MakeReceiver()
@@ -74,7 +84,7 @@ public static partial class NativeBridge
     }
 
     private static IJavaGateProxy Java =>
-        javaGateProxy ??= JavaGateLocator?.Invoke(AndroidGateClass)
+        S.JavaGateProxy ??= JavaGateLocator?.Invoke(AndroidGateClass)
             ?? throw new InvalidOperationException("[NativeBrige] Android gate class " + AndroidGateClass + " not found");
 
     /// <summary>A one-way notification to each gate of the list, or to the platform's gate when the list is empty.</summary>
@@ -97,10 +107,10 @@ public static partial class NativeBridge
     public static void InvokeCall(string clazz, string method, string arg, Action<string>? callback)
     {
         EnsureInit();
-        callCount++;
-        var callId = callCount.ToString(CultureInfo.InvariantCulture);
+        S.CallCount++;
+        var callId = S.CallCount.ToString(CultureInfo.InvariantCulture);
         // Stored before the call goes out: the editor gate may answer at once.
-        if (callback != null) callReturnListenerDic[callId] = callback;
+        if (callback != null) S.CallReturnListeners[callId] = callback;
         switch (PlatformGate)
         {
             case GateType.Android: Java.CallStatic("onCall", callId, clazz, method, arg); break;
@@ -134,7 +144,7 @@ public static partial class NativeBridge
     public static void OnCallReturn(string id, string ret)
     {
         EnsureInit();
-        if (!callReturnListenerDic.Remove(id, out var callback)) return;
+        if (!S.CallReturnListeners.Remove(id, out var callback)) return;
         callback(ret);
     }
 

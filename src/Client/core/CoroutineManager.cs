@@ -6,8 +6,13 @@ namespace Client.Core;
 /// <summary>Starts free frame routines, optionally under a name, on a scene object of its own.</summary>
 public static class CoroutineManager
 {
-    private static CoroutineProvider? _provider;
-    private static readonly Dictionary<string, Coroutine> dic = new();
+    private sealed class State
+    {
+        public CoroutineProvider? Provider;
+        public readonly Dictionary<string, Coroutine> Named = new();
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static Coroutine Create(IEnumerator routine) => Provider.StartCoroutine(routine);
 
@@ -16,25 +21,27 @@ public static class CoroutineManager
     {
         Stop(id);
         var co = Provider.StartCoroutine(routine);
-        dic[id] = co;
+        S.Named[id] = co;
         return co;
     }
 
     public static void Stop(string id)
     {
-        if (dic.Remove(id, out var co) && _provider) _provider!.StopCoroutine(co);
+        var s = S;
+        if (s.Named.Remove(id, out var co) && s.Provider) s.Provider!.StopCoroutine(co);
     }
 
     private static CoroutineProvider Provider
     {
         get
         {
-            if (_provider) return _provider!;
-            dic.Clear(); // routines of a destroyed provider ended with it
+            var s = S;
+            if (s.Provider) return s.Provider!;
+            s.Named.Clear(); // routines of a destroyed provider ended with it
             var go = new GameObject("CoroutineProvider");
-            _provider = go.AddComponent<CoroutineProvider>();
+            s.Provider = go.AddComponent<CoroutineProvider>();
             EngineObject.DontDestroyOnLoad(go);
-            return _provider;
+            return s.Provider;
         }
     }
 }

@@ -11,41 +11,48 @@ public static class CoroutinePool
 {
     public const int MaxCoroutines = 4;
 
-    private static MonoBehaviour? s_Behaviour;
-    private static Queue<CoroutineTask> s_WaitingQueue = new();
-    private static int s_InUseCoroutines;
+    private sealed class State
+    {
+        public MonoBehaviour? Behaviour;
+        public Queue<CoroutineTask> WaitingQueue = new();
+        public int InUseCoroutines;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Worker routines running now.</summary>
-    public static int InUse => s_InUseCoroutines;
+    public static int InUse => S.InUseCoroutines;
 
     /// <summary>Tasks not yet taken by a worker.</summary>
-    public static int Waiting => s_WaitingQueue.Count;
+    public static int Waiting => S.WaitingQueue.Count;
 
     public static void Init(MonoBehaviour host)
     {
-        s_Behaviour = host;
-        s_WaitingQueue = new Queue<CoroutineTask>();
+        var s = S;
+        s.Behaviour = host;
+        s.WaitingQueue = new Queue<CoroutineTask>();
         // Workers of an earlier host ended with it.
-        s_InUseCoroutines = 0;
+        s.InUseCoroutines = 0;
     }
 
     public static void AddTask(CoroutineTask task)
     {
-        if (s_Behaviour == null) throw new InvalidOperationException("[CoroutinePool] no host: create the task manager first");
-        s_WaitingQueue.Enqueue(task);
-        if (s_InUseCoroutines >= MaxCoroutines) return;
-        s_InUseCoroutines++;
-        s_Behaviour.StartCoroutine(Worker(s_Behaviour));
+        var s = S;
+        if (s.Behaviour == null) throw new InvalidOperationException("[CoroutinePool] no host: create the task manager first");
+        s.WaitingQueue.Enqueue(task);
+        if (s.InUseCoroutines >= MaxCoroutines) return;
+        s.InUseCoroutines++;
+        s.Behaviour.StartCoroutine(Worker(s, s.Behaviour));
     }
 
-    private static IEnumerator Worker(MonoBehaviour host)
+    private static IEnumerator Worker(State s, MonoBehaviour host)
     {
-        while (s_WaitingQueue.Count > 0)
+        while (s.WaitingQueue.Count > 0)
         {
-            var task = s_WaitingQueue.Dequeue();
+            var task = s.WaitingQueue.Dequeue();
             // The task's routine catches its own failures, so this wait always ends and the worker goes on.
             yield return host.StartCoroutine(task.RunRoutine());
         }
-        if (s_InUseCoroutines > 0) s_InUseCoroutines--;
+        if (s.InUseCoroutines > 0) s.InUseCoroutines--;
     }
 }

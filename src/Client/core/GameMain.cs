@@ -2,6 +2,7 @@ using Client.Account;
 using Client.Data;
 using Client.Lobby;
 using Client.Net;
+using Client.Res;
 using Client.UI;
 using Client.UI.DebugTools;
 using Engine;
@@ -16,7 +17,13 @@ public partial class GameMain : MonoBehaviour
 {
     public const string ObjectName = "GameMain";
 
-    private static GameMain? s_Instance;
+    // The remembered entry object, kept with the process's state.
+    private sealed class Remembered
+    {
+        public GameMain? Value;
+    }
+
+    private static Remembered Entry => ProcessState.Of<Remembered>();
     private TaskManager? m_TaskMngr;
     private string friendRoomCode = "";
     private bool m_StartsGame;
@@ -26,9 +33,10 @@ public partial class GameMain : MonoBehaviour
     {
         get
         {
-            if (s_Instance) return s_Instance;
+            var entry = Entry;
+            if (entry.Value) return entry.Value;
             var found = GameObject.Find(ObjectName)?.GetComponent<GameMain>();
-            if (found) s_Instance = found;
+            if (found) entry.Value = found;
             return found;
         }
     }
@@ -58,14 +66,14 @@ public partial class GameMain : MonoBehaviour
 
     protected override void Awake()
     {
-        if (!s_Instance) s_Instance = this;
+        if (!Entry.Value) Entry.Value = this;
         DontDestroyOnLoad(gameObject);
         Screen.sleepTimeout = SleepTimeout.NeverSleep;
         m_TaskMngr = new TaskManager(this);
     }
 
     /// <summary>
-    /// Start-up, in this order: the links between services, the dialog adapter, the server entrance, the
+    /// Start-up, in this order: the remote configuration's retry question, the dialog adapter, the server entrance, the
     /// network hooks with the log hook, then the login page, which drives everything up to the lobby. No request and no static table is
     /// touched here; those services start on first use.
     /// </summary>
@@ -73,19 +81,11 @@ public partial class GameMain : MonoBehaviour
     {
         if (!m_StartsGame) return;
         JsonMapperHelper.SetMainThread();
-        RegisterTemplates();
-        LinkServices();
+        StuffObject<RemoteConfManager>.Stuff.RetryQuestion = new RetryDialog();
         GameDialog.Init();
         GameEntrace.Init();
         GameNetwork.Init();
         StuffObject<UIEngine>.Stuff.Forward<LoginPage>();
-    }
-
-    private static void RegisterTemplates()
-    {
-        AccountTemplates.RegisterAll();
-        DebugTemplates.RegisterAll();
-        MainPageTemplate.Register();
     }
 
     protected override void Update()

@@ -7,7 +7,12 @@ namespace Client.Core;
 /// <summary>Creates one instance of every <see cref="Handler"/> class of the main module and hands them out by type.</summary>
 public static class HandlerManager
 {
-    private static readonly Dictionary<Type, Handler> dic = new();
+    private sealed class Handlers
+    {
+        public readonly Dictionary<Type, Handler> ByType = new();
+    }
+
+    private static Dictionary<Type, Handler> dic => Engine.ProcessState.Of<Handlers>().ByType;
 
     public static void CreateHandlers()
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine;
 
 namespace Client.Core;
 
@@ -7,13 +8,16 @@ public static class HandlerManagerInternal
     /// <summary>Class searches over the program's main module (the client's own assembly unless set otherwise).</summary>
     public static class ReflectionHelper
     {
-        private static Assembly? s_mainModule;
+        private sealed class Module
+        {
+            public Assembly? Value;
+        }
 
         /// <summary>The module whose classes are searched; the client's own assembly by default.</summary>
         public static Assembly MainModule
         {
-            get => s_mainModule ?? typeof(Handler).Assembly;
-            set => s_mainModule = value;
+            get => ProcessState.Of<Module>().Value ?? typeof(Handler).Assembly;
+            set => ProcessState.Of<Module>().Value = value;
         }
 
         public static bool IsSubClassOf(Type type, Type baseType) => Util.ReflectionHelper.IsSubClassOf(type, baseType);

@@ -8,7 +8,16 @@ namespace Client.Core;
 /// </summary>
 public static class RealClock
 {
-    public static Func<double>? Source { get; set; }
+    private sealed class State
+    {
+        public Func<double>? Source;
+    }
+
+    public static Func<double>? Source
+    {
+        get => ProcessState.Of<State>().Source;
+        set => ProcessState.Of<State>().Source = value;
+    }
 
     public static double Now => Source?.Invoke() ?? Time.realtimeSinceStartupAsDouble;
 }

@@ -5,10 +5,9 @@ namespace Client.Core;
 /// <summary>The earlier scenes, last in first out, for <see cref="SceneBackTask"/>.</summary>
 public class SceneStack
 {
-    private static SceneStack? s_Instance;
     private readonly Stack<SceneData> m_Stack = new();
 
-    public static SceneStack Ins => s_Instance ??= new SceneStack();
+    public static SceneStack Ins => ProcessState.Of<SceneStack>();
 
     public void Push(SceneData data) => m_Stack.Push(data);
 

@@ -27,9 +27,38 @@ public partial class ServerTime : IProcess
     private readonly long timeZoneMils;
     public bool IsInit { get; private set; }
 
-    // Listener lists of field-like events are replaced atomically, so listeners may subscribe from any thread.
-    public static event Action<DateTime>? TimeUpdate;
-    public static event Action<DateTime>? TimeUpdateByDay;
+    // The listeners outlive one clock (a fresh one replaces it); their lists are replaced atomically, so listeners
+    // may subscribe from any thread.
+    private sealed class Listeners
+    {
+        public Action<DateTime>? TimeUpdate;
+        public Action<DateTime>? TimeUpdateByDay;
+    }
+
+    private static Listeners L => Engine.ProcessState.Of<Listeners>();
+
+    public static event Action<DateTime>? TimeUpdate
+    {
+        add => Change(ref L.TimeUpdate, value, true);
+        remove => Change(ref L.TimeUpdate, value, false);
+    }
+
+    public static event Action<DateTime>? TimeUpdateByDay
+    {
+        add => Change(ref L.TimeUpdateByDay, value, true);
+        remove => Change(ref L.TimeUpdateByDay, value, false);
+    }
+
+    private static void Change(ref Action<DateTime>? list, Action<DateTime>? value, bool add)
+    {
+        Action<DateTime>? old, changed;
+        do
+        {
+            old = list;
+            changed = (Action<DateTime>?)(add ? Delegate.Combine(old, value) : Delegate.Remove(old, value));
+        }
+        while (Interlocked.CompareExchange(ref list, changed, old) != old);
+    }
 
     public ServerTime() => timeZoneMils = timeZone * 3_600_000L;
 
@@ -118,8 +147,9 @@ public partial class ServerTime : IProcess
     public void Update(float deltaTime)
     {
         var now = NowOfThis;
-        TimeUpdate?.Invoke(now);
-        if (TimeUpdateByDay is { } byDay && IsSwitchDay(now, LastTime, true)) byDay(now);
+        var listeners = L;
+        listeners.TimeUpdate?.Invoke(now);
+        if (listeners.TimeUpdateByDay is { } byDay && IsSwitchDay(now, LastTime, true)) byDay(now);
         LastTime = now;
     }
 

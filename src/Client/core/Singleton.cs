@@ -14,11 +14,16 @@ public abstract class Singleton : MonoBehaviour
 /// </summary>
 public abstract class Singleton<T> : Singleton where T : Component
 {
-    private static GameObject? _root;
-    private static T? m_sInstance;
-    private static bool m_onApplicationQuit;
-    // The quit notice belongs to one run of the engine; a later run (a new host in the same process) starts afresh.
-    private static EngineRuntime? s_quitRuntime;
+    private sealed class State
+    {
+        public GameObject? Root;
+        public T? Instance;
+        public bool Quit;
+        // The quit notice belongs to one run of the engine; a later run (a new host in the same process) starts afresh.
+        public EngineRuntime? QuitRuntime;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static T ins => GetInstance()!;
     public static T Ptr => GetInstance()!;
@@ -26,32 +31,32 @@ public abstract class Singleton<T> : Singleton where T : Component
     /// <summary>The instance, created when there is none; none after the app's quit notice.</summary>
     public static T? GetInstance()
     {
-        if (!m_sInstance) CreateSingleton();
-        return m_sInstance ? m_sInstance : null;
+        if (!S.Instance) CreateSingleton();
+        return S.Instance ? S.Instance : null;
     }
 
-    public static bool HasInstance() => m_sInstance;
+    public static bool HasInstance() => S.Instance;
 
-    private static bool Quitting => m_onApplicationQuit && ReferenceEquals(s_quitRuntime, EngineRuntime.Current);
+    private static bool Quitting => S.Quit && ReferenceEquals(S.QuitRuntime, EngineRuntime.Current);
 
     protected static void CreateSingleton()
     {
         if (Quitting) return;
         var go = new GameObject(typeof(T).Name);
         go.transform.SetParent(GetRoot().transform);
-        m_sInstance = go.AddComponent<T>();
+        S.Instance = go.AddComponent<T>();
     }
 
     private static GameObject GetRoot()
     {
-        if (!_root) _root = GameObject.Find(RootName) ?? new GameObject(RootName);
-        return _root!;
+        if (!S.Root) S.Root = GameObject.Find(RootName) ?? new GameObject(RootName);
+        return S.Root!;
     }
 
     /// <summary>The creation handler: the first copy becomes the instance, any other destroys itself.</summary>
     protected override void Awake()
     {
-        if (!m_sInstance)
+        if (!S.Instance)
         {
             if (this is not T self)
             {
@@ -59,11 +64,11 @@ public abstract class Singleton<T> : Singleton where T : Component
                 Destroy(gameObject);
                 return;
             }
-            m_sInstance = self;
+            S.Instance = self;
             DontDestroyOnLoad(transform.root.gameObject);
             Init();
         }
-        else if (!ReferenceEquals(m_sInstance, this))
+        else if (!ReferenceEquals(S.Instance, this))
         {
             Destroy(gameObject);
         }
@@ -73,8 +78,8 @@ public abstract class Singleton<T> : Singleton where T : Component
 
     protected virtual void ApplicationQuit()
     {
-        m_onApplicationQuit = true;
-        s_quitRuntime = EngineRuntime.Current;
+        S.Quit = true;
+        S.QuitRuntime = EngineRuntime.Current;
     }
 
     protected virtual void Init()
@@ -85,7 +90,7 @@ public abstract class Singleton<T> : Singleton where T : Component
     public virtual void OnDestroyThis()
     {
         Dispose();
-        if (ReferenceEquals(m_sInstance, this)) m_sInstance = null;
+        if (ReferenceEquals(S.Instance, this)) S.Instance = null;
         DestroyImmediate(gameObject);
     }
 

@@ -13,29 +13,36 @@ public abstract class StuffObject : MonoBehaviour
 /// </summary>
 public abstract class StuffObject<T> : StuffObject where T : Component
 {
-    private static T? _stuff;
+    // The found service, kept with the process's state so that a reset forgets it.
+    private sealed class Found
+    {
+        public T? Value;
+    }
+
+    private static Found Cache => ProcessState.Of<Found>();
 
     public static T Stuff
     {
         get
         {
-            if (_stuff) return _stuff!;
+            var cache = Cache;
+            if (cache.Value) return cache.Value!;
             var name = typeof(T).Name;
             var found = GameObject.Find(name);
             if (found != null)
             {
                 // A found object is used as it is; without the component the look-up is repeated next time.
-                _stuff = found.GetComponent<T>();
-                if (!_stuff) throw new InvalidOperationException($"[StuffObject] scene object \"{name}\" has no {name} component");
-                return _stuff!;
+                cache.Value = found.GetComponent<T>();
+                if (!cache.Value) throw new InvalidOperationException($"[StuffObject] scene object \"{name}\" has no {name} component");
+                return cache.Value!;
             }
             var go = new GameObject(name);
             DontDestroyOnLoad(go);
-            _stuff = go.AddComponent<T>();
-            return _stuff;
+            cache.Value = go.AddComponent<T>();
+            return cache.Value;
         }
     }
 
     /// <summary>Whether the service exists now, without creating it.</summary>
-    public static bool HasStuff => _stuff;
+    public static bool HasStuff => Cache.Value;
 }

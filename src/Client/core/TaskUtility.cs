@@ -6,7 +6,8 @@ namespace Client.Core;
 public static class TaskUtility
 {
     private static readonly Dictionary<string, Type> typeDictionary = new();
-    private static List<string>? loadedAssemblies;
+    private static readonly Lazy<List<string>> s_loadedAssemblies =
+        new(() => AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name!).ToList());
 
     /// <summary>A new instance through the parameterless constructor, also a non-public one.</summary>
     public static object? CreateInstance(Type type)
@@ -23,8 +24,7 @@ public static class TaskUtility
         var type = Type.GetType(typeName);
         if (type == null)
         {
-            loadedAssemblies ??= AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name!).ToList();
-            foreach (var module in loadedAssemblies)
+            foreach (var module in s_loadedAssemblies.Value)
             {
                 type = Type.GetType(typeName + "," + module);
                 if (type != null) break;

@@ -8,19 +8,24 @@ namespace Client.Core;
 /// </summary>
 public static class UpdateManager
 {
-    private static readonly List<IUpdatable> list = new();
-    private static readonly List<IUpdatable> newAdd = new();
-    private static readonly List<IUpdatable> newRemove = new();
+    private sealed class Lists
+    {
+        public readonly List<IUpdatable> Ticked = new();
+        public readonly List<IUpdatable> NewAdd = new();
+        public readonly List<IUpdatable> NewRemove = new();
+    }
 
-    public static void Add(IUpdatable updatable) => newAdd.Add(updatable);
+    private static Lists S => ProcessState.Of<Lists>();
 
-    public static void Remove(IUpdatable updatable) => newRemove.Add(updatable);
+    public static void Add(IUpdatable updatable) => S.NewAdd.Add(updatable);
+
+    public static void Remove(IUpdatable updatable) => S.NewRemove.Add(updatable);
 
     /// <summary>Whether the object is ticked in the next pass (pending changes not counted).</summary>
-    public static bool Contains(IUpdatable updatable) => list.Contains(updatable);
+    public static bool Contains(IUpdatable updatable) => S.Ticked.Contains(updatable);
 
     /// <summary>Objects ticked by a pass now.</summary>
-    public static int Count => list.Count;
+    public static int Count => S.Ticked.Count;
 
     /// <summary>
     /// One pass. An object that throws is logged and the pass goes on, so one faulty service cannot stop
@@ -28,6 +33,10 @@ public static class UpdateManager
     /// </summary>
     public static void Update()
     {
+        var s = S;
+        var list = s.Ticked;
+        var newAdd = s.NewAdd;
+        var newRemove = s.NewRemove;
         for (int i = 0; i < list.Count; i++)
         {
             try { list[i].Update(); }
@@ -51,8 +60,9 @@ public static class UpdateManager
     /// <summary>Forgets every object, ticked or pending (a fresh run of the client in the same process).</summary>
     internal static void Reset()
     {
-        list.Clear();
-        newAdd.Clear();
-        newRemove.Clear();
+        var s = S;
+        s.Ticked.Clear();
+        s.NewAdd.Clear();
+        s.NewRemove.Clear();
     }
 }

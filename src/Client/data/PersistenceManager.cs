@@ -16,7 +16,16 @@ public static class PersistenceManager
     private const byte TagInt = 2;
     private const byte TagFloat = 3;
 
-    private static Dictionary<string, Table> tables = new();
+    private sealed class Tables
+    {
+        public Dictionary<string, Table> ByName = new();
+    }
+
+    private static Dictionary<string, Table> tables
+    {
+        get => Engine.ProcessState.Of<Tables>().ByName;
+        set => Engine.ProcessState.Of<Tables>().ByName = value;
+    }
 
     /// <summary>The table of that name, made empty and kept when there is none.</summary>
     public static Table GetTable(string name)

@@ -1,37 +1,32 @@
+using Client.Account;
 using Client.Core;
 using Client.UI;
-using Client.UI.Sound;
 using Engine;
 using Engine.UI;
 
 namespace Client.Lobby;
 
 /// <summary>The announcement board: the server's announcement in the player's language, in a scrolling text.</summary>
-public class AnnounceBoardPage : Page
+public class AnnounceBoardPage : ListPage
 {
     public const float TextWidth = 500;
+    public const string HolderPath = ScrollPath + "/$parentTrans";
+    public const string InfoPath = HolderPath + "/$texInfo";
 
-    public Button? btnClose;
     public Text? texInfo;
     /// <summary>The rectangle that holds the text and sets the scrolling height.</summary>
     public RectTransform? parentTrans;
 
-    private bool started;
-
-    public override void OnCreate() => Bind();
-
-    protected override void Awake() => Bind();
-
-    protected override void Start()
+    protected override void Bind()
     {
-        if (started) return;
-        started = true;
-        btnClose?.onClick.AddListener(onClloseClick);
+        base.Bind();
+        texInfo = Find<Text>(InfoPath);
+        parentTrans = Find<RectTransform>(HolderPath);
     }
 
     public override void OnNavigatedTo()
     {
-        var list = LobbyLinks.Announcements;
+        var list = StuffObject<LoginInfo>.Stuff.announcesLst;
         if (list is null || list.Count == 0 || !texInfo) return;
         int language = Localization.LanguageIndex;
         if (language < list.Count)
@@ -51,19 +46,5 @@ public class AnnounceBoardPage : Page
         float h = texInfo.preferredHeight;
         rt.sizeDelta = new Vector2(TextWidth, h + 10);
         if (parentTrans) parentTrans!.sizeDelta = new Vector2(0, h + 10);
-    }
-
-    public void onClloseClick()
-    {
-        StuffObject<VideoMgr>.Stuff.PlaySE("close");
-        StuffObject<UIEngine>.Stuff.Back();
-    }
-
-    private void Bind()
-    {
-        if (texInfo) return;
-        btnClose = ViewBinding.Find<Button>(this, AnnounceBoardTemplate.Close);
-        texInfo = ViewBinding.Find<Text>(this, AnnounceBoardTemplate.Info);
-        parentTrans = ViewBinding.Find<RectTransform>(this, AnnounceBoardTemplate.Holder);
     }
 }

@@ -2,23 +2,13 @@ using Client.UI;
 
 namespace Client.Lobby;
 
-/// <summary>Registers the templates of the lobby's pages. Start-up calls it once, before the main page opens.</summary>
-public static class LobbyTemplates
+/// <summary>The lobby pages' templates, registered into <see cref="TemplateRegistry"/>.</summary>
+internal static class LobbyTemplates
 {
-    private static bool s_registered;
-
-    /// <summary>The page templates registered here, by resource name.</summary>
-    public static readonly IReadOnlyList<string> Names = new[]
+    public static void Register()
     {
-        "Pages/" + nameof(MainPage), "Pages/" + nameof(MailLstPage), "Pages/" + nameof(AnnounceBoardPage),
-    };
-
-    public static void RegisterAll()
-    {
-        if (s_registered) return;
-        s_registered = true;
-        UITemplate.Register("Pages/" + nameof(MainPage), MainPageTemplate.Build);
-        UITemplate.Register("Pages/" + nameof(MailLstPage), MailPageTemplates.Build);
-        UITemplate.Register("Pages/" + nameof(AnnounceBoardPage), AnnounceBoardTemplate.Build);
+        TemplateRegistry.Page<MainPage>(MainPageTemplate.Build);
+        TemplateRegistry.Page<MailLstPage>(MailLstPageTemplate.Build);
+        TemplateRegistry.Page<AnnounceBoardPage>(AnnounceBoardPageTemplate.Build);
     }
 }

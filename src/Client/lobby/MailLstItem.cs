@@ -17,8 +17,6 @@ namespace Client.Lobby;
 /// </summary>
 public class MailLstItem : UILoopItem
 {
-    public const int CmdActivityMail = 144;
-
     public Text? textTitle;
     public Text? textSender;
     public Text? textRemainTime;
@@ -87,7 +85,7 @@ public class MailLstItem : UILoopItem
             StuffObject<MailManger>.Stuff.getAttach(m._id, () => promptAward(m));
             return;
         }
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<JsonData>(CmdActivityMail, new Dictionary<string, string> { ["id"] = m._id });
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<JsonData>(Commands.ActivityMailTake, new Dictionary<string, string> { ["id"] = m._id });
         promptAward(m);
     }
 
@@ -98,6 +96,25 @@ public class MailLstItem : UILoopItem
     {
         if (m is null) return;
         var items = MailAttachments.Parse(m.attr);
-        LobbyLinks.PromptItems(Localization.Get("DZ_REWARD"), items.Select(i => i.itemId).ToList(), items.Select(i => i.count).ToList());
+        PromptItems(Localization.Get("DZ_REWARD"), items.Select(i => i.itemId).ToList(), items.Select(i => i.count).ToList());
+    }
+
+    /// <summary>One item in the item prompt; several in a dialog that lists them.</summary>
+    private static void PromptItems(string title, List<int> ids, List<int> nums)
+    {
+        if (ids.Count == 0) return;
+        if (ids.Count == 1)
+        {
+            Util.SinglePromptItem(title, ids[0], nums[0]);
+            return;
+        }
+        var lines = ids.Zip(nums, (id, n) => ItemName(id) + " x" + n.ToString(CultureInfo.InvariantCulture));
+        Util.Dialog(DialogStyle.DS_ConfirmOnly, title, string.Join("\n", lines));
+    }
+
+    private static string ItemName(int id)
+    {
+        var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(id, null);
+        return row is null ? id.ToString(CultureInfo.InvariantCulture) : MainPage.LanguageEntry(row.name);
     }
 }

@@ -12,35 +12,36 @@ namespace Client.Lobby;
 /// The mailbox: the open activity mails not yet taken, then the server mails not yet done, one card each. It asks
 /// for a fresh list every time it becomes the top page and redraws when the mailbox re-sorts.
 /// </summary>
-public class MailLstPage : Page
+public class MailLstPage : ListPage
 {
-    public Button? btnClose;
+    public const string BackPath = DialogPaths.Panel + "/$btnBack";
+    public const string DelAllPath = DialogPaths.Panel + "/$btnDelAll";
+    public const string ReciveAllPath = DialogPaths.Panel + "/$btnReciveAll";
+    public const string ListPath = ScrollPath + "/$Content";
+    public const string NoMailPath = DialogPaths.Panel + "/$noMail";
+
     public Button? btnBack;
     public Button? btnDelAll;
     public Button? btnReciveAll;
     public UILoopList? mailLst;
     public GameObject? noMail;
 
-    private bool started;
-
-    public override void OnCreate() => Bind();
-
-    protected override void Awake() => Bind();
-
-    protected override void Start()
+    protected override void Bind()
     {
-        if (started) return;
-        started = true;
-        btnClose?.onClick.AddListener(onClloseClick);
-        btnBack?.onClick.AddListener(onClloseClick);
-        btnDelAll?.onClick.AddListener(onDelAllClick);
-        StuffObject<MailManger>.Stuff.mailsUpdate = refreshMailLSt;
+        base.Bind();
+        btnBack = Find<Button>(BackPath);
+        btnDelAll = Find<Button>(DelAllPath);
+        btnReciveAll = Find<Button>(ReciveAllPath);
+        mailLst = Find<UILoopList>(ListPath);
+        noMail = FindObject(NoMailPath);
+        btnBack.onClick.AddListener(onClloseClick);
+        btnDelAll.onClick.AddListener(onDelAllClick);
     }
 
     public override void OnNavigatedTo()
     {
-        // The listener is set on start; a first visit draws from the list at hand until the fresh one arrives.
-        if (!started) Start();
+        // Draws from the list at hand until the fresh one arrives; the mailbox redraws the page when it re-sorts.
+        StuffObject<MailManger>.Stuff.mailsUpdate = refreshMailLSt;
         refreshMailLSt();
         StuffObject<MailManger>.Stuff.getMail();
     }
@@ -65,12 +66,6 @@ public class MailLstPage : Page
         if (noMail) noMail!.SetActive(list.Count == 0);
     }
 
-    public void onClloseClick()
-    {
-        StuffObject<VideoMgr>.Stuff.PlaySE("close");
-        StuffObject<UIEngine>.Stuff.Back();
-    }
-
     public void onDelAllClick()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
@@ -88,16 +83,5 @@ public class MailLstPage : Page
 
     public void readMail(object data)
     {
-    }
-
-    private void Bind()
-    {
-        if (mailLst) return;
-        btnClose = ViewBinding.Find<Button>(this, MailPageTemplates.Close);
-        btnBack = ViewBinding.Find<Button>(this, MailPageTemplates.Back);
-        btnDelAll = ViewBinding.Find<Button>(this, MailPageTemplates.DelAll);
-        btnReciveAll = ViewBinding.Find<Button>(this, MailPageTemplates.ReciveAll);
-        mailLst = ViewBinding.Find<UILoopList>(this, MailPageTemplates.List);
-        noMail = ViewBinding.FindObject(this, MailPageTemplates.NoMail);
     }
 }

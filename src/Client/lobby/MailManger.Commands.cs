@@ -6,15 +6,13 @@ namespace Client.Lobby;
 
 public partial class MailManger
 {
-    public const int CmdList = 138, CmdSingle = 139, CmdRead = 140, CmdRemove = 141, CmdTake = 142, CmdTakeAll = 143;
-
     private static NetworkManager Network => StuffObject<NetworkManager>.Stuff;
 
     private static Dictionary<string, string> Id(string mid) => new() { ["id"] = mid };
 
     /// <summary>The role's mails from the server; the mailbox stays as it is.</summary>
     public async Task<List<MailData>> getMailAsync() =>
-        await Network.RequestMustSuccessAsync<List<MailData>>(CmdList, new Dictionary<string, string>()) ?? new List<MailData>();
+        await Network.RequestMustSuccessAsync<List<MailData>>(Commands.MailList, new Dictionary<string, string>()) ?? new List<MailData>();
 
     /// <summary>Fetches the list and replaces the mailbox with it.</summary>
     public async void getMail() => initMails(await getMailAsync());
@@ -22,7 +20,7 @@ public partial class MailManger
     /// <summary>Reads a mail: an unread one becomes read, or done when it has no attachments; its body is replaced.</summary>
     public async void readMail(string mid, objectCallBack? cb)
     {
-        var read = await Network.RequestMustSuccessAsync<MailData>(CmdRead, Id(mid))
+        var read = await Network.RequestMustSuccessAsync<MailData>(Commands.MailRead, Id(mid))
             ?? throw new InvalidOperationException("[MailManger] the read reply holds no mail");
         var mail = Find(mid);
         if (mail is not null)
@@ -42,7 +40,7 @@ public partial class MailManger
     public async void getAttach(string mid, CallBack? cb)
     {
         if (Find(mid) is null) return;
-        await Network.RequestMustSuccessAsync<JsonData>(CmdTake, Id(mid));
+        await Network.RequestMustSuccessAsync<JsonData>(Commands.MailTake, Id(mid));
         var mail = Find(mid);
         if (mail is not null) mail.status = 2;
         sortMails();
@@ -55,7 +53,7 @@ public partial class MailManger
     {
         var ids = mails.Where(m => !string.IsNullOrEmpty(m.attr) && m.status <= 1).Select(m => m._id).ToList();
         if (ids.Count == 0) return;
-        await Network.RequestMustSuccessAsync<int>(CmdTakeAll, new Dictionary<string, string>());
+        await Network.RequestMustSuccessAsync<int>(Commands.MailTakeAll, new Dictionary<string, string>());
         foreach (var id in ids)
             if (Find(id) is { } mail) mail.status = 2;
         sortMails();
@@ -66,7 +64,7 @@ public partial class MailManger
     {
         var done = mails.Where(m => m.status > 1).Select(m => m._id).ToHashSet(StringComparer.Ordinal);
         if (done.Count == 0) return;
-        var reply = await Network.RequestMustSuccessAsync<MailDelData>(CmdRemove, new Dictionary<string, string>());
+        var reply = await Network.RequestMustSuccessAsync<MailDelData>(Commands.MailRemove, new Dictionary<string, string>());
         if (reply?.ok != 1) return;
         mails.RemoveAll(m => done.Contains(m._id));
         sortMails();
@@ -76,7 +74,7 @@ public partial class MailManger
     public async void delMail(string mid, CallBack? cb)
     {
         if (Find(mid) is null) return;
-        var reply = await Network.RequestMustSuccessAsync<MailDelData>(CmdRemove, Id(mid));
+        var reply = await Network.RequestMustSuccessAsync<MailDelData>(Commands.MailRemove, Id(mid));
         if (reply?.ok == 1)
         {
             mails.RemoveAll(m => m._id == mid);
@@ -88,7 +86,7 @@ public partial class MailManger
     /// <summary>Fetches one mail (a command the game server does not offer: it fails as unregistered).</summary>
     public async void getSinglemail(string id)
     {
-        var mail = await Network.RequestMustSuccessAsync<MailData>(CmdSingle, Id(id));
+        var mail = await Network.RequestMustSuccessAsync<MailData>(Commands.MailSingle, Id(id));
         if (mail is null) return;
         Normalise(mail);
         if (Single<ServerTime>.Instance.ConvertFromTimestamp(mail.time) > ServerTime.Now) hideMails.Add(mail);

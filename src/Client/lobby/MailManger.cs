@@ -15,7 +15,8 @@ public partial class MailManger : StuffObject<MailManger>
 
     /// <summary>One listener, raised after every re-sort; the mail list page puts its redraw here.</summary>
     public CallBack? mailsUpdate;
-    public static int maxMailNum = 99;
+    /// <summary>The most mails the mailbox shows.</summary>
+    public const int maxMailNum = 99;
     /// <summary>The visible mails, in mailbox order.</summary>
     public readonly List<MailData> mails = new();
     /// <summary>Mails whose time lay after the server's present when they arrived.</summary>

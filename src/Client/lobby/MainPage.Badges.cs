@@ -2,14 +2,13 @@ using System.Collections;
 using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.Net;
 using Engine;
 
 namespace Client.Lobby;
 
 public partial class MainPage
 {
-    public const int CmdRankReward = 137;
-
     private bool rankAsking;
     /// <summary>The role whose unset weekly date was already asked about in this run.</summary>
     private string? rankAskedFor;
@@ -77,7 +76,7 @@ public partial class MainPage
         rankAskedFor = role._id;
         try
         {
-            await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(CmdRankReward, new Dictionary<string, string>());
+            await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(Commands.RankRewardSubmit, new Dictionary<string, string>());
         }
         finally
         {

@@ -1,66 +1,77 @@
-using Client.UI;
 using Engine;
 using Engine.UI;
-using T = Client.Lobby.MainPageTemplate;
 
 namespace Client.Lobby;
 
 public partial class MainPage
 {
-    /// <summary>Paths of the role's name and coin count under the page, for tests and guides.</summary>
-    public const string NamePath = T.PlayerName, CoinsPath = T.GoldNum, TicketsPath = T.TicketNum, ChipsPath = T.ChipNum;
-
-    /// <summary>Finds the bound widgets of the template by their paths, once.</summary>
-    private void Bind()
-    {
-        if (bound) return;
-        bound = true;
-        headIcon = Find<Image>(T.HeadIcon);
-        texPlayerName = Find<Text>(T.PlayerName);
-        unionIcon = Find<Image>(T.UnionIcon);
-        unionName = Find<Text>(T.UnionName);
-        textGoldNum = Find<Text>(T.GoldNum);
-        textTicketNum = Find<Text>(T.TicketNum);
-        textChipNum = Find<Text>(T.ChipNum);
-        btnHead = Find<Button>(T.HeadButton);
-        btnNoAd = Find<Button>(T.Top + "/$btnNoAd");
-        btnSetting = Find<Button>(T.Top + "/$btnSetting");
-        btnQuit = Find<Button>(T.Top + "/$btnQuit");
-        btnTicketInfo = Find<Button>(T.Counts + "/$Ticket/$btnTicketInfo");
-        btnPlayOnLine = Find<Button>(T.Modes + "/$btnPlayOnLine");
-        btnPlayOffLine = Find<Button>(T.Modes + "/$btnPlayOffLine");
-        BtnEnterBattleRoom = Find<Button>(T.Modes + "/$BtnEnterBattleRoom");
-        btnCarnival = Find<Button>(T.Left + "/$btnCarnival");
-        textCarnivalTime = Find<Text>(T.Left + "/$btnCarnival/$textCarnivalTimePlate/$textCarnivalTime");
-        goCarnivalRed = FindObject(T.Left + "/$btnCarnival/$goCarnivalRed");
-        btnDice = Find<Button>(T.Left + "/$btnDice");
-        goDiceTimes = FindObject(T.Left + "/$btnDice/$goDiceTimes");
-        textDiceTims = Find<Text>(T.Left + "/$btnDice/$goDiceTimes/$textDiceTims");
-        btnZP = Find<Button>(T.Left + "/$btnZP");
-        turnLotteryTimes = FindObject(T.Left + "/$btnZP/$turnLotteryTimes");
-        textTLTims = Find<Text>(T.Left + "/$btnZP/$turnLotteryTimes/$textTLTims");
-        btnCT = Find<Button>(T.Left + "/$btnCT");
-        btnVote = Find<Button>(T.Left + "/$btnVote");
-        btnPlayAd = Find<Button>(T.Right + "/$btnPlayAd");
-        texAdGold = Find<Text>(T.Right + "/$btnPlayAd/$texAdGoldPlate/$texAdGold");
-        imgAdTimes = Find<Image>(T.Right + "/$btnPlayAd/$imgAdTimes");
-        texAdTimes = Find<Text>(T.Right + "/$btnPlayAd/$imgAdTimes/$texAdTimes");
-        btnShare = Find<Button>(T.Right + "/$btnShare");
-        btnDianZan = Find<Button>(T.Right + "/$btnDianZan");
-        btnFBLink = Find<Button>(T.Right + "/$btnFBLink");
-        btnStore = Find<Button>(T.Bottom + "/$btnStore");
-        btnRank = Find<Button>(T.Bottom + "/$btnRank");
-        rankRedPoint = FindObject(T.Bottom + "/$btnRank/$rankRedPoint");
-        btnInvite = Find<Button>(T.Bottom + "/$btnInvite");
-        btnMail = Find<Button>(T.Bottom + "/$btnMail");
-        mailRed = FindObject(T.Bottom + "/$btnMail/$mailRed");
-        foreach (var pill in new[] { "$Gold", "$Ticket", "$Chip" }) storePlus.Add(Find<Button>(T.Counts + "/" + pill + "/$Plus"));
-    }
+    // The element paths, shared by the template and Bind.
+    public const string TopPath = "$TopBar", CountsPath = "$Counts", LeftPath = "$Left", RightPath = "$Right", ModesPath = "$Modes",
+        BottomPath = "$Bottom", TicketTipPath = "$TicketTip";
+    public const string HeadButtonPath = TopPath + "/$btnHead", HeadIconPath = HeadButtonPath + "/$headIcon", NamePath = TopPath + "/$texPlayerName",
+        UnionIconPath = TopPath + "/$unionIcon", UnionNamePath = TopPath + "/$unionName", NoAdPath = TopPath + "/$btnNoAd",
+        SettingPath = TopPath + "/$btnSetting", QuitPath = TopPath + "/$btnQuit";
+    public const string GoldPath = CountsPath + "/$Gold", TicketPath = CountsPath + "/$Ticket", ChipPath = CountsPath + "/$Chip",
+        CoinsPath = GoldPath + "/$textGoldNum", TicketsPath = TicketPath + "/$textTicketNum", ChipsPath = ChipPath + "/$textChipNum",
+        GoldPlusPath = GoldPath + "/$Plus", TicketPlusPath = TicketPath + "/$Plus", ChipPlusPath = ChipPath + "/$Plus",
+        TicketInfoPath = TicketPath + "/$btnTicketInfo";
+    public const string PlayOnLinePath = ModesPath + "/$btnPlayOnLine", PlayOffLinePath = ModesPath + "/$btnPlayOffLine",
+        BattleRoomPath = ModesPath + "/$BtnEnterBattleRoom";
+    public const string CarnivalPath = LeftPath + "/$btnCarnival", CarnivalTimePath = CarnivalPath + "/$textCarnivalTimePlate/$textCarnivalTime",
+        CarnivalRedPath = CarnivalPath + "/$goCarnivalRed", DicePath = LeftPath + "/$btnDice", DiceTimesPath = DicePath + "/$goDiceTimes",
+        DiceTimesTextPath = DiceTimesPath + "/$textDiceTims", WheelPath = LeftPath + "/$btnZP", WheelTimesPath = WheelPath + "/$turnLotteryTimes",
+        WheelTimesTextPath = WheelTimesPath + "/$textTLTims", TreasurePath = LeftPath + "/$btnCT", VotePath = LeftPath + "/$btnVote";
+    public const string PlayAdPath = RightPath + "/$btnPlayAd", AdGoldPath = PlayAdPath + "/$texAdGoldPlate/$texAdGold",
+        AdTimesPath = PlayAdPath + "/$imgAdTimes", AdTimesTextPath = AdTimesPath + "/$texAdTimes", SharePath = RightPath + "/$btnShare",
+        LikePath = RightPath + "/$btnDianZan", FansPath = RightPath + "/$btnFBLink";
+    public const string StorePath = BottomPath + "/$btnStore", RankPath = BottomPath + "/$btnRank", RankRedPath = RankPath + "/$rankRedPoint",
+        InvitePath = BottomPath + "/$btnInvite", MailPath = BottomPath + "/$btnMail", MailRedPath = MailPath + "/$mailRed";
 
     /// <summary>The plus buttons of the currency pills, which lead to the store.</summary>
     private readonly List<Button> storePlus = new();
 
-    private TC Find<TC>(string path) where TC : class => ViewBinding.Find<TC>(this, path);
-
-    private GameObject FindObject(string path) => ViewBinding.FindObject(this, path);
+    protected override void Bind()
+    {
+        headIcon = Find<Image>(HeadIconPath);
+        texPlayerName = Find<Text>(NamePath);
+        unionIcon = Find<Image>(UnionIconPath);
+        unionName = Find<Text>(UnionNamePath);
+        textGoldNum = Find<Text>(CoinsPath);
+        textTicketNum = Find<Text>(TicketsPath);
+        textChipNum = Find<Text>(ChipsPath);
+        btnHead = Find<Button>(HeadButtonPath);
+        btnNoAd = Find<Button>(NoAdPath);
+        btnSetting = Find<Button>(SettingPath);
+        btnQuit = Find<Button>(QuitPath);
+        btnTicketInfo = Find<Button>(TicketInfoPath);
+        btnPlayOnLine = Find<Button>(PlayOnLinePath);
+        btnPlayOffLine = Find<Button>(PlayOffLinePath);
+        BtnEnterBattleRoom = Find<Button>(BattleRoomPath);
+        btnCarnival = Find<Button>(CarnivalPath);
+        textCarnivalTime = Find<Text>(CarnivalTimePath);
+        goCarnivalRed = FindObject(CarnivalRedPath);
+        btnDice = Find<Button>(DicePath);
+        goDiceTimes = FindObject(DiceTimesPath);
+        textDiceTims = Find<Text>(DiceTimesTextPath);
+        btnZP = Find<Button>(WheelPath);
+        turnLotteryTimes = FindObject(WheelTimesPath);
+        textTLTims = Find<Text>(WheelTimesTextPath);
+        btnCT = Find<Button>(TreasurePath);
+        btnVote = Find<Button>(VotePath);
+        btnPlayAd = Find<Button>(PlayAdPath);
+        texAdGold = Find<Text>(AdGoldPath);
+        imgAdTimes = Find<Image>(AdTimesPath);
+        texAdTimes = Find<Text>(AdTimesTextPath);
+        btnShare = Find<Button>(SharePath);
+        btnDianZan = Find<Button>(LikePath);
+        btnFBLink = Find<Button>(FansPath);
+        btnStore = Find<Button>(StorePath);
+        btnRank = Find<Button>(RankPath);
+        rankRedPoint = FindObject(RankRedPath);
+        btnInvite = Find<Button>(InvitePath);
+        btnMail = Find<Button>(MailPath);
+        mailRed = FindObject(MailRedPath);
+        foreach (var plus in new[] { GoldPlusPath, TicketPlusPath, ChipPlusPath }) storePlus.Add(Find<Button>(plus));
+        BindButtons();
+    }
 }

@@ -10,13 +10,9 @@ namespace Client.Lobby;
 
 public partial class MainPage
 {
-    private bool buttonsBound;
-
-    /// <summary>Binds the click handlers once, when the page object starts.</summary>
+    /// <summary>Binds the click handlers, once, with the widgets.</summary>
     private void BindButtons()
     {
-        if (buttonsBound) return;
-        buttonsBound = true;
         On(btnHead, () => Go("RoleInfoPage", StuffObject<GameInfo>.Stuff.roleData));
         On(btnNoAd, Click);
         On(btnSetting, () => Go("SettingPage"));
@@ -52,8 +48,19 @@ public partial class MainPage
     /// <summary>Opens a page, then sends its statistic.</summary>
     private static void Go(string page, object? param = null, string? statistic = null)
     {
-        LobbyLinks.Open(page, param);
+        Open(page, param);
         if (statistic is not null) Util.SendStatistics(statistic, 1);
+    }
+
+    /// <summary>Opens a page of a later part of the game when this build has it; else the button only logs why.</summary>
+    private static Page? Open(string pageName, object? param = null)
+    {
+        if (!TemplateRegistry.HasPage(pageName))
+        {
+            Debug.Log("[MainPage] " + pageName + " is not available in this build");
+            return null;
+        }
+        return StuffObject<UIEngine>.Stuff.Forward(pageName, param);
     }
 
     public void onStoreClick()

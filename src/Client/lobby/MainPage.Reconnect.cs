@@ -9,7 +9,7 @@ public partial class MainPage
     /// <summary>Offers to rejoin the match that was running when the app stopped (its saved address).</summary>
     public void OfferReconnect()
     {
-        if (ReconnectParam() is { } param) LobbyLinks.Open("BattleReconnectPage", param);
+        if (ReconnectParam() is { } param) Open("BattleReconnectPage", param);
     }
 
     /// <summary>"IsRoom&amp;Color&amp;room key or model" of the current role's saved match; none without one.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Client.Account;
 using Client.Core;
 using Client.Data;
+using Client.Net;
 using Client.UI;
 using Engine;
 using Engine.UI;
@@ -10,7 +12,6 @@ namespace Client.Lobby;
 public partial class MainPage
 {
     public const string AnnounceDayKey = "showAnnounceTodayN";
-    public const int CmdBindReward = 109, CmdInviteGift = 118;
 
     private bool refreshing;
     private bool refreshAgain;
@@ -53,7 +54,7 @@ public partial class MainPage
         var game = StuffObject<GameInfo>.Stuff;
         var role = game.roleData;
         if (role is null) return;
-        bool tipShown = LobbyLinks.RefreshTicketTip(this);
+        bool tipShown = RefreshTicketTip();
 
         if (texPlayerName) texPlayerName!.text = role.name;
         refreshAD();
@@ -84,6 +85,9 @@ public partial class MainPage
         RefreshRankPoint();
         refreshMailRes();
     }
+
+    /// <summary>Refreshes the store's ticket progress tip; true when it started showing. The store is not in this build.</summary>
+    private static bool RefreshTicketTip() => false;
 
     private static void SetNumber(Text? text, int value)
     {
@@ -120,7 +124,7 @@ public partial class MainPage
             if (item is { Count: > 0 }) num += item[0].num;
             if (item is { Count: > 1 }) exNum += item[1].num;
         }
-        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(CmdInviteGift, new Dictionary<string, string>());
+        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<string>(Commands.InviteGift, new Dictionary<string, string>());
         var text = exNum <= 0
             ? Localization.Format("DZ_INVITE_9", newCount, num)
             : Localization.Format("DZ_INVITE_10", newCount, num, exNum);
@@ -132,9 +136,9 @@ public partial class MainPage
     public async Task<bool> checkBindReward()
     {
         var role = StuffObject<GameInfo>.Stuff.roleData;
-        if (role is null || !LobbyLinks.IsAlreadyBindFB || role.bindAward > 0) return false;
+        if (role is null || !BindService.IsAlreadyBindFB || role.bindAward > 0) return false;
         if (role.step < StuffObject<StaticData>.Stuff.GuideStepTable.Count) return false;
-        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<int>(CmdBindReward, new Dictionary<string, string>());
+        await StuffObject<Client.Net.NetworkManager>.Stuff.RequestMustSuccessAsync<int>(Commands.BindReward, new Dictionary<string, string>());
         Util.Dialog(DialogStyle.DS_ConfirmOnly, "", Localization.Get("DZ_BIND_FB_REWARD"));
         return true;
     }
@@ -146,13 +150,13 @@ public partial class MainPage
         var role = StuffObject<GameInfo>.Stuff.roleData;
         var guideSteps = StuffObject<StaticData>.Stuff.GuideStepTable.Count;
         if (role is null || guideSteps == 0 || role.step < guideSteps) return false;
-        if (LobbyLinks.IsAlreadyBindFB && role.bindAward <= 0) return false;
+        if (BindService.IsAlreadyBindFB && role.bindAward <= 0) return false;
         var local = LobbyClock.LocalToday();
         int today = local.Year * 10000 + local.Month * 100 + local.Day;
         if (today == PlayerPrefs.GetInt(AnnounceDayKey, 0)) return false;
         PlayerPrefs.SetInt(AnnounceDayKey, today);
         PlayerPrefs.Save();
-        LobbyLinks.Open(nameof(AnnounceBoardPage));
+        Open(nameof(AnnounceBoardPage));
         hasShowAnnounce = true;
         return true;
     }

@@ -1,3 +1,4 @@
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
@@ -58,16 +59,18 @@ public partial class MainPage : Page
     public Button? BtnEnterBattleRoom;
 
     /// <summary>The day's announcement has been opened in this run of the app.</summary>
-    public static bool hasShowAnnounce;
+    public static bool hasShowAnnounce
+    {
+        get => ProcessState.Of<Announced>().Value;
+        set => ProcessState.Of<Announced>().Value = value;
+    }
 
-    private bool bound;
+    private sealed class Announced
+    {
+        public bool Value;
+    }
+
     private bool subscribed;
-
-    public override void OnCreate() => Bind();
-
-    protected override void Awake() => Bind();
-
-    protected override void Start() => BindButtons();
 
     protected override void OnActive()
     {
@@ -98,7 +101,7 @@ public partial class MainPage : Page
 
     public override void OnNavigatedTo()
     {
-        LobbyLinks.SetAutoLogin();
+        StuffObject<AutoLoginManager>.Stuff.Work = true;
         refreshViewContetn();
         StuffObject<VideoMgr>.Stuff.PlayMusic("ludo_bgm_1", true);
         OfferReconnect();

@@ -9,18 +9,11 @@ namespace Client.Lobby;
 /// <summary>
 /// The template "Pages/MainPage": the lobby picture; a top bar with the head icon in its ring, the name and the
 /// alliance badge, and the no-ads, settings and quit buttons; the currency pills; the title; the three play
-/// modes; the feature buttons down both sides and the bottom bar. Bound widgets carry a leading "$".
+/// modes; the feature buttons down both sides and the bottom bar. Bound widgets stand at the page's paths.
 /// </summary>
 internal static partial class MainPageTemplate
 {
-    public const string Top = "$TopBar", Counts = "$Counts", Left = "$Left", Right = "$Right", Modes = "$Modes", Bottom = "$Bottom";
-    public const string HeadButton = Top + "/$btnHead", HeadIcon = HeadButton + "/$headIcon", PlayerName = Top + "/$texPlayerName",
-        UnionIcon = Top + "/$unionIcon", UnionName = Top + "/$unionName";
-    public const string GoldNum = Counts + "/$Gold/$textGoldNum", TicketNum = Counts + "/$Ticket/$textTicketNum", ChipNum = Counts + "/$Chip/$textChipNum";
     private const string Atlas = "UIAtlas/LobbyAtlas/";
-
-    /// <summary>Start-up's registration of the lobby's templates.</summary>
-    public static void Register() => LobbyTemplates.RegisterAll();
 
     public static GameObject Build()
     {
@@ -35,59 +28,58 @@ internal static partial class MainPageTemplate
         SideColumns(root.transform);
         BottomBar(root.transform);
         // The ticket progress tip of the store sits above the bottom bar when it has something to say.
-        UIBuilder.Place(UIBuilder.Node(root.transform, "$TicketTip"), new Vector2(0.5f, 0), new Vector2(0, 196), new Vector2(560, 64)).gameObject.SetActive(false);
+        UIBuilder.Place(UIBuilder.Node(root.transform, MainPage.TicketTipPath), new Vector2(0.5f, 0), new Vector2(0, 196), new Vector2(560, 64)).gameObject.SetActive(false);
         return root;
     }
 
     private static void TopBar(Transform root)
     {
-        var bar = UIBuilder.Place(UIBuilder.Node(root, Top), new Vector2(0.5f, 1), new Vector2(0, -66), new Vector2(720, 132));
+        var bar = UIBuilder.Place(UIBuilder.Node(root, MainPage.TopPath), new Vector2(0.5f, 1), new Vector2(0, -66), new Vector2(720, 132));
         UIBuilder.Image(bar, Atlas + "top_bar");
-        var head = UIBuilder.Place(UIBuilder.Node(bar, "$btnHead"), new Vector2(0, 0.5f), new Vector2(74, 4), new Vector2(120, 120));
+        var head = UIBuilder.Place(UIBuilder.Node(root, MainPage.HeadButtonPath), new Vector2(0, 0.5f), new Vector2(74, 4), new Vector2(120, 120));
         var hit = UIBuilder.Image(head, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
         head.gameObject.AddComponent<Button>().targetGraphic = hit;
-        var icon = UIBuilder.Image(UIBuilder.Centered(head, "$headIcon", Vector2.zero, new Vector2(100, 100)), "UIAtlas/HeadIconAtlase/photo_000");
+        var icon = UIBuilder.Image(UIBuilder.Centered(root, MainPage.HeadIconPath, Vector2.zero, new Vector2(100, 100)), "UIAtlas/HeadIconAtlase/photo_000");
         icon.preserveAspect = true;
         UIBuilder.Image(UIBuilder.Centered(head, "Ring", Vector2.zero, new Vector2(124, 124)), Atlas + "head_ring");
 
-        var name = Anchored(bar, "$texPlayerName", new Vector2(0, 0.5f), new Vector2(146, 20), new Vector2(250, 44));
+        var name = Anchored(root, MainPage.NamePath, new Vector2(0, 0.5f), new Vector2(146, 20), new Vector2(250, 44));
         var nameText = UIBuilder.Outlined(UIBuilder.Label(name, "", 30, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep);
         nameText.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var badge = UIBuilder.Place(UIBuilder.Node(bar, "$unionIcon"), new Vector2(0, 0.5f), new Vector2(168, -26), new Vector2(44, 44));
+        var badge = UIBuilder.Place(UIBuilder.Node(root, MainPage.UnionIconPath), new Vector2(0, 0.5f), new Vector2(168, -26), new Vector2(44, 44));
         UIBuilder.Image(badge, "UIAtlas/UnionIconAtlase/union_0").preserveAspect = true;
-        var union = Anchored(bar, "$unionName", new Vector2(0, 0.5f), new Vector2(196, -26), new Vector2(220, 34));
+        var union = Anchored(root, MainPage.UnionNamePath, new Vector2(0, 0.5f), new Vector2(196, -26), new Vector2(220, 34));
         UIBuilder.Outlined(UIBuilder.Label(union, "", 24, Palette.GoldLight, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
 
-        Round(bar, "$btnNoAd", "icon_noad", new Vector2(1, 0.5f), new Vector2(-228, 4), 78);
-        Round(bar, "$btnSetting", "icon_settings", new Vector2(1, 0.5f), new Vector2(-143, 4), 78);
-        Round(bar, "$btnQuit", "icon_quit", new Vector2(1, 0.5f), new Vector2(-58, 4), 78);
+        Round(root, MainPage.NoAdPath, "icon_noad", new Vector2(1, 0.5f), new Vector2(-228, 4), 78);
+        Round(root, MainPage.SettingPath, "icon_settings", new Vector2(1, 0.5f), new Vector2(-143, 4), 78);
+        Round(root, MainPage.QuitPath, "icon_quit", new Vector2(1, 0.5f), new Vector2(-58, 4), 78);
     }
 
     private static void CountsRow(Transform root)
     {
-        var row = UIBuilder.Place(UIBuilder.Node(root, Counts), new Vector2(0.5f, 1), new Vector2(0, -176), new Vector2(700, 64));
-        Pill(row, "$Gold", "$textGoldNum", "UIAtlas/ItemAtlas/item_11001", -236);
-        var ticket = Pill(row, "$Ticket", "$textTicketNum", "UIAtlas/ItemAtlas/item_11003", 0);
-        var info = UIBuilder.Place(UIBuilder.Node(ticket, "$btnTicketInfo"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(64, 64));
+        UIBuilder.Place(UIBuilder.Node(root, MainPage.CountsPath), new Vector2(0.5f, 1), new Vector2(0, -176), new Vector2(700, 64));
+        Pill(root, MainPage.GoldPath, MainPage.CoinsPath, MainPage.GoldPlusPath, "UIAtlas/ItemAtlas/item_11001", -236);
+        Pill(root, MainPage.TicketPath, MainPage.TicketsPath, MainPage.TicketPlusPath, "UIAtlas/ItemAtlas/item_11003", 0);
+        var info = UIBuilder.Place(UIBuilder.Node(root, MainPage.TicketInfoPath), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(64, 64));
         var infoHit = UIBuilder.Image(info, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
         info.gameObject.AddComponent<Button>().targetGraphic = infoHit;
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(info, "Help"), new Vector2(1, 0), new Vector2(-4, 6), new Vector2(28, 28)), "UIAtlas/Common/btn_help");
-        Pill(row, "$Chip", "$textChipNum", "UIAtlas/ItemAtlas/item_11002", 236);
+        Pill(root, MainPage.ChipPath, MainPage.ChipsPath, MainPage.ChipPlusPath, "UIAtlas/ItemAtlas/item_11002", 236);
     }
 
-    private static RectTransform Pill(RectTransform row, string name, string text, string icon, float x)
+    private static void Pill(Transform root, string path, string textPath, string plusPath, string icon, float x)
     {
-        var pill = UIBuilder.Centered(row, name, new Vector2(x, 0), new Vector2(218, 54));
+        var pill = UIBuilder.Centered(root, path, new Vector2(x, 0), new Vector2(218, 54));
         UIBuilder.Image(pill, Atlas + "pill");
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), icon).preserveAspect = true;
-        var count = UIBuilder.Place(UIBuilder.Node(pill, text), new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(120, 44));
+        var count = UIBuilder.Place(UIBuilder.Node(root, textPath), new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(120, 44));
         UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
-        var plus = UIBuilder.Place(UIBuilder.Node(pill, "$Plus"), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(44, 44));
+        var plus = UIBuilder.Place(UIBuilder.Node(root, plusPath), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(44, 44));
         UIBuilder.Button(plus, Atlas + "plus", null, Palette.Green.Outline);
-        return pill;
     }
 
-    private static RectTransform Anchored(RectTransform parent, string name, Vector2 anchor, Vector2 leftMid, Vector2 size)
+    private static RectTransform Anchored(Transform parent, string name, Vector2 anchor, Vector2 leftMid, Vector2 size)
     {
         var rt = UIBuilder.Node(parent, name);
         rt.anchorMin = rt.anchorMax = anchor;
@@ -98,7 +90,7 @@ internal static partial class MainPageTemplate
     }
 
     /// <summary>A round icon button of the lobby atlas.</summary>
-    private static Button Round(RectTransform parent, string name, string icon, Vector2 anchor, Vector2 pos, float size)
+    private static Button Round(Transform parent, string name, string icon, Vector2 anchor, Vector2 pos, float size)
     {
         var rt = UIBuilder.Place(UIBuilder.Node(parent, name), anchor, pos, new Vector2(size, size));
         return UIBuilder.Button(rt, Atlas + icon, null, Palette.NavyDeep);

@@ -14,7 +14,10 @@ public sealed partial class C_UnityWebRequest : MonoBehaviour
 {
     public const string ObjectName = "C_UnityWebRequest";
 
-    private static C_UnityWebRequest? s_instance;
+    private sealed class Found
+    {
+        public C_UnityWebRequest? Value;
+    }
 
     // The engine's requests post forms and get; a raw PUT goes out on its own client.
     private static readonly HttpClient s_put = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
@@ -24,11 +27,12 @@ public sealed partial class C_UnityWebRequest : MonoBehaviour
     {
         get
         {
-            if (s_instance) return s_instance!;
+            var found = ProcessState.Of<Found>();
+            if (found.Value) return found.Value!;
             var go = GameObject.Find(ObjectName) ?? new GameObject(ObjectName);
             DontDestroyOnLoad(go);
-            s_instance = go.GetComponent<C_UnityWebRequest>() ?? go.AddComponent<C_UnityWebRequest>();
-            return s_instance;
+            found.Value = go.GetComponent<C_UnityWebRequest>() ?? go.AddComponent<C_UnityWebRequest>();
+            return found.Value;
         }
     }
 

@@ -1,6 +1,8 @@
+using Client.Account;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.DebugTools;
 using Engine;
 
 namespace Client.Net;
@@ -10,8 +12,6 @@ public static partial class GameNetwork
     public const string ExceptionTitle = "Exception";
     public const string LogoutCode = "logout";
     public const string BlockFloating = "NetworkBlockFloating";
-
-    private static EngineRuntime? _logHookRuntime;
 
     /// <summary>Installs the request layer's hooks and the engine-log hook; once per run, at start-up.</summary>
     public static void Init()
@@ -23,10 +23,10 @@ public static partial class GameNetwork
         net.anyRequestSuspendCallback += OnAnyRequestSuspended;
         // One log hook per engine run, however often the hooks are installed.
         var runtime = EngineRuntime.Current ?? throw new InvalidOperationException("[GameNetwork] no engine runtime");
-        if (!ReferenceEquals(_logHookRuntime, runtime))
+        if (!ReferenceEquals(S.LogHookRuntime, runtime))
         {
             Application.logMessageReceived += OnUnityLog;
-            _logHookRuntime = runtime;
+            S.LogHookRuntime = runtime;
         }
     }
 
@@ -74,7 +74,7 @@ public static partial class GameNetwork
                 return;
             }
             net.DisposeAllSuspendedReqeust();
-            GameNetworkLinks.DoLogout();
+            GameService.GotoLoginPageAndCleanData();
         });
         if (!asked) waiteUserHandleSuspend = false;
     }
@@ -92,12 +92,12 @@ public static partial class GameNetwork
         {
             var code = ErrorCode(logString);
             var text = Localization.Get(code);
-            if (GameNetworkLinks.Debug) text += "\n" + logString;
+            if (DevelopManager.IsDebug) text += "\n" + logString;
             Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
-                GameNetworkLinks.DoLogout();
+                GameService.GotoLoginPageAndCleanData();
             });
             return;
         }

@@ -4,53 +4,50 @@ using Engine;
 namespace Client.Net;
 
 /// <summary>
-/// The game's command table and the request layer's hooks: the logger command is registered with the platform
-/// address, the game commands with the chosen game server; <see cref="Init"/> installs the hooks.
+/// The server addresses and the request layer's hooks: the logger command is registered with the platform
+/// address, the game commands with the chosen game server (both from <see cref="Commands"/>); <see cref="Init"/>
+/// installs the hooks.
 /// </summary>
 public static partial class GameNetwork
 {
-    /// <summary>The game server's commands: id and path; every one blocks input.</summary>
-    public static readonly IReadOnlyList<(int Id, string Path)> GameCommands =
-    [
-        (100, "/login/"), (101, "/role/create/"), (102, "/role/select/"), (103, "/getter/data/item"),
-        (104, "/getter/data/daily"), (105, "/getter/data/active"), (106, "/role/rename/rename"), (107, "/role/bind/"),
-        (108, "/role/bind/remove"), (109, "/active/bind/"), (110, "/ad/normalAd"), (111, "/ad/gladTime"),
-        (112, "/ad/reduceTime"), (113, "/shop/exchangeShop/address"), (114, "/shop/exchangeShop/getAddress"),
-        (115, "/shop/exchangeShop/buy"), (116, "/getter/sort/"), (117, "/invite/inviteFriend"), (118, "/invite/getGift"),
-        (119, "/invite/shareFriend"), (120, "/battle/result"), (121, "/battle/offline"), (122, "/getter/role/simple"),
-        (123, "/active/worldCruise/share"), (124, "/active/worldCruise/submit"), (125, "/active/lottery/submit"),
-        (126, "/active/lottery/share"), (127, "/role/step/"), (128, "/treasure/data"), (129, "/treasure/submit"),
-        (130, "/treasure/cancel"), (131, "/treasure/record"), (132, "/treasure/winning"), (133, "/shop/exchangeRupee/"),
-        (134, "/active/carnival/submit"), (135, "/active/carnival/reward"), (136, "/active/rankReward/rank"),
-        (137, "/active/rankReward/submit"), (138, "/public/mail/getter"), (140, "/public/mail/read"),
-        (141, "/public/mail/remove"), (142, "/public/mail/submit"), (144, "/active/supmail/submit"), (145, "/vote/submit"),
-    ];
+    private sealed class State
+    {
+        public string? GameServer;
+        public string? PlatformServer;
+        public bool WaitingForAnswer;
+        // The engine run whose log the hook already listens to.
+        public EngineRuntime? LogHookRuntime;
+    }
 
-    private static string? _gameServer;
-    private static string? _platformServer;
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>True while the retry dialog is open: one dialog serves every suspension.</summary>
-    public static bool waiteUserHandleSuspend;
+    public static bool waiteUserHandleSuspend
+    {
+        get => S.WaitingForAnswer;
+        set => S.WaitingForAnswer = value;
+    }
 
     public static string? GameServerUrl
     {
-        get => _gameServer;
+        get => S.GameServer;
         set
         {
-            _gameServer = value;
+            S.GameServer = value;
             Debug.Log("[GameNetwork] Game server has been set to: " + value);
-            foreach (var (id, path) in GameCommands) RegisterCommand(id, ServerType.Game, path, true);
+            foreach (var route in Commands.GameRoutes) RegisterCommand(route.Id, route.Server, route.Path, route.Blocks);
         }
     }
 
     public static string? PlatformServer
     {
-        get => _platformServer;
+        get => S.PlatformServer;
         set
         {
-            _platformServer = value;
+            S.PlatformServer = value;
             Debug.Log("[GameNetwork] Platform server has been set to: " + value);
-            RegisterCommand(0, ServerType.Platform, "/logger/", false);
+            var logger = Commands.LoggerRoute;
+            RegisterCommand(logger.Id, logger.Server, logger.Path, logger.Blocks);
         }
     }
 
@@ -59,17 +56,8 @@ public static partial class GameNetwork
 
     public static string ServerTypeToURL(ServerType type) => type switch
     {
-        ServerType.Game => _gameServer ?? throw new InvalidOperationException("[GameNetwork] gameServerUrl not set yet, set GameHttp.gameServerUrl after user select game server"),
-        ServerType.Platform => _platformServer ?? throw new InvalidOperationException("[GameNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set"),
+        ServerType.Game => S.GameServer ?? throw new InvalidOperationException("[GameNetwork] gameServerUrl not set yet, set GameHttp.gameServerUrl after user select game server"),
+        ServerType.Platform => S.PlatformServer ?? throw new InvalidOperationException("[GameNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set"),
         _ => throw new InvalidOperationException("Unknown serverType: " + type),
     };
-
-    /// <summary>Forgets the addresses and the dialog flag (a fresh run in the same process).</summary>
-    internal static void Reset()
-    {
-        _gameServer = null;
-        _platformServer = null;
-        waiteUserHandleSuspend = false;
-        _logHookRuntime = null;
-    }
 }

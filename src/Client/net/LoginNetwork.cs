@@ -3,25 +3,25 @@ using Engine;
 
 namespace Client.Net;
 
-/// <summary>The platform server's login commands; registered when the platform address is set.</summary>
+/// <summary>The platform server's login commands (<see cref="Commands.LoginRoutes"/>); registered when the platform address is set.</summary>
 public static class LoginNetwork
 {
-    private static string? _server;
+    private sealed class State
+    {
+        public string? Server;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>The platform server's base URL; may hold "{0}" for the login branch.</summary>
     public static string? Server
     {
-        get => _server;
+        get => S.Server;
         set
         {
-            _server = value;
+            S.Server = value;
             Debug.Log("[LoginNetwork] Platform server has been set to: " + value);
-            RegisterCommand(100000, "/login/", true);
-            RegisterCommand(100001, "/server/", true);
-            RegisterCommand(100002, "/config/", true);
-            RegisterCommand(100003, "/bind/list", true);
-            RegisterCommand(100004, "/bind/submit", true);
-            RegisterCommand(100005, "/bind/remove", true);
+            foreach (var route in Commands.LoginRoutes) RegisterCommand(route.Id, route.Path, route.Blocks);
         }
     }
 
@@ -29,8 +29,5 @@ public static class LoginNetwork
         StuffObject<NetworkManager>.Stuff.RegisterCommand(id, new NetworkCommandInfo { url = EnsureServerURL() + urlPostFix, isBlock = block });
 
     public static string EnsureServerURL() =>
-        _server ?? throw new InvalidOperationException("[LoginNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set");
-
-    /// <summary>Forgets the address (a fresh run in the same process).</summary>
-    internal static void Reset() => _server = null;
+        S.Server ?? throw new InvalidOperationException("[LoginNetwork] platformServerUrl not set yet, use GameHttp.platformServerUrl to set");
 }

@@ -15,11 +15,22 @@ public static class NetworkLogMask
 {
     public const string Mask = "***";
 
-    private static readonly HashSet<string> s_keys = new(StringComparer.OrdinalIgnoreCase)
+    // The secret keys (the shipped ones and those added since, like the game server's cookie field) and the
+    // loose-pair pattern made from them.
+    private sealed class Keys
     {
-        "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
-        "name", "firstName", "lastName", "phone", "email", "address",
-    };
+        public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
+        {
+            "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
+            "name", "firstName", "lastName", "phone", "email", "address",
+        };
+        public Regex? LoosePairs;
+        public int LoosePairsKeyCount;
+    }
+
+    private static Keys K => Engine.ProcessState.Of<Keys>();
+
+    private static HashSet<string> SecretKeys => K.Names;
 
     private static readonly JsonWriterOptions s_writerOptions = new()
     {
@@ -30,10 +41,10 @@ public static class NetworkLogMask
     /// <summary>Adds a field name whose values are secret (for example the game server's cookie field).</summary>
     public static void AddSecretKey(string key)
     {
-        if (!string.IsNullOrEmpty(key)) s_keys.Add(key);
+        if (!string.IsNullOrEmpty(key)) SecretKeys.Add(key);
     }
 
-    public static bool IsSecret(string key) => s_keys.Contains(key);
+    public static bool IsSecret(string key) => SecretKeys.Contains(key);
 
     /// <summary>The parameter text of the send line ("key : value    " per entry) with secret values masked.</summary>
     public static string Params(Dictionary<string, string> dic)
@@ -83,25 +94,23 @@ public static class NetworkLogMask
     private static string MaskLoosely(string body) =>
         LoosePairs().Replace(body, m => m.Groups[1].Value + "\"" + Mask + "\"");
 
-    private static Regex? s_loosePairs;
-    private static int s_loosePairsKeyCount;
-
     // "secret key" : then a string, a bare value, or a flat object or array; rebuilt when keys are added.
     private static Regex LoosePairs()
     {
-        if (s_loosePairs is not null && s_loosePairsKeyCount == s_keys.Count) return s_loosePairs;
-        var keys = string.Join("|", s_keys.Select(Regex.Escape));
-        s_loosePairs = new Regex(
+        var k = K;
+        if (k.LoosePairs is not null && k.LoosePairsKeyCount == k.Names.Count) return k.LoosePairs;
+        var keys = string.Join("|", k.Names.Select(Regex.Escape));
+        k.LoosePairs = new Regex(
             @"(""(?:" + keys + @")""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}|\[[^\[\]]*\]|[^,{}\[\]""\s][^,}\]\s]*)",
             RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
-        s_loosePairsKeyCount = s_keys.Count;
-        return s_loosePairs;
+        k.LoosePairsKeyCount = k.Names.Count;
+        return k.LoosePairs;
     }
 
     // Cheap pre-check: a body that mentions no secret key needs no rewrite.
     private static bool MayHoldSecret(string body)
     {
-        foreach (var key in s_keys)
+        foreach (var key in SecretKeys)
             if (body.Contains(key, StringComparison.OrdinalIgnoreCase)) return true;
         return false;
     }

@@ -9,7 +9,17 @@ namespace Client.Net;
 public sealed partial class NetworkRoutine
 {
     /// <summary>The next request's serial, sent as header "netid"; the first request of a run sends 1.</summary>
-    public static int sq = 1;
+    // The serial of the next request, counted over the whole process.
+    private sealed class Serial
+    {
+        public int Next = 1;
+    }
+
+    public static int sq
+    {
+        get => ProcessState.Of<Serial>().Next;
+        set => ProcessState.Of<Serial>().Next = value;
+    }
 
     public Action<NetworkResult>? successCallback;
     public Action<NetworkResult>? failCallback;

@@ -10,8 +10,11 @@ public static class NetworkUtil
 {
     public static readonly DateTime UnixTimestamp = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static JsonMapper? _main_json_mapper;
-    private static JsonMapper? _sub_json_mapper;
+    private sealed class Mappers
+    {
+        public readonly JsonMapper Main = new();
+        public readonly JsonMapper Sub = new();
+    }
 
     /// <summary>The POST form: one text field per entry whose value is not null, in the dictionary's order.</summary>
     public static Dictionary<string, string> DictionaryToWWWForm(Dictionary<string, string> arg)
@@ -31,9 +34,9 @@ public static class NetworkUtil
     }
 
     /// <summary>The mapper replies are read with (main thread).</summary>
-    public static JsonMapper MainJasonMapper() => _main_json_mapper ??= new JsonMapper();
+    public static JsonMapper MainJasonMapper() => Engine.ProcessState.Of<Mappers>().Main;
 
-    public static JsonMapper SubJasonMapper() => _sub_json_mapper ??= new JsonMapper();
+    public static JsonMapper SubJasonMapper() => Engine.ProcessState.Of<Mappers>().Sub;
 
     public static object? ToObject(Type type, string json) => MainJasonMapper().ToObject(type, json);
 

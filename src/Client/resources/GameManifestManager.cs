@@ -13,11 +13,16 @@ public static class GameManifestManager
 {
     public const string CoreManifestResource = "game-manifest";
 
-    private static JsonData? _manifest;
-    private static JsonData? _coreManifest;
-    // What the app hands in before first use in place of (or over) the resource's text.
-    private static string? s_coreManifestText;
-    private static Dictionary<string, string>? s_coreManifestValues;
+    private sealed class State
+    {
+        public JsonData? Manifest;
+        public JsonData? CoreManifest;
+        // What the app hands in before first use in place of (or over) the resource's text.
+        public string? CoreManifestText;
+        public Dictionary<string, string>? CoreManifestValues;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     public static string Get(string key, string defaultValue)
     {
@@ -31,10 +36,10 @@ public static class GameManifestManager
     {
         get
         {
-            if (_manifest != null) return _manifest;
+            if (S.Manifest != null) return S.Manifest;
             var text = NativeBridge.SyncCall("NativeGameManifestManager", "GetRawString", "");
             Debug.Log("[GameManifestManager] manifest: " + text);
-            return _manifest = Parse(text);
+            return S.Manifest = Parse(text);
         }
     }
 
@@ -43,13 +48,13 @@ public static class GameManifestManager
     {
         get
         {
-            if (_coreManifest != null) return _coreManifest;
-            var text = s_coreManifestText ?? Engine.Resources.LoadText(CoreManifestResource);
+            if (S.CoreManifest != null) return S.CoreManifest;
+            var text = S.CoreManifestText ?? Engine.Resources.LoadText(CoreManifestResource);
             Debug.Log("[GameManifestManager] core-manifest: " + text);
             var core = Parse(text);
-            if (s_coreManifestValues != null)
-                foreach (var (key, value) in s_coreManifestValues) core[key] = value;
-            return _coreManifest = core;
+            if (S.CoreManifestValues != null)
+                foreach (var (key, value) in S.CoreManifestValues) core[key] = value;
+            return S.CoreManifest = core;
         }
     }
 
@@ -60,29 +65,30 @@ public static class GameManifestManager
     public static void SetCoreManifest(string json)
     {
         EnsureCoreNotRead();
-        s_coreManifestText = json ?? throw new ArgumentNullException(nameof(json));
+        S.CoreManifestText = json ?? throw new ArgumentNullException(nameof(json));
     }
 
     /// <summary>Sets values over the resource manifest's for this run; only before it is first read.</summary>
     public static void SetCoreManifestValues(IReadOnlyDictionary<string, string> values)
     {
         EnsureCoreNotRead();
-        s_coreManifestValues ??= new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (key, value) in values) s_coreManifestValues[key] = value;
+        S.CoreManifestValues ??= new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, value) in values) S.CoreManifestValues[key] = value;
     }
 
     /// <summary>Forgets both manifests and what was handed in (a fresh run in the same process).</summary>
     internal static void Reset()
     {
-        _manifest = null;
-        _coreManifest = null;
-        s_coreManifestText = null;
-        s_coreManifestValues = null;
+        var s = S;
+        s.Manifest = null;
+        s.CoreManifest = null;
+        s.CoreManifestText = null;
+        s.CoreManifestValues = null;
     }
 
     private static void EnsureCoreNotRead()
     {
-        if (_coreManifest != null)
+        if (S.CoreManifest != null)
             throw new InvalidOperationException("[GameManifestManager] core-manifest already read; hand it in before first use");
     }
 

@@ -19,11 +19,10 @@ public class RemoteConfManager : StuffObject<RemoteConfManager>
     private int tryCount;
 
     /// <summary>
-    /// Asks the player to try again after a network failure: gets the failure's message (a localisation key or
-    /// the text itself) and completes when the confirm-only dialog is closed; true tries again, false gives up
-    /// with the failure. The dialog queue sets it; while it is unset the failure ends the load.
+    /// Asks the player to try again after a network failure (start-up sets the dialog); while it is unset the
+    /// failure ends the load.
     /// </summary>
-    public static Func<string, Task<bool>>? AskRetry { get; set; }
+    public IRetryQuestion? RetryQuestion { get; set; }
 
     public JsonData Conf => _conf ?? throw new InvalidOperationException("conf not inited, call RemoteConfManager#LoadRemoteConfAsync() first");
 
@@ -59,12 +58,12 @@ public class RemoteConfManager : StuffObject<RemoteConfManager>
                 Debug.LogWarning("[RemoteConfManager] " + e.Message + " (attempt " + tryCount + ")");
                 if (tryCount > QuietRetries)
                 {
-                    if (AskRetry == null)
+                    if (RetryQuestion is not { } question)
                     {
                         Debug.LogWarning("[RemoteConfManager] no retry dialog to ask; giving up");
                         throw;
                     }
-                    if (!await AskRetry(e.Message)) throw;
+                    if (!await question.AskRetryAsync(e.Message)) throw;
                 }
                 else
                 {

@@ -8,54 +8,61 @@ namespace Client.UI;
 /// </summary>
 public static class AdmissionManager
 {
-    private static Proxy? _proxy;
-    private static Admission? current;
-    private static bool _busing;
+    private sealed class State
+    {
+        public readonly Proxy Ticker = new();
+        public Admission? Current;
+        public bool Busy;
+    }
+
+    private static State S => Engine.ProcessState.Of<State>();
 
     /// <summary>Whether a transition runs.</summary>
-    public static bool busing => _busing;
+    public static bool busing => S.Busy;
 
-    public static Admission? Current => current;
-
-    private static Proxy proxy => _proxy ??= new Proxy();
+    public static Admission? Current => S.Current;
 
     public static void Play(Admission admission, Page? oldPage, Page? newPage)
     {
         ArgumentNullException.ThrowIfNull(admission);
-        _busing = true;
-        current = admission;
+        var s = S;
+        s.Busy = true;
+        s.Current = admission;
         admission.Play(oldPage, newPage);
-        UpdateManager.Add(proxy);
+        UpdateManager.Add(s.Ticker);
     }
 
     /// <summary>Ends the running transition at once.</summary>
     public static void Remove()
     {
-        current = null;
-        _busing = false;
-        UpdateManager.Remove(proxy);
+        var s = S;
+        s.Current = null;
+        s.Busy = false;
+        UpdateManager.Remove(s.Ticker);
     }
 
     public static void OnFinished()
     {
-        current = null;
-        _busing = false;
+        var s = S;
+        s.Current = null;
+        s.Busy = false;
     }
 
     private sealed class Proxy : IUpdatable
     {
         public void Update()
         {
-            if (current is null)
+            var s = S;
+            if (s.Current is null)
             {
                 UpdateManager.Remove(this);
                 return;
             }
-            current.Update();
-            if (!current.finished) return;
+            s.Current.Update();
+            if (!s.Current.finished) return;
             UpdateManager.Remove(this);
-            current = null;
-            _busing = false;
+            s.Current = null;
+            s.Busy = false;
         }
     }
 }

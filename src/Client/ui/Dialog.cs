@@ -7,34 +7,11 @@ namespace Client.UI;
 /// The page the dialog queue shows: a title, a message and one or two buttons, optionally with a banner
 /// advert at the top of the screen.
 /// </summary>
-public class Dialog : DialogBase
+public class Dialog : DialogBase<LocalizationText>
 {
     public static readonly Vector2 OkAlone = new(0, -58);
     public static readonly Vector2 OkBeside = new(119, -58);
     public static readonly Vector2 CancelBeside = new(-124, -58);
-
-    public LocalizationText textTitle = null!;
-    public Text textInfo = null!;
-    public Button btnCancel = null!;
-    public LocalizationText textCancel = null!;
-    public Button btnOk = null!;
-    public LocalizationText textOk = null!;
-
-    private bool bound;
-
-    public override void OnCreate() => Bind();
-
-    private void Bind()
-    {
-        if (bound) return;
-        bound = true;
-        textTitle = ViewBinding.Find<LocalizationText>(this, "$Panel/$Title");
-        textInfo = ViewBinding.Find<Text>(this, "$Panel/$Info");
-        btnCancel = ViewBinding.Find<Button>(this, "$Panel/$Buttons/$BtnCancel");
-        textCancel = ViewBinding.Find<LocalizationText>(this, "$Panel/$Buttons/$BtnCancel/$Text");
-        btnOk = ViewBinding.Find<Button>(this, "$Panel/$Buttons/$BtnOk");
-        textOk = ViewBinding.Find<LocalizationText>(this, "$Panel/$Buttons/$BtnOk/$Text");
-    }
 
     /// <summary>
     /// Shows a question. Empty <paramref name="title"/>, <paramref name="left"/> (cancel) and
@@ -44,7 +21,6 @@ public class Dialog : DialogBase
     public void SetInfo(DialogStyle style, string title, string content, StringCallBack? callback, string detail, bool hasAd,
         string left, string right, bool reverse)
     {
-        Bind();
         BeginQuestion(hasAd, callback, style);
         Show(textTitle, string.IsNullOrEmpty(title) ? "DZ_NOTICE" : title);
         textInfo.text = content ?? "";

@@ -5,5 +5,14 @@ public static class DialogBannerAds
 {
     public const float BannerHeight = 50;
 
-    public static IDialogBannerAds? Service { get; set; }
+    private sealed class Hook
+    {
+        public IDialogBannerAds? Service;
+    }
+
+    public static IDialogBannerAds? Service
+    {
+        get => Engine.ProcessState.Of<Hook>().Service;
+        set => Engine.ProcessState.Of<Hook>().Service = value;
+    }
 }

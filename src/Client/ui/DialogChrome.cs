@@ -19,24 +19,24 @@ internal static class DialogChrome
     /// <summary>Height of the title band at the top of the frame.</summary>
     public const float TitleBand = 84;
 
-    /// <summary>The root of a dialog page: backdrop "$Mask" and the panel "$Panel" of <paramref name="size"/>.</summary>
+    /// <summary>The root of a dialog page: the backdrop and the panel of <paramref name="size"/> (<see cref="DialogPaths"/>).</summary>
     public static (GameObject root, RectTransform panel) Build<T>(string name, Vector2 size, float y = 20) where T : Page
     {
         var root = UIBuilder.Root(name);
         var page = root.AddComponent<T>();
         page.Overlay = true;
         page.isDialog = true;
-        UIBuilder.Image(UIBuilder.Fill(root.transform, "$Mask"), "UIAtlas/Common/white", Backdrop, raycast: true);
-        var panel = UIBuilder.Centered(root.transform, "$Panel", new Vector2(0, y), size);
+        UIBuilder.Image(UIBuilder.Fill(root.transform, DialogPaths.Mask), "UIAtlas/Common/white", Backdrop, raycast: true);
+        var panel = UIBuilder.Centered(root.transform, DialogPaths.Panel, new Vector2(0, y), size);
         UIBuilder.Image(panel, "UIAtlas/Common/dialog_frame", raycast: true);
         AddOpenClip(root, panel);
         return (root, panel);
     }
 
-    /// <summary>The title "$Title" in the band: a localised key, white on the sky colours.</summary>
+    /// <summary>The title in the band: a localised key, white on the sky colours.</summary>
     public static T Title<T>(RectTransform panel, string key) where T : Text
     {
-        var rt = UIBuilder.Fill(panel, "$Title", 70, panel.sizeDelta.y - TitleBand - 6, 70, 8);
+        var rt = UIBuilder.Fill(panel.root, DialogPaths.Title, 70, panel.sizeDelta.y - TitleBand - 6, 70, 8);
         var title = key.Length > 0 && typeof(T) == typeof(LocalizationText)
             ? (T)(Text)UIBuilder.LocLabel(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true)
             : UIBuilder.Label<T>(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true);
@@ -44,37 +44,37 @@ internal static class DialogChrome
         return UIBuilder.Outlined(title, TitleEdge, 2.5f);
     }
 
-    /// <summary>The message "$Info" in the cream body, above the button row.</summary>
+    /// <summary>The message in the cream body, above the button row.</summary>
     public static Text Message(RectTransform panel, float bottom = 160)
     {
-        var rt = UIBuilder.Fill(panel, "$Info", 54, bottom, 54, TitleBand + 34);
+        var rt = UIBuilder.Fill(panel.root, DialogPaths.Info, 54, bottom, 54, TitleBand + 34);
         var text = UIBuilder.Label(rt, "", 30, BodyText);
         text.lineSpacing = 1.15f;
         return text;
     }
 
-    /// <summary>The red round close button "$BtnClose" on the frame's top-right corner.</summary>
+    /// <summary>The red round close button on the frame's top-right corner.</summary>
     public static Button Close(RectTransform panel, Action onClick)
     {
-        var rt = UIBuilder.Place(UIBuilder.Node(panel, "$BtnClose"), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
+        var rt = UIBuilder.Place(UIBuilder.Node(panel.root, DialogPaths.Close), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
         var button = UIBuilder.Button(rt, "UIAtlas/Common/btn_close", null, TitleEdge);
         button.onClick.AddListener(onClick);
         return button;
     }
 
-    /// <summary>The row "$Buttons" whose buttons sit at local positions like (119, -58) about its centre.</summary>
+    /// <summary>The button row, whose buttons sit at local positions like (119, -58) about its centre.</summary>
     public static RectTransform ButtonRow(RectTransform panel) =>
-        UIBuilder.Place(UIBuilder.Node(panel, "$Buttons"), new Vector2(0.5f, 0), new Vector2(0, 160), Vector2.zero);
+        UIBuilder.Place(UIBuilder.Node(panel.root, DialogPaths.Buttons), new Vector2(0.5f, 0), new Vector2(0, 160), Vector2.zero);
 
-    /// <summary>A button of the row with a localised label, or with the plain <paramref name="plainText"/>.</summary>
-    public static Button RowButton(RectTransform row, string name, string sprite, string? labelKey, Vector2 at, ButtonStyle style,
+    /// <summary>The button at <paramref name="path"/> in the row, with a localised label or the plain <paramref name="plainText"/>.</summary>
+    public static Button RowButton(RectTransform row, string path, string sprite, string? labelKey, Vector2 at, ButtonStyle style,
         string? plainText = null)
     {
-        var rt = UIBuilder.Place(UIBuilder.Node(row, name), new Vector2(0.5f, 0.5f), at, new Vector2(216, 88));
+        var rt = UIBuilder.Place(UIBuilder.Node(row.root, path), new Vector2(0.5f, 0.5f), at, new Vector2(216, 88));
         var button = UIBuilder.Button(rt, sprite, labelKey, style.Outline, 32);
         if (plainText is not null)
         {
-            var label = UIBuilder.Label(UIBuilder.Fill(rt, "$Text", 12, 10, 12, 4), plainText, 32, Color.white, bold: true);
+            var label = UIBuilder.Label(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, 12, 10, 12, 4), plainText, 32, Color.white, bold: true);
             UIBuilder.Outlined(label, style.Outline, 2);
         }
         return button;

@@ -4,43 +4,20 @@ namespace Client.UI;
 
 /// <summary>
 /// The twin of <see cref="Dialog"/> with plain-text buttons: a given title is shown as it is, and the
-/// buttons are wired once when the page starts (never swapped).
+/// buttons are wired once (never swapped).
 /// </summary>
-public class DialogEx : DialogBase
+public class DialogEx : DialogBase<Text>
 {
-    public LocalizationText textTitle = null!;
-    public Text textInfo = null!;
-    public Button btnCancel = null!;
-    public Text textCancel = null!;
-    public Text textOk = null!;
-    public Button btnOk = null!;
-
-    private bool bound;
-
-    public override void OnCreate() => Bind();
-
-    private void Bind()
+    /// <summary>The buttons are wired once, for good: they never swap what they answer.</summary>
+    protected override void Bind()
     {
-        if (bound) return;
-        bound = true;
-        textTitle = ViewBinding.Find<LocalizationText>(this, "$Panel/$Title");
-        textInfo = ViewBinding.Find<Text>(this, "$Panel/$Info");
-        btnCancel = ViewBinding.Find<Button>(this, "$Panel/$Buttons/$BtnCancel");
-        textCancel = ViewBinding.Find<Text>(this, "$Panel/$Buttons/$BtnCancel/$Text");
-        btnOk = ViewBinding.Find<Button>(this, "$Panel/$Buttons/$BtnOk");
-        textOk = ViewBinding.Find<Text>(this, "$Panel/$Buttons/$BtnOk/$Text");
-    }
-
-    protected override void Start()
-    {
-        Bind();
+        base.Bind();
         btnCancel.onClick.AddListener(Cancel);
         btnOk.onClick.AddListener(Confirm);
     }
 
     public void SetInfo(DialogStyle style, string title, string content, StringCallBack? callback, string detail, bool hasAd)
     {
-        Bind();
         BeginQuestion(hasAd, callback, style);
         bool noTitle = string.IsNullOrEmpty(title);
         // A given title is shown as it is, so it is kept as the key but never looked up.

@@ -9,29 +9,33 @@ namespace Client.UI;
 /// </summary>
 public static class DialogManager
 {
-    private static Queue<DialogTask>? _dialogTaskQueue;
-    private static Func<object, Task<bool>>? AskImplementAsync;
-    private static Task? task;
+    private sealed class State
+    {
+        public readonly Queue<DialogTask> Queue = new();
+        public Func<object, Task<bool>>? AskImplementAsync;
+        public Task? Loop;
+    }
 
-    private static Queue<DialogTask> dialogTaskQueue => _dialogTaskQueue ??= new Queue<DialogTask>();
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Questions waiting for their turn (the one on screen not counted).</summary>
-    public static int Pending => _dialogTaskQueue?.Count ?? 0;
+    public static int Pending => S.Queue.Count;
 
     /// <summary>Whether the loop is showing dialogs now.</summary>
-    public static bool IsRunning => task is { IsCompleted: false };
+    public static bool IsRunning => S.Loop is { IsCompleted: false };
 
     /// <summary>Stores the implementation that shows one dialog (the last call wins).</summary>
-    public static void Init(Func<object, Task<bool>> AskImpletmentAsync) => AskImplementAsync = AskImpletmentAsync;
+    public static void Init(Func<object, Task<bool>> AskImpletmentAsync) => S.AskImplementAsync = AskImpletmentAsync;
 
     /// <summary>Queues a question and completes with its answer; fails at once before <see cref="Init"/>.</summary>
     public static Task<bool> AskAsync(object param)
     {
-        if (AskImplementAsync is null) throw new InvalidOperationException("ShowDialogAsync not implement, forget to calll DiaogManager.Init?");
+        var s = S;
+        if (s.AskImplementAsync is null) throw new InvalidOperationException("ShowDialogAsync not implement, forget to calll DiaogManager.Init?");
         var dialogTask = new DialogTask(param);
-        dialogTaskQueue.Enqueue(dialogTask);
+        s.Queue.Enqueue(dialogTask);
         // The loop clears its own mark as it leaves, so an ask made as it ends starts a new one.
-        if (task is null || task.IsCompleted) task = RunLoopAsync();
+        if (s.Loop is null || s.Loop.IsCompleted) s.Loop = RunLoopAsync(s);
         return dialogTask.tcs.Task;
     }
 
@@ -42,16 +46,16 @@ public static class DialogManager
     public static void Ask(BaseDialogStyle style, string title, string content) =>
         Fire.AndForget(AskAsync(style, title, content));
 
-    private static async Task RunLoopAsync()
+    private static async Task RunLoopAsync(State s)
     {
         try
         {
-            while (dialogTaskQueue.Count > 0)
+            while (s.Queue.Count > 0)
             {
-                var next = dialogTaskQueue.Dequeue();
+                var next = s.Queue.Dequeue();
                 try
                 {
-                    next.tcs.TrySetResult(await AskImplementAsync!(next.param));
+                    next.tcs.TrySetResult(await s.AskImplementAsync!(next.param));
                 }
                 catch (Exception e)
                 {
@@ -62,15 +66,16 @@ public static class DialogManager
         }
         finally
         {
-            task = null;
+            s.Loop = null;
         }
     }
 
     /// <summary>Forgets the implementation and every waiting question (a fresh run in the same process).</summary>
     internal static void Reset()
     {
-        _dialogTaskQueue = null;
-        AskImplementAsync = null;
-        task = null;
+        var s = S;
+        s.Queue.Clear();
+        s.AskImplementAsync = null;
+        s.Loop = null;
     }
 }

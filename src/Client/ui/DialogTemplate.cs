@@ -3,33 +3,29 @@ using Engine;
 
 namespace Client.UI;
 
-/// <summary>The templates "Pages/Dialog" and "Pages/DialogEx": the framed question with OK (green) and Cancel (red).</summary>
+/// <summary>
+/// The template of <see cref="Dialog"/> and of its twin <see cref="DialogEx"/>: the framed question with OK (green)
+/// and Cancel (red). Dialog's buttons carry localised keys; DialogEx's carry plain texts.
+/// </summary>
 internal static class DialogTemplate
 {
     public static readonly Vector2 Size = new(600, 470);
 
-    public static GameObject BuildDialog()
-    {
-        var (root, panel) = DialogChrome.Build<Dialog>(nameof(Dialog), Size);
-        var page = root.GetComponent<Dialog>()!;
-        DialogChrome.Title<LocalizationText>(panel, "DZ_NOTICE");
-        DialogChrome.Message(panel);
-        var row = DialogChrome.ButtonRow(panel);
-        DialogChrome.RowButton(row, "$BtnCancel", "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Dialog.CancelBeside, Palette.RedButton);
-        DialogChrome.RowButton(row, "$BtnOk", "UIAtlas/Common/btn_green", "DZ_COMMON_CONFIRM_B", Dialog.OkBeside, Palette.Green);
-        DialogChrome.Close(panel, () => page.OnButton("close"));
-        return root;
-    }
+    public static GameObject Build() => Build<Dialog>(plainLabels: false);
 
-    public static GameObject BuildDialogEx()
+    public static GameObject BuildEx() => Build<DialogEx>(plainLabels: true);
+
+    private static GameObject Build<T>(bool plainLabels) where T : DialogBase
     {
-        var (root, panel) = DialogChrome.Build<DialogEx>(nameof(DialogEx), Size);
-        var page = root.GetComponent<DialogEx>()!;
+        var (root, panel) = DialogChrome.Build<T>(typeof(T).Name, Size);
+        var page = root.GetComponent<T>()!;
         DialogChrome.Title<LocalizationText>(panel, "DZ_NOTICE");
         DialogChrome.Message(panel);
         var row = DialogChrome.ButtonRow(panel);
-        DialogChrome.RowButton(row, "$BtnCancel", "UIAtlas/Common/btn_red", null, Dialog.CancelBeside, Palette.RedButton, "Cancel");
-        DialogChrome.RowButton(row, "$BtnOk", "UIAtlas/Common/btn_green", null, Dialog.OkBeside, Palette.Green, "OK");
+        DialogChrome.RowButton(row, DialogPaths.Cancel, "UIAtlas/Common/btn_red", plainLabels ? null : "DZ_COMMON_CANCEL_B", Dialog.CancelBeside,
+            Palette.RedButton, plainLabels ? "Cancel" : null);
+        DialogChrome.RowButton(row, DialogPaths.Ok, "UIAtlas/Common/btn_green", plainLabels ? null : "DZ_COMMON_CONFIRM_B", Dialog.OkBeside,
+            Palette.Green, plainLabels ? "OK" : null);
         DialogChrome.Close(panel, () => page.OnButton("close"));
         return root;
     }

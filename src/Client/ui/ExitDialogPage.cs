@@ -12,28 +12,25 @@ namespace Client.UI;
 /// </summary>
 public class ExitDialogPage : Page
 {
+    public const string FbAdPath = DialogPaths.Panel + "/$FbAd";
+    public const string LocalBannerPath = FbAdPath + "/$LocalBanner";
+
     public RectTransform _fbad = null!;
     public Image _image_localbanner = null!;
     public Action<bool>? onClosed;
 
     private int session;
-    private bool bound;
 
-    public override void OnCreate() => Bind();
-
-    private void Bind()
+    protected override void Bind()
     {
-        if (bound) return;
-        bound = true;
-        _fbad = ViewBinding.Find<RectTransform>(this, "$Panel/$FbAd");
-        _image_localbanner = ViewBinding.Find<Image>(this, "$Panel/$FbAd/$LocalBanner");
+        _fbad = Find<RectTransform>(FbAdPath);
+        _image_localbanner = Find<Image>(LocalBannerPath);
     }
 
     protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
 
     public override void OnNavigatedTo()
     {
-        Bind();
         _image_localbanner.gameObject.SetActive(true);
         Fire.AndForget(LoadAD(++session));
     }

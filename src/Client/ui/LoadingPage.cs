@@ -11,34 +11,41 @@ namespace Client.UI;
 public class LoadingPage : Page
 {
     /// <summary>The page opened once the bar is full (a test may point it elsewhere).</summary>
-    internal static string NextPage = nameof(Client.Account.LoginPage);
+    internal static string NextPage
+    {
+        get => ProcessState.Of<Next>().Page;
+        set => ProcessState.Of<Next>().Page = value;
+    }
+
+    private sealed class Next
+    {
+        public string Page = nameof(Client.Account.LoginPage);
+    }
     public const float Step = 0.05f;
     public const float StepSeconds = 0.025f;
 
     private static readonly string[] s_tips = { "DZ_LOADING_TIP_1", "DZ_LOADING_TIP_2", "DZ_LOADING_TIP_3", "DZ_LOADING_TIP_4" };
 
+    public const string BarPath = "$Bar";
+    public const string PercentPath = BarPath + "/$Percent";
+    public const string TipPath = "$Tip";
+
     public Slider loadingProc = null!;
-    private LocalizationText? tip;
-    private Text? percent;
+    private LocalizationText tip = null!;
+    private Text percent = null!;
     private Coroutine? filling;
-    private bool bound;
 
-    public override void OnCreate() => Bind();
-
-    private void Bind()
+    protected override void Bind()
     {
-        if (bound) return;
-        bound = true;
-        loadingProc = ViewBinding.Find<Slider>(this, "$Bar");
-        percent = ViewBinding.Find<Text>(this, "$Bar/$Percent");
-        tip = ViewBinding.Find<LocalizationText>(this, "$Tip");
+        loadingProc = Find<Slider>(BarPath);
+        percent = Find<Text>(PercentPath);
+        tip = Find<LocalizationText>(TipPath);
         loadingProc.onValueChanged.AddListener(ShowPercent);
     }
 
     public override void OnNavigatedTo()
     {
-        Bind();
-        tip!.KeyString = s_tips[Random.Shared.Next(s_tips.Length)];
+        tip.KeyString = s_tips[Random.Shared.Next(s_tips.Length)];
         loadingProc.value = 0;
         ShowPercent(0);
         if (filling is not null) StopCoroutine(filling);
@@ -57,5 +64,5 @@ public class LoadingPage : Page
     }
 
     private void ShowPercent(float value) =>
-        percent!.text = ((int)MathF.Round(value * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        percent.text = ((int)MathF.Round(value * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 }

@@ -18,28 +18,33 @@ public static class Localization
 
     private static readonly string[] s_codes = { "zh-Hans", "zh-HMT", "en" };
     private static readonly object i = new();
-    private static bool localizationHasBeenSet;
-    private static string[] mLanguages = Array.Empty<string>();
-    private static Dictionary<string, string> mLocalDictionary = new(StringComparer.Ordinal);
-    private static int mLanguageIndex = (int)LanguageType.English;
-    private static string mLanguage = DefaultLanguage;
+    private sealed class State
+    {
+        public bool LocalizationHasBeenSet;
+        public string[] Languages = Array.Empty<string>();
+        public Dictionary<string, string> LocalDictionary = new(StringComparer.Ordinal);
+        public int LanguageIndex = (int)LanguageType.English;
+        public string Language = DefaultLanguage;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>The current language code ("zh-Hans", "zh-HMT" or "en").</summary>
     public static string language
     {
-        get { EnsureSet(); return mLanguage; }
+        get { EnsureSet(); return S.Language; }
     }
 
     /// <summary>Index of the current language in every per-language list (the static tables' texts).</summary>
     public static int LanguageIndex
     {
-        get { EnsureSet(); return mLanguageIndex; }
+        get { EnsureSet(); return S.LanguageIndex; }
     }
 
     /// <summary>The languages the fallback dictionary carries, as its header names them.</summary>
     public static IReadOnlyList<string> knownLanguages
     {
-        get { EnsureSet(); return mLanguages; }
+        get { EnsureSet(); return S.Languages; }
     }
 
     public static string Get(string key)
@@ -50,9 +55,9 @@ public static class Localization
         if (row is not null)
         {
             var msg = row.msg;
-            return msg is not null && mLanguageIndex < msg.Count && msg[mLanguageIndex] is { } text ? text : key;
+            return msg is not null && S.LanguageIndex < msg.Count && msg[S.LanguageIndex] is { } text ? text : key;
         }
-        return mLocalDictionary.TryGetValue(key, out var local) ? local : key;
+        return S.LocalDictionary.TryGetValue(key, out var local) ? local : key;
     }
 
     /// <summary>The key's text with "{0}", "{1}" ... filled from <paramref name="parameters"/>.</summary>
@@ -63,8 +68,8 @@ public static class Localization
     public static void SwitchLanguage(string lan)
     {
         lock (i) Select(lan);
-        localizationHasBeenSet = true;
-        PlayerPrefs.SetString(LanguageSettingKey, mLanguage);
+        S.LocalizationHasBeenSet = true;
+        PlayerPrefs.SetString(LanguageSettingKey, S.Language);
         PlayerPrefs.Save();
         LocalizationManager.Localize();
     }
@@ -76,12 +81,12 @@ public static class Localization
 
     private static void EnsureSet()
     {
-        if (localizationHasBeenSet) return;
+        if (S.LocalizationHasBeenSet) return;
         lock (i)
         {
-            if (localizationHasBeenSet) return;
+            if (S.LocalizationHasBeenSet) return;
             Select(PlayerPrefs.GetString(LanguageSettingKey, DefaultLanguage));
-            localizationHasBeenSet = true;
+            S.LocalizationHasBeenSet = true;
         }
     }
 
@@ -94,17 +99,17 @@ public static class Localization
             Debug.LogWarning("[Localization] unknown language \"" + lan + "\", using " + DefaultLanguage);
             index = (int)LanguageType.English;
         }
-        mLanguageIndex = index;
-        mLanguage = s_codes[index];
-        LoadFallback(mLanguage);
+        S.LanguageIndex = index;
+        S.Language = s_codes[index];
+        LoadFallback(S.Language);
     }
 
     private static void LoadFallback(string lan)
     {
         var text = Resources.LoadText(FallbackResource);
         var (languages, dictionary) = LocalizationFile.Read(text ?? "", lan);
-        mLanguages = languages;
-        mLocalDictionary = dictionary;
+        S.Languages = languages;
+        S.LocalDictionary = dictionary;
     }
 
     /// <summary>Forgets the selected language, so the next lookup reads the saved one again (a fresh run).</summary>
@@ -112,11 +117,12 @@ public static class Localization
     {
         lock (i)
         {
-            localizationHasBeenSet = false;
-            mLanguages = Array.Empty<string>();
-            mLocalDictionary = new(StringComparer.Ordinal);
-            mLanguageIndex = (int)LanguageType.English;
-            mLanguage = DefaultLanguage;
+            var s = S;
+            s.LocalizationHasBeenSet = false;
+            s.Languages = Array.Empty<string>();
+            s.LocalDictionary = new(StringComparer.Ordinal);
+            s.LanguageIndex = (int)LanguageType.English;
+            s.Language = DefaultLanguage;
         }
     }
 }

@@ -7,8 +7,13 @@ public static class LocalizationManager
 {
     public const string kUILayerName = "UI";
 
+    private sealed class Listeners
+    {
+        public readonly List<Action> List = new();
+    }
+
     /// <summary>Called, in order, after the language changed.</summary>
-    public static readonly List<Action> OnLocalize = new();
+    public static List<Action> OnLocalize => ProcessState.Of<Listeners>().List;
 
     /// <summary>Calls every listener; one that fails is logged and the others still run.</summary>
     internal static void Localize()

@@ -1,47 +1,30 @@
-using Client.Core;
 using Client.UI.Widgets;
 using Engine;
-using Engine.Tweening;
 using Engine.UI;
 
 namespace Client.UI;
 
 /// <summary>Tells the player which items they received, one cell each; its close button goes back.</summary>
-public class MultiplePromptItemPage : Page
+public class MultiplePromptItemPage : PromptItemPage
 {
-    public Button btnClose = null!;
-    public Text textTitle = null!;
+    public const string ItemRootPath = DialogPaths.Panel + "/$ItemRoot";
+    public const string CellPath = ItemRootPath + "/$TemptUnit";
+
     public GameObject itemRoot = null!;
     public ItemUnit temptunit = null!;
     public readonly List<ItemUnit> units = new();
 
-    private bool bound;
-
-    public override void OnCreate() => Bind();
-
-    private void Bind()
+    protected override void Bind()
     {
-        if (bound) return;
-        bound = true;
-        btnClose = ViewBinding.Find<Button>(this, "$Panel/$BtnClose");
-        textTitle = ViewBinding.Find<Text>(this, "$Panel/$Title");
-        itemRoot = ViewBinding.FindObject(this, "$Panel/$ItemRoot");
-        temptunit = ViewBinding.Find<ItemUnit>(this, "$Panel/$ItemRoot/$TemptUnit");
+        base.Bind();
+        itemRoot = FindObject(ItemRootPath);
+        temptunit = Find<ItemUnit>(CellPath);
         temptunit.gameObject.SetActive(false);
     }
-
-    protected override void Start()
-    {
-        Bind();
-        btnClose.onClick.AddListener(() => StuffObject<UIEngine>.Stuff.Back());
-    }
-
-    protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
 
     /// <summary>Shows one cell per item; cells are reused and those beyond the count are hidden, never destroyed.</summary>
     public void SetInfo(string title, List<int> ids, List<int> nums)
     {
-        Bind();
         textTitle.text = title ?? "";
         for (int i = 0; i < ids.Count; i++)
         {

@@ -2,46 +2,31 @@ using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Engine;
-using Engine.Tweening;
 using Engine.UI;
 
 namespace Client.UI;
 
 /// <summary>Tells the player which one item (and how many) they received; its close button goes back.</summary>
-public class SinglePromptItemPage : Page
+public class SinglePromptItemPage : PromptItemPage
 {
-    public Button btnClose = null!;
-    public Text textTitle = null!;
+    public const string NamePath = DialogPaths.Panel + "/$Name";
+    public const string NumPath = DialogPaths.Panel + "/$Num";
+    public const string IconPath = DialogPaths.Panel + "/$Icon";
+
     public Text textName = null!;
     public Text textNum = null!;
     public Image icon = null!;
 
-    private bool bound;
-
-    public override void OnCreate() => Bind();
-
-    private void Bind()
+    protected override void Bind()
     {
-        if (bound) return;
-        bound = true;
-        btnClose = ViewBinding.Find<Button>(this, "$Panel/$BtnClose");
-        textTitle = ViewBinding.Find<Text>(this, "$Panel/$Title");
-        textName = ViewBinding.Find<Text>(this, "$Panel/$Name");
-        textNum = ViewBinding.Find<Text>(this, "$Panel/$Num");
-        icon = ViewBinding.Find<Image>(this, "$Panel/$Icon");
+        base.Bind();
+        textName = Find<Text>(NamePath);
+        textNum = Find<Text>(NumPath);
+        icon = Find<Image>(IconPath);
     }
-
-    protected override void Start()
-    {
-        Bind();
-        btnClose.onClick.AddListener(() => StuffObject<UIEngine>.Stuff.Back());
-    }
-
-    protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
 
     public void SetInfo(string title, int itemID, int num)
     {
-        Bind();
         textTitle.text = title ?? "";
         textNum.text = "x" + num.ToString(CultureInfo.InvariantCulture);
         var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(itemID, null);

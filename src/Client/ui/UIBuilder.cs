@@ -10,6 +10,9 @@ namespace Client.UI;
 /// </summary>
 public static class UIBuilder
 {
+    /// <summary>The name of a raised button's label under the button.</summary>
+    public const string ButtonLabel = "$Text";
+
     /// <summary>The inactive root of a template, stretched over its parent.</summary>
     public static GameObject Root(string name)
     {
@@ -19,11 +22,28 @@ public static class UIBuilder
         return go;
     }
 
+    /// <summary>
+    /// A new node named <paramref name="name"/> under <paramref name="parent"/>; a path ("$Panel/$Title") makes the
+    /// node at that path, under the existing object its leading parts name, so a page's path constant serves both.
+    /// </summary>
     public static RectTransform Node(Transform parent, string name)
     {
         var go = new GameObject(name, typeof(RectTransform));
-        go.transform.SetParent(parent, false);
+        Attach(go, parent, name);
         return (RectTransform)go.transform;
+    }
+
+    /// <summary>Places a made object at <paramref name="path"/> under <paramref name="parent"/>, named after the path's last part.</summary>
+    public static void Attach(GameObject go, Transform parent, string path)
+    {
+        int slash = path.LastIndexOf('/');
+        if (slash >= 0)
+        {
+            parent = parent.Find(path[..slash])
+                ?? throw new InvalidOperationException("[UIBuilder] " + parent.name + " has no \"" + path[..slash] + "\" to hold " + path[(slash + 1)..]);
+        }
+        go.name = path[(slash + 1)..];
+        go.transform.SetParent(parent, false);
     }
 
     /// <summary>A node that fills its parent less the given insets.</summary>
@@ -131,7 +151,7 @@ public static class UIBuilder
         if (labelKey is not null)
         {
             // The label sits a little above the centre, on the button's face above its bevel.
-            var label = LocLabel(Fill(rt, "$Text", 12, 10, 12, 4), labelKey, fontSize, Color.white, bold: true);
+            var label = LocLabel(Fill(rt, ButtonLabel, 12, 10, 12, 4), labelKey, fontSize, Color.white, bold: true);
             Outlined(label, edge, 2);
         }
         return button;

@@ -19,6 +19,7 @@ public partial class UIEngine
             go.name = name;
             floating = go.GetComponent<Floating>() ?? go.AddComponent<Floating>();
             go.transform.SetParent(height.transform, false);
+            floating.BindOnce();
             floating.OnCreate();
             createdControl[name] = floating;
         }

@@ -131,6 +131,7 @@ public partial class UIEngine
         var parent = page.isDialog ? dialogLayer : page.Overlay ? overlayLayer : pageLayer;
         go.transform.SetParent(parent.transform, false);
         Debug.Log("(new Instance) " + pageName);
+        page.BindOnce();
         page.OnCreate();
         return page;
     }

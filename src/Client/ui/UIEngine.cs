@@ -32,7 +32,7 @@ public partial class UIEngine : StuffObject<UIEngine>
 
     protected override void Awake()
     {
-        UITemplates.RegisterAll();
+        TemplateRegistry.RegisterAll();
         var found = GameObject.Find(CanvasName);
         if (found is null)
         {

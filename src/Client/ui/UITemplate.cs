@@ -4,37 +4,21 @@ namespace Client.UI;
 
 /// <summary>
 /// A UI template as an app resource: a builder, registered under the template's name ("Pages/MainPage",
-/// "Floatings/NetworkBlockFloating", "UIEngine.Canvas"), that makes a fresh object tree each time it is
-/// instantiated. The tree is built inactive, so that every component wakes with the whole tree in place.
+/// "Floatings/NetworkBlockFloating", "UIEngine.Canvas") through <see cref="TemplateRegistry"/>, that makes a fresh
+/// object tree each time it is instantiated. The tree is built inactive, so that every component wakes with the
+/// whole tree in place.
 /// </summary>
 public sealed class UITemplate
 {
-    private static readonly SortedSet<string> s_names = new(StringComparer.Ordinal);
     private readonly Func<GameObject> build;
 
-    private UITemplate(string name, Func<GameObject> build)
+    internal UITemplate(string name, Func<GameObject> build)
     {
         this.name = name;
         this.build = build;
     }
 
     public string name { get; }
-
-    /// <summary>Every template name registered so far.</summary>
-    public static IReadOnlyCollection<string> RegisteredNames
-    {
-        get { lock (s_names) return s_names.ToArray(); }
-    }
-
-    /// <summary>Registers <paramref name="build"/> as the template <paramref name="name"/> (last registration wins).</summary>
-    public static void Register(string name, Func<GameObject> build)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(name);
-        ArgumentNullException.ThrowIfNull(build);
-        var template = new UITemplate(name, build);
-        lock (s_names) s_names.Add(name);
-        Resources.Register<UITemplate>(name, _ => template);
-    }
 
     public static UITemplate? Load(string name) => Resources.Load<UITemplate>(name);
 

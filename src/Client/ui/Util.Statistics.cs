@@ -8,25 +8,20 @@ namespace Client.UI;
 
 public static partial class Util
 {
-    /// <summary>The game command that carries statistics events to the platform server's logger.</summary>
-    public const int StatisticsCommand = 0;
-
     /// <summary>
     /// The logged-in game server's id, the first logged-in branch ("guest" or "fb", which the logger's address
-    /// names) and that branch's access value, which every statistics event carries. Set by the login service;
-    /// until then no event is sent.
+    /// names) and that branch's access value, which every statistics event carries; none before a game server
+    /// is logged in, and then no event is sent.
     /// </summary>
-    public static Func<(string sid, string branch, string access)?>? StatisticsAccount { get; set; }
+    public static (string sid, string branch, string access)? StatisticsAccount()
+    {
+        if (!StuffObject<GameInfo>.HasStuff || StuffObject<GameInfo>.Stuff.loginedGameServerInfo is not { } server) return null;
+        if (BindService.FindFirstLoginedBranchInfo() is not { } first) return null;
+        return (server._id.ToString(System.Globalization.CultureInfo.InvariantCulture), first.branch, first.info.access);
+    }
 
     /// <summary>The server entrances whose statistics also go out as Facebook app events.</summary>
     public static readonly IReadOnlyList<string> FbTrackEntraces = new[] { "india", "pakistan" };
-
-    /// <summary>
-    /// Logs a Facebook app event named by the key with the value: it waits for the SDK to be initialised and
-    /// adds the parameters "uid" (when a role is loaded) and "deviceID". Set by the Facebook service; until then
-    /// no app event is logged.
-    /// </summary>
-    public static Func<string, int, Task>? FbTrack { get; set; }
 
     /// <summary>Sends a statistics event {key: value}, then the matching Facebook app event. Never fails its caller.</summary>
     public static void SendStatistics(string key, int value) => Fire.AndForget(Quietly(SendStatisticsAsync(key, value), "statistics", key));
@@ -34,13 +29,13 @@ public static partial class Util
     /// <summary>The statistics request itself; completes when the server took it.</summary>
     public static async Task SendStatisticsAsync(string key, int value)
     {
-        if (StatisticsAccount?.Invoke() is not { } account)
+        if (StatisticsAccount() is not { } account)
         {
             Debug.Log("[Util] statistics \"" + key + "\" skipped: not logged in");
             return;
         }
         var form = StatisticsForm(account.sid, account.access, key, value);
-        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(StatisticsCommand, form, account.branch);
+        await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(Commands.Logger, form, account.branch);
         await SendFbTrackAsync(key, value);
     }
 
@@ -58,7 +53,7 @@ public static partial class Util
         };
     }
 
-    /// <summary>The Facebook app event of a statistics key, when the Facebook service installed its hook.</summary>
+    /// <summary>The Facebook app event of a statistics key, for the entrances that track them.</summary>
     public static void SendFbTrack(string key, int value) => Fire.AndForget(Quietly(SendFbTrackAsync(key, value), "app event", key));
 
     // Statistics never trouble the player: a failure is only a warning in the log.
@@ -77,6 +72,6 @@ public static partial class Util
     private static Task SendFbTrackAsync(string key, int value)
     {
         if (EntraceManager.Entrace is not { } entrace || !FbTrackEntraces.Contains(entrace)) return Task.CompletedTask;
-        return FbTrack?.Invoke(key, value) ?? Task.CompletedTask;
+        return FacebookService.LogAppEventAsync(key, value);
     }
 }

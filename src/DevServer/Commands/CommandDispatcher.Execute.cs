@@ -49,8 +49,8 @@ internal sealed partial class CommandDispatcher
         }
         finally
         {
-            if (ctx?.Dirty == true)
-                server.Store.Save();
+            // Writes the records this request changed, whether or not its handler said so.
+            server.Store.Commit();
         }
     }
 

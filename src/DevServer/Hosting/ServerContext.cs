@@ -15,6 +15,7 @@ internal sealed class ServerContext
         Options = options;
         Log = log;
         Store = new StateStore(options.DataDir, log);
+        Sessions = new SessionTable(() => NowMs, options.SessionIdleTimeout, options.MaxSessions);
         StaticData = StaticDataSource.Load(options.StaticDataDir, log);
         Tables = GameTables.From(StaticData.Tables, log);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
@@ -27,7 +28,7 @@ internal sealed class ServerContext
     public StaticDataSource StaticData { get; }
     public GameTables Tables { get; }
     public RemoteConfSettings RemoteConf { get; }
-    public SessionTable Sessions { get; } = new();
+    public SessionTable Sessions { get; }
     public FaultInjector Faults { get; } = new();
     public CommandRegistry Platform { get; } = new();
     public CommandRegistry Game { get; } = new();

@@ -26,7 +26,7 @@ internal sealed class BindSubmitCommand : PlatformCommand
             return 1; // already bound to each other: a repeated bind succeeds
         if (guest.fbKey is not null)
             throw new CommandError(ErrorCodes.AlreadyBound, "this account is already bound to Facebook");
-        if (fb.guestKey is not null || ctx.State.players.Values.Any(p => p.role.guid == fb.guid))
+        if (fb.guestKey is not null || ctx.State.players.AnyOf(fb.guid))
             throw new CommandError(ErrorCodes.FbAccountInUse, "this Facebook account already has game progress");
 
         guest.fbKey = fb.fbKey;

@@ -2,25 +2,39 @@ using DevServer.Wire;
 
 namespace DevServer.State;
 
-/// <summary>Everything the local servers keep across restarts; the root of the state file.</summary>
-public sealed class ServerState
+/// <summary>Everything the local servers keep across restarts, as the commands see it; rows of the state database.</summary>
+internal sealed class ServerState
 {
-    public const int CurrentFormat = 1;
+    private List<ActData>? _configs;
 
-    public int format = CurrentFormat;
+    public ServerState(StateDatabase db, List<ActData>? configs)
+    {
+        accounts = new AccountTable(db);
+        players = new PlayerTable(db);
+        _configs = configs;
+    }
+
     /// <summary>Platform accounts by guid.</summary>
-    public Dictionary<string, AccountRecord> accounts = new();
+    public AccountTable accounts { get; }
     /// <summary>Players (one role each, with its inventory and records) by role id.</summary>
-    public Dictionary<string, PlayerRecord> players = new();
+    public PlayerTable players { get; }
+
     /// <summary>The game configuration list (announcements, activities, activity mails); null until first made.</summary>
-    public List<ActData>? configs;
+    public List<ActData>? configs
+    {
+        get => _configs;
+        set
+        {
+            _configs = value;
+            ConfigsChanged = true;
+        }
+    }
 
-    public PlayerRecord? FindPlayer(string guid, int sid) =>
-        players.Values.FirstOrDefault(p => p.role.guid == guid && p.role.sid == sid);
+    internal bool ConfigsChanged { get; set; }
 
-    public AccountRecord? FindAccountByGuestKey(string key) =>
-        accounts.Values.FirstOrDefault(a => a.guestKey == key);
+    public PlayerRecord? FindPlayer(string guid, int sid) => players.Find(guid, sid);
 
-    public AccountRecord? FindAccountByFbKey(string key) =>
-        accounts.Values.FirstOrDefault(a => a.fbKey == key);
+    public AccountRecord? FindAccountByGuestKey(string key) => accounts.FindByGuestKey(key);
+
+    public AccountRecord? FindAccountByFbKey(string key) => accounts.FindByFbKey(key);
 }

@@ -2,107 +2,128 @@ using System.Globalization;
 using System.Text.Json;
 using DevServer.Hosting;
 using DevServer.Wire;
+using Microsoft.Data.Sqlite;
 
 namespace DevServer.State;
 
 /// <summary>
-/// Holds the state in memory and keeps the state file in step. The file is replaced atomically (temp file, then
-/// rename), so a crash mid-write leaves the previous version; an unreadable file is moved aside, never fatal.
-/// Callers take <see cref="Gate"/> around every read or change.
+/// Holds the state and keeps the state database in step: after each request only the records that changed are
+/// written, in one transaction. A database that cannot be opened is moved aside, never fatal; a state file of an
+/// earlier version is read in once. Callers take <see cref="Gate"/> around every read or change.
 /// </summary>
-internal sealed class StateStore
+internal sealed class StateStore : IDisposable
 {
-    public const string FileName = "devserver-state.json";
+    public const string FileName = "devserver-state.db";
 
     private readonly ServerLog _log;
+    private readonly StateDatabase _db;
+    private bool _failing;
 
     public StateStore(string dataDir, ServerLog log)
     {
         _log = log;
         Directory.CreateDirectory(dataDir);
         FilePath = Path.Combine(dataDir, FileName);
-        State = Load();
+        _db = Open();
+        State = new ServerState(_db, LoadConfigs());
+        StateImport.FromEarlierFile(Path.Combine(dataDir, StateSnapshot.FileName), this, log);
+        _log.Info("[DevServer] state loaded: " + State.accounts.Count + " accounts, " + State.players.Count + " roles");
     }
 
     public object Gate { get; } = new();
     public string FilePath { get; }
-    public ServerState State { get; private set; }
+    public ServerState State { get; }
+    /// <summary>Rows written or deleted since the start; tells tests and tools what a request cost.</summary>
+    public int RowsWritten { get; private set; }
 
-    /// <summary>Writes the state file; a failure is logged and retried by the next save, the memory copy stays.</summary>
-    public void Save()
+    /// <summary>Writes what the last request changed (the records it was handed); cheap when it changed nothing.</summary>
+    public bool Commit() => Write(everything: false);
+
+    /// <summary>
+    /// Writes every change, also to records fetched before the last commit and changed since by whoever still holds
+    /// them (host and control calls, timers). A failure is logged and retried by the next write; memory stays. True when written.
+    /// </summary>
+    public bool Save() => Write(everything: true);
+
+    /// <summary>The whole state as a document in the form of the earlier state file.</summary>
+    public StateSnapshot Snapshot() => new()
     {
-        var tmp = FilePath + ".tmp";
+        accounts = State.accounts.Values.ToDictionary(a => a.guid),
+        players = State.players.Values.ToDictionary(p => p.role._id),
+        configs = State.configs,
+    };
+
+    public void Dispose() => _db.Dispose();
+
+    private bool Write(bool everything)
+    {
         try
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(State, WireJson.Indented);
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, FilePath, overwrite: true);
+            _db.Begin();
+            var accounts = State.accounts.Write(everything);
+            var players = State.players.Write(everything);
+            var configs = State.ConfigsChanged && State.configs is not null;
+            if (configs)
+                _db.SetMeta("configs", JsonSerializer.Serialize(State.configs, WireJson.Options));
+            _db.Commit();
+            accounts.Committed();
+            players.Committed();
+            RowsWritten += accounts.Count + players.Count;
+            if (configs)
+                State.ConfigsChanged = false;
+            if (_failing)
+                _log.Info("[DevServer] the state database is written again");
+            _failing = false;
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (SqliteException e)
         {
-            _log.Error("[DevServer] could not write the state file " + FilePath + ": " + e.Message);
+            _db.Rollback();
+            // Logged once per run of failures; every later request tries again.
+            if (!_failing)
+                _log.Error("[DevServer] could not write the state database " + FilePath + ": " + e.Message);
+            _failing = true;
+            return false;
+        }
+        catch
+        {
+            _db.Rollback();
+            throw;
         }
     }
 
-    private ServerState Load()
+    private StateDatabase Open()
     {
-        if (!File.Exists(FilePath))
-            return new ServerState();
         try
         {
-            var state = JsonSerializer.Deserialize<ServerState>(File.ReadAllBytes(FilePath), WireJson.Options)
-                ?? throw new JsonException("the file holds null");
-            if (state.format > ServerState.CurrentFormat)
-                throw new JsonException("format " + state.format + " is newer than this server knows");
-            Repair(state);
-            _log.Info("[DevServer] state loaded: " + state.accounts.Count + " accounts, " + state.players.Count + " roles");
-            return state;
+            return new StateDatabase(FilePath);
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or InvalidOperationException)
+        catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
             var aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            try
-            {
-                File.Move(FilePath, aside, overwrite: true);
-                _log.Warn("[DevServer] WARNING: the state file could not be read (" + e.Message + "); moved aside to "
-                    + aside + ", starting with an empty state");
-            }
-            catch (IOException moveError)
-            {
-                _log.Warn("[DevServer] WARNING: the state file could not be read (" + e.Message
-                    + ") nor moved aside (" + moveError.Message + "); starting with an empty state");
-            }
-            return new ServerState();
+            foreach (var suffix in new[] { "", "-wal", "-shm" })
+                if (File.Exists(FilePath + suffix))
+                    File.Move(FilePath + suffix, aside + suffix, overwrite: true);
+            _log.Warn("[DevServer] WARNING: the state database could not be read (" + e.Message + "); moved aside to "
+                + aside + ", starting with an empty state");
+            return new StateDatabase(FilePath);
         }
     }
 
-    // A hand-edited file may carry nulls where the server expects collections.
-    private static void Repair(ServerState state)
+    private List<ActData>? LoadConfigs()
     {
-        state.accounts ??= new();
-        state.players ??= new();
-        state.configs?.RemoveAll(c => c is null);
-        foreach (var key in state.players.Where(p => p.Value?.role is null).Select(p => p.Key).ToList())
-            state.players.Remove(key);
-        foreach (var p in state.players.Values)
+        if (_db.Meta("configs") is not { } text)
+            return null;
+        try
         {
-            p.items ??= new();
-            p.daily ??= new();
-            p.active ??= new();
-            p.mails ??= new();
-            p.mails.RemoveAll(m => m is null);
-            foreach (var m in p.mails)
-            {
-                m.attr ??= "";
-                m.from ??= new();
-            }
-            p.weekWins ??= new();
-            p.invitedBy ??= "";
-            p.pending = new();
+            var list = JsonSerializer.Deserialize<List<ActData>>(text, WireJson.Options);
+            list?.RemoveAll(c => c is null);
+            return list;
+        }
+        catch (JsonException e)
+        {
+            _log.Warn("[DevServer] WARNING: the stored game configuration could not be read (" + e.Message + ")");
+            return null;
         }
     }
 }

@@ -8,15 +8,17 @@ namespace Engine.Desktop.Audio;
 /// </summary>
 internal static unsafe partial class AlsaQuiet
 {
-    private static bool s_done;
+    // Once per process: the handler is the library's, not a run's.
+    private static readonly Lazy<bool> s_applied = new(Install);
 
-    public static void Apply()
+    public static void Apply() => _ = s_applied.Value;
+
+    private static bool Install()
     {
-        if (s_done || !OperatingSystem.IsLinux()) return;
-        s_done = true;
-        try { _ = snd_lib_error_set_handler(&Ignore); }
-        catch (DllNotFoundException) { } // no ALSA: nothing to quieten
-        catch (EntryPointNotFoundException) { }
+        if (!OperatingSystem.IsLinux()) return false;
+        try { return snd_lib_error_set_handler(&Ignore) == 0; }
+        catch (DllNotFoundException) { return false; } // no ALSA: nothing to quieten
+        catch (EntryPointNotFoundException) { return false; }
     }
 
     // The library's handler is variadic; the extra arguments are simply not read.

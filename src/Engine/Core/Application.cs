@@ -14,7 +14,16 @@ public static class Application
     public static bool isMobilePlatform => platformName is "android" or "ios";
     public static string version => R.Options.Version;
     public static bool isFocused => R.IsFocused;
-    public static int targetFrameRate { get; set; } = 60;
+    public static int targetFrameRate
+    {
+        get => ProcessState.Of<FrameRate>().Value;
+        set => ProcessState.Of<FrameRate>().Value = value;
+    }
+
+    private sealed class FrameRate
+    {
+        public int Value = 60;
+    }
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => R.RequestQuit();

@@ -8,7 +8,6 @@ namespace Engine;
 /// </summary>
 public sealed partial class EngineRuntime : IDisposable
 {
-    private static EngineRuntime? s_current;
     private readonly MainThreadContext _context;
     private readonly List<Action<string, string, LogType>> _logHandlers = new();
     private bool _disposed;
@@ -35,10 +34,10 @@ public sealed partial class EngineRuntime : IDisposable
     }
 
     /// <summary>The runtime that static engine calls (Time, Input, PlayerPrefs ...) refer to.</summary>
-    public static EngineRuntime? Current => s_current;
+    public static EngineRuntime? Current => ProcessState.CurrentRuntime;
 
     internal static EngineRuntime RequireCurrent() =>
-        s_current ?? throw new InvalidOperationException("No engine runtime is running; create a host first.");
+        ProcessState.CurrentRuntime ?? throw new InvalidOperationException("No engine runtime is running; create a host first.");
 
     public EngineOptions Options { get; }
     public IClock Clock { get; }
@@ -80,7 +79,7 @@ public sealed partial class EngineRuntime : IDisposable
     public void MakeCurrent()
     {
         AssertMainThread();
-        s_current = this;
+        ProcessState.CurrentRuntime = this;
         SynchronizationContext.SetSynchronizationContext(_context);
     }
 
@@ -95,7 +94,7 @@ public sealed partial class EngineRuntime : IDisposable
     public void RunFrame()
     {
         AssertMainThread();
-        if (!ReferenceEquals(s_current, this)) MakeCurrent();
+        if (!ReferenceEquals(ProcessState.CurrentRuntime, this)) MakeCurrent();
         // Whatever the host's thread had installed, engine callbacks run under the engine's context.
         var outer = SynchronizationContext.Current;
         if (outer != _context) SynchronizationContext.SetSynchronizationContext(_context);
@@ -181,9 +180,9 @@ public sealed partial class EngineRuntime : IDisposable
         _disposed = true;
         Scene.ForgetAll();
         Debug.MessageReceived -= OnLogMessage;
-        if (ReferenceEquals(s_current, this))
+        if (ReferenceEquals(ProcessState.CurrentRuntime, this))
         {
-            s_current = null;
+            ProcessState.CurrentRuntime = null;
             if (SynchronizationContext.Current == _context) SynchronizationContext.SetSynchronizationContext(null);
         }
     }

@@ -12,31 +12,44 @@ namespace Engine;
 public static class Debug
 {
     private static readonly object s_lock = new();
-    // Replaced whole on change, so that writing a line needs no copy.
-    private static Action<string, string, LogType>[] s_sinks = Array.Empty<Action<string, string, LogType>>();
+    // Sinks and hooks belong to whoever added them and stay until removed, whatever is reset meanwhile.
+    private static readonly List<Action<string, string, LogType>> s_sinks = new();
+    private static readonly List<Action<string, string, LogType>> s_hooks = new();
+
+    private sealed class Settings
+    {
+        public LogType MinimumConsoleLevel = LogType.Warning;
+        public bool EchoToConsole = true;
+    }
+
+    private static Settings S => ProcessState.Of<Settings>();
 
     /// <summary>
     /// <see cref="LogType.Log"/> echoes every line to the console; anything else only warnings and problems
     /// (the default: the full log is the file's). Sinks and hooks always see every line.
     /// </summary>
-    public static LogType MinimumConsoleLevel { get; set; } = LogType.Warning;
+    public static LogType MinimumConsoleLevel
+    {
+        get => S.MinimumConsoleLevel;
+        set => S.MinimumConsoleLevel = value;
+    }
 
     /// <summary>Raised for every line, on the thread that logged it.</summary>
-    public static event Action<string, string, LogType>? MessageReceived;
+    public static event Action<string, string, LogType>? MessageReceived
+    {
+        add { if (value is not null) lock (s_lock) s_hooks.Add(value); }
+        remove { if (value is not null) lock (s_lock) s_hooks.Remove(value); }
+    }
 
     /// <summary>When false, nothing is echoed to the console (tests keep their output quiet).</summary>
-    public static bool EchoToConsole { get; set; } = true;
-
-    public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks = [.. s_sinks, sink]; }
-    public static void RemoveSink(Action<string, string, LogType> sink)
+    public static bool EchoToConsole
     {
-        lock (s_lock)
-        {
-            var list = s_sinks.ToList();
-            list.Remove(sink);
-            s_sinks = list.ToArray();
-        }
+        get => S.EchoToConsole;
+        set => S.EchoToConsole = value;
     }
+
+    public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
+    public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
 
     // Plain lines carry no stack: capturing one costs more than the line itself, and hooks act on problems only.
     public static void Log(object? message) => Write(LogType.Log, ToText(message), "");
@@ -71,16 +84,19 @@ public static class Debug
 
     private static void Write(LogType type, string text, string stack)
     {
-        var sinks = Volatile.Read(ref s_sinks);
+        Action<string, string, LogType>[] sinks, hooks;
+        lock (s_lock)
+        {
+            sinks = s_sinks.ToArray();
+            hooks = s_hooks.ToArray();
+        }
         if (EchoToConsole && (type != LogType.Log || MinimumConsoleLevel == LogType.Log))
         {
             var w = type is LogType.Log ? Console.Out : Console.Error;
             lock (s_lock) w.WriteLine(type is LogType.Exception ? text + Environment.NewLine + stack : text);
         }
         foreach (var s in sinks) s(text, stack, type);
-        var hook = MessageReceived;
-        if (hook is null) return;
-        foreach (Action<string, string, LogType> h in hook.GetInvocationList())
+        foreach (var h in hooks)
         {
             try { h(text, stack, type); }
             catch (Exception ex) when (type != LogType.Exception)

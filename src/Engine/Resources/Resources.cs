@@ -9,12 +9,22 @@ namespace Engine;
 /// </summary>
 public static class Resources
 {
-    private static readonly ConcurrentDictionary<(Type, string), object?> s_cache = new();
-    private static readonly ConcurrentDictionary<(Type, string), Func<string, object?>> s_providers = new();
     private static readonly string[] s_textExtensions = { ".txt", ".json", ".bytes", ".csv", ".xml", "" };
 
+    private sealed class Registry
+    {
+        public readonly ConcurrentDictionary<(Type, string), object?> Cache = new();
+        public readonly ConcurrentDictionary<(Type, string), Func<string, object?>> Providers = new();
+        public readonly List<string> SearchRoots = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
+
+        // The engine's own resource types load from the start, in every fresh process.
+        public Registry() => Providers[(typeof(Text.Font), "Fonts/")] = Text.FontResources.LoadFont;
+    }
+
+    private static Registry S => ProcessState.Of<Registry>();
+
     /// <summary>Folders searched for files, first match wins. Defaults to "Resources" beside the app.</summary>
-    public static List<string> SearchRoots { get; } = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
+    public static List<string> SearchRoots => S.SearchRoots;
 
     /// <summary>
     /// Registers a factory for assets of type T at <paramref name="path"/>; a path ending in "/" covers every
@@ -22,23 +32,27 @@ public static class Resources
     /// </summary>
     public static void Register<T>(string path, Func<string, T?> factory) where T : class
     {
-        s_providers[(typeof(T), path)] = p => factory(p);
-        s_cache.Clear();
+        S.Providers[(typeof(T), path)] = p => factory(p);
+        S.Cache.Clear();
     }
 
     public static T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
 
+    /// <summary>The paths registered for assets of type T, in ordinal order (prefix registrations end in "/").</summary>
+    public static IReadOnlyList<string> RegisteredPaths<T>() where T : class =>
+        S.Providers.Keys.Where(k => k.Item1 == typeof(T)).Select(k => k.Item2).Order(StringComparer.Ordinal).ToList();
+
     public static object? Load(Type type, string path)
     {
         path = path.Replace('\\', '/').TrimStart('/');
-        return s_cache.GetOrAdd((type, path), key => LoadUncached(key.Item1, key.Item2));
+        return S.Cache.GetOrAdd((type, path), key => LoadUncached(key.Item1, key.Item2));
     }
 
     /// <summary>Convenience for text resources: the text, or null when there is none.</summary>
     public static string? LoadText(string path) => Load<TextAsset>(path)?.text;
 
     /// <summary>Forgets every cached asset (tests, or after resources changed on disk).</summary>
-    public static void ClearCache() => s_cache.Clear();
+    public static void ClearCache() => S.Cache.Clear();
 
     /// <summary>Full path of the file behind a resource path with one of the extensions, or null.</summary>
     public static string? FindFile(string path, params string[] extensions)
@@ -55,11 +69,11 @@ public static class Resources
 
     private static object? LoadUncached(Type type, string path)
     {
-        if (s_providers.TryGetValue((type, path), out var exact)) return exact(path);
+        if (S.Providers.TryGetValue((type, path), out var exact)) return exact(path);
         // Longest registered prefix wins.
         Func<string, object?>? best = null;
         int bestLen = -1;
-        foreach (var kv in s_providers)
+        foreach (var kv in S.Providers)
         {
             var (t, key) = kv.Key;
             if (t != type || !key.EndsWith('/') || !path.StartsWith(key, StringComparison.Ordinal) || key.Length <= bestLen) continue;

@@ -13,7 +13,6 @@ public sealed class Font
     /// <summary>Covers what the default face lacks (Latin letters, digits and punctuation).</summary>
     public const string DefaultFallbackName = "WenQuanYiMicroHei";
 
-    private static Font? s_default;
     private readonly FontFace _face;
     private readonly Dictionary<int, CharEntry> _chars = new();
     private readonly Dictionary<(int size, bool bold), GlyphAtlas> _atlases = new();
@@ -33,14 +32,20 @@ public sealed class Font
     public static Font Default => TryGetDefault() ?? throw new InvalidOperationException(
         "The default font \"Fonts/" + DefaultName + "\" is missing from the resources.");
 
+    private sealed class DefaultFont
+    {
+        public Font? Value;
+    }
+
     private static Font? TryGetDefault()
     {
-        if (s_default is not null) return s_default;
+        var cached = ProcessState.Of<DefaultFont>();
+        if (cached.Value is not null) return cached.Value;
         var font = Load(DefaultName);
         if (font is null) return null;
         var fallback = Load(DefaultFallbackName);
         if (fallback is not null && !font.fallbackFonts.Contains(fallback)) font.fallbackFonts.Add(fallback);
-        return s_default = font;
+        return cached.Value = font;
     }
 
     /// <summary>The font at "Fonts/&lt;name&gt;", or null when there is none.</summary>

@@ -20,7 +20,10 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
     private static readonly Color Muted = Color.FromHex(0x606770);
     private static readonly Color Line = Color.FromHex(0xDADDE1);
 
-    private static Sprite? s_round;
+    private sealed class RoundSprite
+    {
+        public Sprite? Value;
+    }
 
     public Task<bool> AskAsync(string appName, IReadOnlyList<string> permissions)
     {
@@ -129,7 +132,7 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
     }
 
     /// <summary>A white rounded square, nine-sliced, tinted by each box.</summary>
-    private static Sprite Round => s_round ??= PaintRound();
+    private static Sprite Round => ProcessState.Of<RoundSprite>().Value ??= PaintRound();
 
     private static Sprite PaintRound()
     {

@@ -12,42 +12,92 @@ namespace Platform.Facebook;
 /// </summary>
 public static class FacebookSdk
 {
-    private static readonly Queue<FacebookLoginOutcome> s_script = new();
-    private static readonly List<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> s_events = new();
+    // The stand-in's whole state: the outside world's, which a fresh process starts without.
+    private sealed class State
+    {
+        public readonly Queue<FacebookLoginOutcome> Script = new();
+        public readonly List<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> Events = new();
+        public readonly Dictionary<string, string> Names = new();
+        public bool IsInitialized;
+        public FacebookAccessToken? CurrentAccessToken;
+        public string GraphBaseUrl = "http://127.0.0.1:7000/graph/";
+        public IFacebookConsentPanel? ConsentPanel;
+        public string LocalUserId = "10000001";
+        public string LocalUserName = "Facebook Player";
+        public string DeferredAppLink = "";
+        public TimeSpan TokenLifetime = TimeSpan.FromDays(60);
+    }
 
-    public static bool IsInitialized { get; private set; }
-    public static FacebookAccessToken? CurrentAccessToken { get; private set; }
+    private static State S => ProcessState.Of<State>();
+
+    public static bool IsInitialized
+    {
+        get => S.IsInitialized;
+        private set => S.IsInitialized = value;
+    }
+
+    public static FacebookAccessToken? CurrentAccessToken
+    {
+        get => S.CurrentAccessToken;
+        private set => S.CurrentAccessToken = value;
+    }
 
     /// <summary>Where the Graph stand-in points picture addresses (the local server's Graph folder).</summary>
-    public static string GraphBaseUrl { get; set; } = "http://127.0.0.1:7000/graph/";
+    public static string GraphBaseUrl
+    {
+        get => S.GraphBaseUrl;
+        set => S.GraphBaseUrl = value;
+    }
 
     /// <summary>Asks the player in the window; when null and nothing is scripted, the login is refused as cancelled.</summary>
-    public static IFacebookConsentPanel? ConsentPanel { get; set; }
+    public static IFacebookConsentPanel? ConsentPanel
+    {
+        get => S.ConsentPanel;
+        set => S.ConsentPanel = value;
+    }
 
     /// <summary>The user a desktop consent continues as (stable per data folder, set by the app).</summary>
-    public static string LocalUserId { get; set; } = "10000001";
-    public static string LocalUserName { get; set; } = "Facebook Player";
+    public static string LocalUserId
+    {
+        get => S.LocalUserId;
+        set => S.LocalUserId = value;
+    }
+
+    public static string LocalUserName
+    {
+        get => S.LocalUserName;
+        set => S.LocalUserName = value;
+    }
 
     /// <summary>The deferred app link the SDK reports after initialising ("" when none).</summary>
-    public static string DeferredAppLink { get; set; } = "";
+    public static string DeferredAppLink
+    {
+        get => S.DeferredAppLink;
+        set => S.DeferredAppLink = value;
+    }
 
     /// <summary>Token lifetime for new logins.</summary>
-    public static TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(60);
+    public static TimeSpan TokenLifetime
+    {
+        get => S.TokenLifetime;
+        set => S.TokenLifetime = value;
+    }
 
     /// <summary>App events logged so far, for tests.</summary>
-    public static IReadOnlyList<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> LoggedEvents => s_events;
+    public static IReadOnlyList<(string name, float? value, IReadOnlyDictionary<string, object>? parameters)> LoggedEvents => S.Events;
 
-    public static void ScriptLogin(FacebookLoginOutcome outcome) { lock (s_script) s_script.Enqueue(outcome); }
+    public static void ScriptLogin(FacebookLoginOutcome outcome) { var script = S.Script; lock (script) script.Enqueue(outcome); }
 
-    /// <summary>Back to a fresh SDK (tests).</summary>
+    /// <summary>Back to a fresh SDK (tests): nothing scripted or logged, not initialised, logged out, no panel.</summary>
     public static void Reset()
     {
-        lock (s_script) s_script.Clear();
-        s_events.Clear();
-        IsInitialized = false;
-        CurrentAccessToken = null;
-        ConsentPanel = null;
-        DeferredAppLink = "";
+        var s = S;
+        lock (s.Script) s.Script.Clear();
+        s.Events.Clear();
+        s.IsInitialized = false;
+        s.CurrentAccessToken = null;
+        s.ConsentPanel = null;
+        s.DeferredAppLink = "";
     }
 
     public static async Task InitAsync()
@@ -68,7 +118,8 @@ public static class FacebookSdk
     {
         RequireInit();
         FacebookLoginOutcome? scripted = null;
-        lock (s_script) if (s_script.Count > 0) scripted = s_script.Dequeue();
+        var script = S.Script;
+        lock (script) if (script.Count > 0) scripted = script.Dequeue();
         FacebookLoginOutcome outcome;
         if (scripted is not null)
         {
@@ -90,7 +141,7 @@ public static class FacebookSdk
         if (outcome.Error is not null) return new FacebookLoginResult(false, outcome.Error, null, new JsonObject { ["error"] = outcome.Error }.ToJsonString());
         var token = new FacebookAccessToken("fb-token-" + outcome.UserId, outcome.UserId!, DateTime.UtcNow + TokenLifetime, permissions.ToArray());
         CurrentAccessToken = token;
-        s_names[token.UserId] = outcome.UserName ?? "Facebook Player";
+        S.Names[token.UserId] = outcome.UserName ?? "Facebook Player";
         return new FacebookLoginResult(false, null, token, "{\"user_id\":\"" + token.UserId + "\"}");
     }
 
@@ -100,7 +151,6 @@ public static class FacebookSdk
         Debug.Log("[FacebookSdk] logged out");
     }
 
-    private static readonly Dictionary<string, string> s_names = new();
 
     /// <summary>
     /// A Graph GET for the current user: "me" with a field list such as "id,name,picture". Fails like the SDK
@@ -118,7 +168,7 @@ public static class FacebookSdk
             switch (f)
             {
                 case "id": o["id"] = token.UserId; break;
-                case "name": o["name"] = s_names.GetValueOrDefault(token.UserId, "Facebook Player"); break;
+                case "name": o["name"] = S.Names.GetValueOrDefault(token.UserId, "Facebook Player"); break;
                 case "picture":
                     o["picture"] = new JsonObject
                     {
@@ -136,7 +186,7 @@ public static class FacebookSdk
 
     public static void LogAppEvent(string name, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null)
     {
-        s_events.Add((name, valueToSum, parameters));
+        S.Events.Add((name, valueToSum, parameters));
         Debug.Log("[FacebookSdk] app event " + name + (valueToSum is { } v ? " " + v.ToString(CultureInfo.InvariantCulture) : ""));
     }
 

@@ -10,15 +10,16 @@ namespace Client.Tests.Bridge;
 /// <summary>A headless engine on a chosen platform, with a recording Android gate and the log captured.</summary>
 internal sealed class BridgeHost : IDisposable
 {
-    public HeadlessHost Host { get; }
-    public LogCapture Log { get; } = new();
+    private readonly TestHost _run;
+
+    public HeadlessHost Host => _run.Host;
+    public LogCapture Log => _run.Log;
     public RecordingJavaGate Java { get; } = new();
 
     public BridgeHost(string platformName = "editor")
     {
-        Debug.EchoToConsole = false;
+        _run = new TestHost(platformName: platformName);
         NativeBridge.JavaGateLocator = name => name == NativeBridge.AndroidGateClass ? Java : null;
-        Host = new HeadlessHost(platformName: platformName);
         NativeBridge.EnsureInit();
         TestNative.Calls.Clear();
         UpstreamClasses.TestUpstream.Calls.Clear();
@@ -36,14 +37,7 @@ internal sealed class BridgeHost : IDisposable
             Assert.True(receiver.SendMessage(method, arg), method + " not handled");
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Log.Dispose();
-        NativeBridge.JavaGateLocator = null;
-        IntentServiceNative.SetLaunchUrl(null);
-        SystemShareNative.Clipboard = null;
-    }
+    public void Dispose() => _run.Dispose();
 }
 
 /// <summary>Stands for the Android gate class: records every static call with its arguments.</summary>

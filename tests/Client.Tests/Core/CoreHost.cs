@@ -6,26 +6,22 @@ using Engine.Hosting;
 namespace Client.Tests.Core;
 
 /// <summary>
-/// A headless engine with the entry object, so that every frame runs the tick, and with the core's
-/// process-wide state reset.
+/// A headless engine in a fresh process (<see cref="TestHost"/>) with the entry object, so that every frame runs
+/// the tick.
 /// </summary>
 internal sealed class CoreHost : IDisposable
 {
-    public HeadlessHost Host { get; }
-    public GameMain Main { get; }
-    public LogCapture Log { get; } = new();
+    private readonly TestHost _run;
 
-    public CoreHost(bool withEntryObject = true)
+    public CoreHost(bool withEntryObject = true, string? dataDir = null, string platformName = "editor")
     {
-        Debug.EchoToConsole = false;
-        UpdateManager.Reset();
-        RealClock.Source = null;
-        Single<EventManager>.Instance = new EventManager();
-        Single<ProcessManager>.Instance = new ProcessManager();
-        Single<ServerTime>.Instance = new ServerTime();
-        Host = new HeadlessHost();
+        _run = new TestHost(dataDir, platformName);
         Main = withEntryObject ? GameMain.Create() : null!;
     }
+
+    public HeadlessHost Host => _run.Host;
+    public GameMain Main { get; }
+    public LogCapture Log => _run.Log;
 
     public TimerManager Timers => StuffObject<TimerManager>.Stuff;
 
@@ -42,11 +38,5 @@ internal sealed class CoreHost : IDisposable
         while (Now < end) Host.Step(frame);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Log.Dispose();
-        UpdateManager.Reset();
-        RealClock.Source = null;
-    }
+    public void Dispose() => _run.Dispose();
 }

@@ -12,16 +12,13 @@ internal sealed class StaticTexts : IDisposable
     private static Dictionary<string, string>? s_current;
     private readonly List<string> _savedRoots;
 
-    static StaticTexts()
-    {
-        Resources.Register<TextAsset>(Folder, path =>
-            s_current is { } texts && texts.TryGetValue(path[Folder.Length..], out var text)
-                ? new TextAsset(path[Folder.Length..], text)
-                : null);
-    }
-
     public StaticTexts(IReadOnlyDictionary<string, string> texts)
     {
+        // Registered for each scope: a fresh process forgets the resources of the run before.
+        Resources.Register<TextAsset>(Folder, path =>
+            s_current is { } current && current.TryGetValue(path[Folder.Length..], out var text)
+                ? new TextAsset(path[Folder.Length..], text)
+                : null);
         s_current = new Dictionary<string, string>(texts);
         _savedRoots = Resources.SearchRoots.ToList();
         Resources.SearchRoots.Clear();

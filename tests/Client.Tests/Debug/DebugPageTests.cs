@@ -23,13 +23,12 @@ public class DebugPageTests
         {
             Host = new UIHost();
             Mode = developerBuild ? DevMode.Allow(true) : DevMode.Manifest(null);
-            DebugTemplates.RegisterAll();
+            TemplateRegistry.RegisterAll();
             EntraceManager.Reset();
-            GameEntraceLinks.Manifest = GameManifestManager.Get;
             EntraceManager.EntraceChnaged = EntranceChanges.Add;
             EntraceManager.Entrace = "sandbox-external";
             EntranceChanges.Clear();
-            DevelopLinks.LoadOrCreateGuestId = () => "device-guest-42";
+            PlayerPrefs.SetString(OmbrantLoginUtil.GuestIdKey, "device-guest-42");
             Driver = new TestDriver(Host.Host);
             Host.Step();
         }
@@ -40,9 +39,7 @@ public class DebugPageTests
 
         public void Dispose()
         {
-            DevelopLinks.Reset();
             EntraceManager.Reset();
-            GameEntraceLinks.Reset();
             Mode.Dispose();
             Host.Dispose();
         }
@@ -141,14 +138,15 @@ public class DebugPageTests
     public void Both_templates_build_with_every_bound_widget()
     {
         using var f = new Fixture(developerBuild: true);
-        foreach (var name in DebugTemplates.Names)
+        foreach (var name in TemplateNames.Names("Client.UI.DebugTools"))
         {
             var root = UITemplate.Load(name)!.Build();
             Assert.Equal(UITemplate.TemplateObjectName(name), root.name);
             Assert.NotNull(root.GetComponent<View>());
             EngineObject.DestroyImmediate(root);
         }
-        var page = UITemplate.Load(DebugPage.TemplateName)!.Build().GetComponent<DebugPage>()!;
+        var page = UITemplate.Load("Pages/" + nameof(DebugPage))!.Build().GetComponent<DebugPage>()!;
+        page.BindOnce();
         Assert.NotNull(page.DebugToggleUnit);
         Assert.NotNull(page.GuideToggleUnit);
         Assert.NotNull(page.DebugRoot);

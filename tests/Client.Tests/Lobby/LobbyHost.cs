@@ -23,7 +23,7 @@ internal sealed class LobbyHost : IDisposable
     public LobbyHost(DateTime? now = null, LocalServer? server = null)
     {
         UI = new UIHost("en");
-        LobbyTemplates.RegisterAll();
+        TemplateRegistry.RegisterAll();
         MainPage.hasShowAnnounce = false;
         LobbyClock.LocalNow = () => new DateTime(2026, 3, 11, 9, 0, 0);
         Driver = new TestDriver(UI.Host);
@@ -33,10 +33,6 @@ internal sealed class LobbyHost : IDisposable
             SetNow(now ?? DefaultNow);
             return;
         }
-        NetworkRoutine.sq = 1;
-        GameNetwork.Reset();
-        LoginNetwork.Reset();
-        NetworkConfiger.mTimeLimit = 20;
         server.Host.Faults.Clear();
         server.Log.Clear();
         GameNetwork.Init();
@@ -135,11 +131,5 @@ internal sealed class LobbyHost : IDisposable
     /// <summary>The "[SEND] " log lines of one command path.</summary>
     public int Sent(string path) => UI.Log.Texts().Count(t => t.StartsWith("[SEND] ", StringComparison.Ordinal) && t.Contains(path, StringComparison.Ordinal));
 
-    public void Dispose()
-    {
-        UI.Dispose();
-        LobbyClock.LocalNow = () => DateTime.Now;
-        MainPage.hasShowAnnounce = false;
-        if (Server is not null) GameNetworkLinks.Reset();
-    }
+    public void Dispose() => UI.Dispose();
 }

@@ -6,12 +6,7 @@ namespace Client.Tests.Lobby;
 
 public class LobbyTemplateTests
 {
-    public static TheoryData<string> Templates()
-    {
-        var data = new TheoryData<string>();
-        foreach (var name in LobbyTemplates.Names) data.Add(name);
-        return data;
-    }
+    public static TheoryData<string> Templates() => Client.Tests.UI.TemplateNames.InArea("Client.Lobby");
 
     [Theory]
     [MemberData(nameof(Templates))]

@@ -1,5 +1,6 @@
 using Client.Account;
 using Client.Net;
+using Client.Res;
 using Engine;
 
 namespace Client.Tests.Net;
@@ -21,7 +22,6 @@ public sealed class EntranceTests(LocalServer server) : IDisposable
         ["host.staging"] = "http://staging-host.invalid/{0}",
     };
 
-    private readonly List<string> _resDirs = new();
     private NetHost? _h;
 
     private NetHost Start()
@@ -29,8 +29,8 @@ public sealed class EntranceTests(LocalServer server) : IDisposable
         _h = new NetHost(server);
         EntraceManager.Reset();
         ServerResolver.Reset();
-        GameEntraceLinks.Manifest = (key, def) => _manifest.GetValueOrDefault(key, def);
-        GameEntraceLinks.RemoteResDir = _resDirs.Add;
+        GameManifestManager.Reset();
+        GameManifestManager.SetCoreManifest(System.Text.Json.JsonSerializer.Serialize(_manifest));
         PlayerPrefs.DeleteAll();
         return _h;
     }
@@ -39,7 +39,7 @@ public sealed class EntranceTests(LocalServer server) : IDisposable
     {
         EntraceManager.Reset();
         ServerResolver.Reset();
-        GameEntraceLinks.Reset();
+        GameManifestManager.Reset();
         _h?.Dispose();
     }
 
@@ -52,7 +52,7 @@ public sealed class EntranceTests(LocalServer server) : IDisposable
         Assert.Equal("local", PlayerPrefs.GetString("entrace"));
         Assert.Equal(server.Host.PlatformUrl, GameNetwork.PlatformServer);
         Assert.Equal(server.Host.PlatformUrl, LoginNetwork.Server);
-        Assert.Equal([server.Host.ResourcesUrl], _resDirs);
+        Assert.Equal(server.Host.ResourcesUrl, Client.Core.StuffObject<RemoteRes>.Stuff.RemoteResDir);
         Assert.Contains("[EntraceManager] entrace has been set to: local", h.Log.Texts());
 
         var id = "guest-" + Guid.NewGuid().ToString("N");

@@ -21,8 +21,19 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     private sealed class Ui
     {
         public readonly List<Asked> Dialogs = new();
+        /// <summary>Logouts seen: each one brings the login page to the top.</summary>
         public int Logouts;
-        public bool Debug;
+
+        /// <summary>The debug switch, in a build that allows developer mode.</summary>
+        public bool Debug
+        {
+            set
+            {
+                Client.Res.GameManifestManager.Reset();
+                Client.Res.GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { [Client.UI.DebugTools.DeveloperModeSwitch.ManifestKey] = "true" });
+                Client.UI.DebugTools.DevelopManager.IsDebug = value;
+            }
+        }
     }
 
     private (NetHost H, Ui Ui) Start()
@@ -39,8 +50,15 @@ public sealed class GameNetworkDialogTests(LocalServer server)
             asked.Arg.callback?.Invoke(ok ? "ok" : "cancel");
             return ok;
         });
-        GameNetworkLinks.Logout = () => ui.Logouts++;
-        GameNetworkLinks.IsDebug = () => ui.Debug;
+        // The real logout goes to the login page; a bare one stands in for it, and its arrivals count the logouts.
+        var engine = StuffObject<UIEngine>.Stuff;
+        TemplateRegistry.Register(TemplateRegistry.PagePrefix + nameof(Client.Account.LoginPage), () =>
+        {
+            var root = UIBuilder.Root(nameof(Client.Account.LoginPage));
+            root.AddComponent<Page>();
+            return root;
+        });
+        engine.TopPageChanged += page => { if (page.name == nameof(Client.Account.LoginPage)) ui.Logouts++; };
         return (h, ui);
     }
 

@@ -9,7 +9,7 @@ namespace Client.Tests.Net;
 
 /// <summary>
 /// A headless client with the entry object (so the request layer ticks) against the shared local servers,
-/// with the layer's process-wide state reset: serials start at 1, no addresses, nothing wired.
+/// in a fresh process: serials start at 1, no addresses, nothing wired.
 /// </summary>
 internal sealed class NetHost : IDisposable
 {
@@ -19,13 +19,6 @@ internal sealed class NetHost : IDisposable
     {
         Server = server;
         Core = new CoreHost();
-        NetworkRoutine.sq = 1;
-        GameNetwork.Reset();
-        LoginNetwork.Reset();
-        GameNetworkLinks.Reset();
-        DialogManager.Reset();
-        Localization.Reset();
-        NetworkConfiger.mTimeLimit = 20;
         server.Host.Faults.Clear();
         server.Log.Clear();
     }
@@ -65,11 +58,5 @@ internal sealed class NetHost : IDisposable
     /// <summary>Server log lines of command requests that reached a handler, e.g. "[LoggerCommand] 0 /platform/guest/logger/ netid=1 n=1".</summary>
     public List<string> ServerLines(string contains) => Server.Log.Where(l => l.Contains(contains, StringComparison.Ordinal)).ToList();
 
-    public void Dispose()
-    {
-        Core.Dispose();
-        GameNetworkLinks.Reset();
-        DialogManager.Reset();
-        Localization.Reset();
-    }
+    public void Dispose() => Core.Dispose();
 }

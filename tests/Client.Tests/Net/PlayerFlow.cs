@@ -21,8 +21,8 @@ internal sealed class PlayerFlow
         _h = h;
         // The overlay's own template paints with the shared art; a plain stand-in serves when it is not registered.
         Client.Art.ArtRegistry.RegisterAll();
-        if (!UITemplate.RegisteredNames.Contains(BlockTemplate))
-            UITemplate.Register(BlockTemplate, () => new GameObject(GameNetwork.BlockFloating).AddComponent<Floating>().gameObject);
+        if (!TemplateRegistry.Names.Contains(BlockTemplate))
+            TemplateRegistry.Register(BlockTemplate, () => new GameObject(GameNetwork.BlockFloating).AddComponent<Floating>().gameObject);
         GameNetwork.Init();
         GameNetwork.PlatformServer = server.Host.PlatformUrl;
         LoginNetwork.Server = server.Host.PlatformUrl;

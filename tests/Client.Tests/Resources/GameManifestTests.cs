@@ -71,8 +71,8 @@ public class GameManifestTests : IDisposable
     public void On_Android_the_manifest_comes_through_the_gate_and_a_platform_without_one_fails()
     {
         var java = new Bridge.RecordingJavaGate { SyncAnswer = """{"video-ad":"fb"}""" };
-        NativeBridge.JavaGateLocator = _ => java;
         Start("android");
+        NativeBridge.JavaGateLocator = _ => java;
         Assert.Equal("fb", GameManifestManager.Get("video-ad", "normal"));
         Assert.Equal(new[] { "onSynCall(NativeGameManifestManager,GetRawString,)" }, java.Calls);
         _host!.Dispose();

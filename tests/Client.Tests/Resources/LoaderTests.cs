@@ -13,8 +13,9 @@ public class LoaderTests : IDisposable
     private readonly ResServer _server = new();
     private readonly ResHost _h;
 
-    static LoaderTests()
+    public LoaderTests()
     {
+        _h = new ResHost(_server.ClientDataDir);
         // Records the sprites asked for; makes nothing, so the real resources still answer afterwards.
         Engine.Resources.Register<Sprite>(TestAtlas, path =>
         {
@@ -22,11 +23,6 @@ public class LoaderTests : IDisposable
             return null;
         });
         Engine.Resources.Register<Texture2D>("TestLocal/", path => path == "TestLocal/there" ? s_localTexture : null);
-    }
-
-    public LoaderTests()
-    {
-        _h = new ResHost(_server.ClientDataDir);
         s_asked.Clear();
         Engine.Resources.ClearCache();
     }

@@ -23,6 +23,12 @@ public class RemoteConfTests : IDisposable
 
     private RemoteConfManager Conf => StuffObject<RemoteConfManager>.Stuff;
 
+    /// <summary>The player's side of the retry question, as the test plays it.</summary>
+    private sealed class Answers(Func<string, Task<bool>> answer) : IRetryQuestion
+    {
+        public Task<bool> AskRetryAsync(string message) => answer(message);
+    }
+
     [Fact]
     public void Two_network_failures_retry_quietly_after_half_a_second_and_each_later_one_asks_the_player()
     {
@@ -30,12 +36,12 @@ public class RemoteConfTests : IDisposable
         _h.Res.RemoteResDir = closed;
         double start = RealClock.Now;
         var asks = new List<(string Message, double At, int Downloads)>();
-        RemoteConfManager.AskRetry = message =>
+        Conf.RetryQuestion = new Answers(message =>
         {
             asks.Add((message, RealClock.Now - start, _h.Downloads.Count));
             if (asks.Count == 2) _h.Res.RemoteResDir = _server.ResUrl;
             return Task.FromResult(true);
-        };
+        });
 
         _h.Await(Conf.LoadRemoteConfAsync(), "the remote conf");
 
@@ -57,7 +63,7 @@ public class RemoteConfTests : IDisposable
         Assert.True(Assert.Throws<RemoteResException>(() => _h.Await(Conf.LoadRemoteConfAsync(), "no dialog")).isNetworkError);
         Assert.Equal(3, Conf.TryCount);
 
-        RemoteConfManager.AskRetry = _ => Task.FromResult(false);
+        Conf.RetryQuestion = new Answers(_ => Task.FromResult(false));
         Assert.Throws<RemoteResException>(() => _h.Await(Conf.LoadRemoteConfAsync(), "given up"));
         Assert.Equal(3, Conf.TryCount);
         Assert.Equal("conf not inited, call RemoteConfManager#LoadRemoteConfAsync() first",
@@ -68,7 +74,7 @@ public class RemoteConfTests : IDisposable
     public void A_server_error_or_a_broken_text_ends_the_load_at_once()
     {
         _h.Res.RemoteResDir = _server.ResUrl;
-        RemoteConfManager.AskRetry = _ => throw new InvalidOperationException("must not ask");
+        Conf.RetryQuestion = new Answers(_ => throw new InvalidOperationException("must not ask"));
 
         _server.Server.Faults.FailNext(FaultKind.HttpError, pathPrefix: "/res/");
         Assert.True(Assert.Throws<RemoteResException>(() => _h.Await(Conf.LoadRemoteConfAsync(), "500")).isHttpError);

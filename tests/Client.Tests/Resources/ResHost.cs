@@ -16,16 +16,14 @@ internal sealed class ResHost : IDisposable
 {
     public static readonly TimeSpan IoTimeout = TimeSpan.FromSeconds(20);
 
-    public HeadlessHost Host { get; }
-    public LogCapture Log { get; } = new();
+    private readonly TestHost _run;
+
+    public HeadlessHost Host => _run.Host;
+    public LogCapture Log => _run.Log;
 
     public ResHost(string dataDir, string platformName = "editor")
     {
-        Debug.EchoToConsole = false;
-        UpdateManager.Reset();
-        RealClock.Source = null;
-        GameManifestManager.Reset();
-        Host = new HeadlessHost(dataDir, platformName: platformName);
+        _run = new TestHost(dataDir, platformName);
         GameMain.Create();
     }
 
@@ -51,14 +49,7 @@ internal sealed class ResHost : IDisposable
         if (task.IsFaulted) throw task.Exception!.InnerException!;
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Log.Dispose();
-        UpdateManager.Reset();
-        GameManifestManager.Reset();
-        RemoteConfManager.AskRetry = null;
-    }
+    public void Dispose() => _run.Dispose();
 }
 
 /// <summary>The local servers on a free loopback port with the test data set, and a data folder for the client's runs.</summary>

@@ -17,9 +17,10 @@ internal sealed class SoundHost : IDisposable
             var samples = new float[(int)(seconds * 8000)];
             for (int i = 0; i < samples.Length; i++) samples[i] = 0.5f * MathF.Sin(i * 0.3f);
             clip = s_clips[name] = new AudioClip(name, samples, 1, 8000);
-            foreach (var folder in s_folders)
-                Resources.Register<AudioClip>(folder + name, _ => s_clips.GetValueOrDefault(name));
         }
+        // Registered at every call: a fresh process forgets the resources of the run before.
+        foreach (var folder in s_folders)
+            Resources.Register<AudioClip>(folder + name, _ => s_clips.GetValueOrDefault(name));
         return clip;
     }
 

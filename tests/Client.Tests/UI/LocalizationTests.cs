@@ -138,12 +138,10 @@ public sealed class LocalizationTests : IDisposable
 internal static class FallbackText
 {
     public static string? Override;
-    private static bool s_installed;
 
+    /// <summary>Installs the provider; each run installs it again, for a fresh process forgets it.</summary>
     public static void Install()
     {
-        if (s_installed) return;
-        s_installed = true;
         Resources.Register<TextAsset>(Localization.FallbackResource, path =>
         {
             if (Override is { } text) return new TextAsset("Localization", text);

@@ -12,17 +12,19 @@ public sealed class TemplateTests : IDisposable
 
     public static TheoryData<string> Templates()
     {
-        var data = new TheoryData<string> { UIEngine.CanvasName };
-        foreach (var name in UITemplates.Names) data.Add(name);
+        var data = TemplateNames.InArea("Client.UI");
+        data.Add(UIEngine.CanvasName);
         return data;
     }
+
+    private static IEnumerable<string> Common => TemplateNames.Names("Client.UI");
 
     [Theory]
     [MemberData(nameof(Templates))]
     public void Every_template_builds_an_inactive_tree_named_after_it(string name)
     {
         _h.Enter();
-        Assert.Contains(name, UITemplate.RegisteredNames);
+        Assert.Contains(name, TemplateRegistry.Names);
         var root = UITemplate.Load(name)!.Build();
         Assert.Equal(UITemplate.TemplateObjectName(name), root.name);
         Assert.False(root.activeSelf);
@@ -36,7 +38,7 @@ public sealed class TemplateTests : IDisposable
     public void Every_page_opens_and_binds_its_widgets()
     {
         _h.Enter();
-        foreach (var name in UITemplates.Names.Where(n => n.StartsWith("Pages/", StringComparison.Ordinal)))
+        foreach (var name in Common.Where(n => n.StartsWith("Pages/", StringComparison.Ordinal)))
         {
             string page = name["Pages/".Length..];
             if (page == nameof(LoadingPage)) LoadingPage.NextPage = nameof(PageA);
@@ -55,7 +57,7 @@ public sealed class TemplateTests : IDisposable
     public void Every_floating_shows_under_the_high_layer_and_binds_its_widgets()
     {
         _h.Enter();
-        foreach (var name in UITemplates.Names.Where(n => n.StartsWith("Floatings/", StringComparison.Ordinal)))
+        foreach (var name in Common.Where(n => n.StartsWith("Floatings/", StringComparison.Ordinal)))
         {
             var floating = _h.UI.ShowFloating(name["Floatings/".Length..])!;
             Assert.Equal("High", floating.transform.parent!.name);

@@ -8,21 +8,18 @@ internal static class TestPages
 {
     public static readonly List<string> Notices = new();
 
-    private static bool s_registered;
-
+    /// <summary>Registers the test pages; each run registers them again, for a fresh process forgets them.</summary>
     public static void Register()
     {
-        if (s_registered) return;
-        s_registered = true;
         Page<PageA>();
         Page<PageB>(overlay: true);
         Page<PageC>();
         Page<PageD>();
         Page<HandlesBack>();
-        UITemplate.Register("Pages/PlainTemplate", () => UIBuilder.Root("PlainTemplate"));
+        TemplateRegistry.Register("Pages/PlainTemplate", () => UIBuilder.Root("PlainTemplate"));
         for (int i = 0; i <= PageStack.Capacity; i++) Page<Deep>("Deep" + i);
         Page<OverlayDialog>(overlay: true, dialog: true);
-        UITemplate.Register("Floatings/" + nameof(NoteFloating), () =>
+        TemplateRegistry.Register("Floatings/" + nameof(NoteFloating), () =>
         {
             var root = UIBuilder.Root(nameof(NoteFloating));
             root.AddComponent<NoteFloating>();
@@ -34,7 +31,7 @@ internal static class TestPages
 
     private static void Page<T>(string name, bool overlay = false, bool dialog = false) where T : Page
     {
-        UITemplate.Register("Pages/" + name, () =>
+        TemplateRegistry.Register("Pages/" + name, () =>
         {
             var root = UIBuilder.Root(name);
             var page = root.AddComponent<T>();

@@ -10,8 +10,8 @@ using Engine.Testing;
 namespace Client.Tests.UI;
 
 /// <summary>
-/// A headless client with the entry object, the painted art, the page engine and the dialog adapter, the
-/// back key wired to the global back, and the UI's process-wide state reset.
+/// A headless client in a fresh process with the entry object, the painted art, the page engine and the dialog
+/// adapter, and the back key wired to the global back.
 /// </summary>
 internal sealed class UIHost : IDisposable
 {
@@ -19,16 +19,11 @@ internal sealed class UIHost : IDisposable
 
     public UIHost(string? language = null)
     {
+        Core = new CoreHost();
         ArtRegistry.RegisterAll();
-        UITemplates.RegisterAll();
+        TemplateRegistry.RegisterAll();
         TestPages.Register();
         FallbackText.Install();
-        Localization.Reset();
-        LocalizationManager.OnLocalize.Clear();
-        DialogManager.Reset();
-        AdmissionManager.Remove();
-        DialogBannerAds.Service = null;
-        Core = new CoreHost();
         JsonMapperHelper.SetMainThread();
         if (language is not null) PlayerPrefs.SetString(Localization.LanguageSettingKey, language);
         _mainContext = SynchronizationContext.Current!;
@@ -75,13 +70,5 @@ internal sealed class UIHost : IDisposable
         Step();
     }
 
-    public void Dispose()
-    {
-        Core.Dispose();
-        DialogManager.Reset();
-        AdmissionManager.Remove();
-        DialogBannerAds.Service = null;
-        Localization.Reset();
-        LocalizationManager.OnLocalize.Clear();
-    }
+    public void Dispose() => Core.Dispose();
 }

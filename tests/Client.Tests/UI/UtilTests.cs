@@ -1,6 +1,7 @@
 using Client.Account;
 using Client.Core;
 using Client.Net;
+using Client.Res;
 using Client.Tests.Core;
 using Client.Tests.Net;
 using Client.UI;
@@ -79,22 +80,42 @@ public sealed class UtilTests
 [Collection(LocalServerCollection.Name)]
 public sealed class StatisticsTests(LocalServer server) : IDisposable
 {
-    private readonly NetHost _h = new(server);
+    private readonly NetHost _h = Fresh(server);
+
+    // App events are counted from the Facebook stand-in's log, so each test starts with a fresh one.
+    private static NetHost Fresh(LocalServer server)
+    {
+        Platform.Facebook.FacebookSdk.Reset();
+        FacebookService.init = false;
+        return new NetHost(server);
+    }
 
     private void Entrance(string name)
     {
         EntraceManager.Reset();
-        GameEntraceLinks.Manifest = (key, def) => key == "entrace.list" ? "india,pakistan,local" : def;
+        GameManifestManager.Reset();
+        GameManifestManager.SetCoreManifestValues(new Dictionary<string, string> { ["entrace.list"] = "india,pakistan,local" });
         EntraceManager.EntraceChnaged = _ => { };
         EntraceManager.Entrace = name;
     }
 
+    /// <summary>Logged in on game server 2 through the guest branch, with the access value "access-1".</summary>
+    private static void LoggedIn()
+    {
+        StuffObject<Client.Data.GameInfo>.Stuff.loginedGameServerInfo = new Client.Data.GameServerInfo { _id = 2 };
+        StuffObject<LoginInfo>.Stuff.logindBranchInfo.Add(new LogiedBranchInfo { branch = "guest", info = new UserPlatformInfo { access = "access-1" } });
+    }
+
+    /// <summary>The app events the Facebook stand-in logged, by name and value.</summary>
+    private static List<(string, int)> AppEvents() =>
+        Platform.Facebook.FacebookSdk.LoggedEvents.Select(e => (e.name, (int)(e.value ?? 0))).ToList();
+
     public void Dispose()
     {
+        Platform.Facebook.FacebookSdk.Reset();
+        FacebookService.init = false;
         EntraceManager.Reset();
-        GameEntraceLinks.Reset();
-        Util.StatisticsAccount = null;
-        Util.FbTrack = null;
+        GameManifestManager.Reset();
         _h.Dispose();
     }
 
@@ -106,10 +127,8 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
         // Frames outrun real time while the test waits; a slow first reply must not count as a time-out.
         NetworkConfiger.mTimeLimit = 600;
         _h.Register(0, server.Platform("/logger/"), block: false);
-        Util.StatisticsAccount = () => ("2", "guest", "access-1");
+        LoggedIn();
         Entrance("india");
-        var tracked = new List<(string, int)>();
-        Util.FbTrack = (key, value) => { tracked.Add((key, value)); return Task.CompletedTask; };
 
         var sent = Util.SendStatisticsAsync("lobby_enter", 1);
         try
@@ -124,7 +143,7 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
         Assert.True(sent.IsCompletedSuccessfully);
         Assert.Single(_h.ServerLines("event sid=2 data={\"lobby_enter\":1}"));
         Assert.Single(_h.ServerLines("/platform/guest/logger/"));
-        Assert.Equal(new[] { ("lobby_enter", 1) }, tracked);
+        Assert.Equal(new[] { ("lobby_enter", 1) }, AppEvents());
     }
 
     [Theory]
@@ -132,23 +151,22 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
     [InlineData("local", false)]
     public void App_events_go_out_only_for_their_entrances(string entrance, bool tracked)
     {
+        _h.Core.Host.Runtime.MakeCurrent();
         Entrance(entrance);
-        int calls = 0;
-        Util.FbTrack = (_, _) => { calls++; return Task.CompletedTask; };
         Util.SendFbTrack("k", 1);
-        Assert.Equal(tracked ? 1 : 0, calls);
+        // The event waits for the SDK, which answers on a later frame.
+        _h.Core.RunFrames(5);
+        Assert.Equal(tracked ? 1 : 0, AppEvents().Count);
     }
 
     [Fact]
     public void Without_a_logged_in_account_nothing_is_sent()
     {
         _h.Register(0, server.Platform("/logger/"), block: false);
-        int tracked = 0;
-        Util.FbTrack = (_, _) => { tracked++; return Task.CompletedTask; };
         Util.SendStatistics("lobby_enter", 1);
         _h.Core.RunFrames(10);
         Assert.Empty(_h.Sends);
-        Assert.Equal(0, tracked);
+        Assert.Empty(AppEvents());
         Assert.Contains("[Util] statistics \"lobby_enter\" skipped: not logged in", _h.Log.Texts());
     }
 
@@ -156,7 +174,7 @@ public sealed class StatisticsTests(LocalServer server) : IDisposable
     public void A_failed_event_is_only_a_warning()
     {
         _h.Core.Host.Runtime.MakeCurrent();
-        Util.StatisticsAccount = () => ("2", "guest", "access-1");
+        LoggedIn();
         Util.SendStatistics("unregistered", 1);
         _h.Core.RunFrames(3);
         Assert.Contains(_h.Log.Texts(LogType.Warning), t => t.StartsWith("[Util] statistics \"unregistered\" not sent: Exception: cmd id 0 not registerd.", StringComparison.Ordinal));

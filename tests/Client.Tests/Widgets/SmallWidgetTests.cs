@@ -23,13 +23,12 @@ public class SmallWidgetTests
     [InlineData("zh-Hans", "金币")]
     public void ItemUnit_shows_name_count_and_icon(string language, string name)
     {
-        ArtRegistry.RegisterAll();
-        Localization.Reset();
         using var h = new WidgetHost();
+        ArtRegistry.RegisterAll();
         PlayerPrefs.SetString(Localization.LanguageSettingKey, language);
         try
         {
-            var unit = ItemUnit.Create(h.Canvas.transform);
+            var unit = ItemUnitTemplate.Build(h.Canvas.transform);
             unit.init(11001, 1500);
             Assert.Equal(name, unit.textName!.text);
             Assert.Equal("1500", unit.textNum!.text);
@@ -45,6 +44,7 @@ public class SmallWidgetTests
     [Fact]
     public void Portrait_ids_show_built_in_portraits()
     {
+        using var h = new WidgetHost();
         var texts = ShippedTexts();
         texts["headPortrait"] = "1`{\"id\":1,\"logo\":\"t_face_1\"}|12`{\"id\":12,\"logo\":\"t_face_12\"}";
         var faces = new Dictionary<string, Sprite>();
@@ -54,7 +54,6 @@ public class SmallWidgetTests
             faces[n] = sprite;
             Resources.Register<Sprite>("UIAtlas/HeadIconAtlase/" + n, _ => sprite);
         }
-        using var h = new WidgetHost();
         using var data = new StaticTexts(texts);
         var img = WidgetHost.Add<Image>("Head", h.Canvas.transform, new Vector2(100, 100));
         var head = img.gameObject.AddComponent<UserInfoHeadIcon>();

@@ -34,7 +34,7 @@ internal static class LobbyWindowShot
             {
                 ArtRegistry.RegisterAll();
                 JsonMapperHelper.SetMainThread();
-                LobbyTemplates.RegisterAll();
+                TemplateRegistry.RegisterAll();
                 open();
             };
             window.Run();

@@ -7,7 +7,8 @@ internal static class ServerStateCopy
     {
         var target = Path.Combine(appDataDir, "devserver");
         Directory.CreateDirectory(target);
-        var text = File.ReadAllText(servers.Host.StateFile);
-        File.WriteAllText(Path.Combine(target, Path.GetFileName(servers.Host.StateFile)), edit is null ? text : edit(text));
+        // Written in the form of an earlier state file, which the app's servers read in when they start.
+        var text = servers.Host.ExportState();
+        File.WriteAllText(Path.Combine(target, "devserver-state.json"), edit is null ? text : edit(text));
     }
 }

@@ -1,21 +1,18 @@
 using Engine.Hosting;
+using Engine.Testing;
 
 namespace Engine.Tests.Core;
 
 /// <summary>Each test gets a fresh headless runtime with its own data folder.</summary>
 public abstract class EngineTestBase : IDisposable
 {
-    protected EngineTestBase()
-    {
-        Debug.EchoToConsole = false;
-        Host = new HeadlessHost();
-    }
+    private readonly TestHost _run = new();
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host => _run.Host;
 
     public virtual void Dispose()
     {
-        Host.Dispose();
+        _run.Dispose();
         GC.SuppressFinalize(this);
     }
 }

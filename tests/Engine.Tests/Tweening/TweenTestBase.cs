@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Engine.Hosting;
+using Engine.Testing;
 
 namespace Engine.Tests.Tweening;
 
@@ -8,13 +9,9 @@ public abstract class TweenTestBase : IDisposable
 {
     protected const float Frame = 0.25f;
 
-    protected TweenTestBase()
-    {
-        Debug.EchoToConsole = false;
-        Host = new HeadlessHost();
-    }
+    private readonly TestHost _run = new();
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host => _run.Host;
 
     protected TweenSystem System => Host.Runtime.Tweens;
 
@@ -39,7 +36,7 @@ public abstract class TweenTestBase : IDisposable
 
     public virtual void Dispose()
     {
-        Host.Dispose();
+        _run.Dispose();
         GC.SuppressFinalize(this);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Testing;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -6,14 +7,15 @@ namespace Engine.Tests.UI;
 /// <summary>A headless runtime with one screen-sized canvas.</summary>
 public abstract class UITestBase : IDisposable
 {
+    private readonly TestHost _run;
+
     protected UITestBase(int width = 720, int height = 1280)
     {
-        Debug.EchoToConsole = false;
-        Host = new HeadlessHost(screenWidth: width, screenHeight: height);
+        _run = new TestHost(screenWidth: width, screenHeight: height);
         Canvas = new GameObject("Canvas", typeof(RectTransform)).AddComponent<Canvas>();
     }
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host => _run.Host;
     protected Canvas Canvas { get; }
     protected UISystem UI => Host.Runtime.UI;
 
@@ -43,7 +45,7 @@ public abstract class UITestBase : IDisposable
 
     public virtual void Dispose()
     {
-        Host.Dispose();
+        _run.Dispose();
         GC.SuppressFinalize(this);
     }
 }

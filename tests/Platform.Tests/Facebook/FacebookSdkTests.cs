@@ -1,26 +1,18 @@
 using System.Text.Json.Nodes;
 using Engine;
 using Engine.Hosting;
+using Engine.Testing;
 using Platform.Facebook;
 
 namespace Platform.Tests.Facebook;
 
 public class FacebookSdkTests : IDisposable
 {
-    private readonly HeadlessHost _host;
+    private readonly TestHost _run = new();
 
-    public FacebookSdkTests()
-    {
-        Debug.EchoToConsole = false;
-        FacebookSdk.Reset();
-        _host = new HeadlessHost();
-    }
+    private HeadlessHost _host => _run.Host;
 
-    public void Dispose()
-    {
-        FacebookSdk.Reset();
-        _host.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     private T Await<T>(Task<T> task)
     {

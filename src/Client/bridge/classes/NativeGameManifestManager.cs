@@ -10,8 +10,17 @@ public static class NativeGameManifestManager
 {
     public const string FileName = "game-manifest.json";
 
+    private sealed class Setting
+    {
+        public string? Path;
+    }
+
     /// <summary>The manifest file; null means "game-manifest.json" beside the app.</summary>
-    public static string? ManifestPath { get; set; }
+    public static string? ManifestPath
+    {
+        get => ProcessState.Of<Setting>().Path;
+        set => ProcessState.Of<Setting>().Path = value;
+    }
 
     public static string GetRawString()
     {

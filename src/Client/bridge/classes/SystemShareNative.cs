@@ -9,11 +9,27 @@ namespace BridgeClasses;
 /// </summary>
 public static class SystemShareNative
 {
+    private sealed class State
+    {
+        public Action<string>? Clipboard;
+        public string LastShared = "";
+    }
+
+    private static State S => ProcessState.Of<State>();
+
     /// <summary>Puts a text on the system clipboard; none while the app has not set it.</summary>
-    public static Action<string>? Clipboard { get; set; }
+    public static Action<string>? Clipboard
+    {
+        get => S.Clipboard;
+        set => S.Clipboard = value;
+    }
 
     /// <summary>The last text shared in this process.</summary>
-    public static string LastShared { get; private set; } = "";
+    public static string LastShared
+    {
+        get => S.LastShared;
+        private set => S.LastShared = value;
+    }
 
     public static string Share(string request)
     {

@@ -12,16 +12,6 @@ public static class EncryptionMgr
 {
     private const int KeyBytes = 16, BlockBytes = 16;
 
-    private static bool mInit;
-    private static Aes? mAesManaged;
-
-    static EncryptionMgr() => EncryptionSettings.Changed += () =>
-    {
-        mInit = false;
-        mAesManaged?.Dispose();
-        mAesManaged = null;
-    };
-
     public static byte[] EncryptStringToBytes(string plainText)
     {
         if (string.IsNullOrEmpty(plainText)) throw new ArgumentNullException(nameof(plainText));
@@ -54,7 +44,8 @@ public static class EncryptionMgr
 
     private static Aes Cipher()
     {
-        if (mInit && mAesManaged != null) return mAesManaged;
+        var settings = EncryptionSettings.S;
+        if (settings.Cipher != null) return settings.Cipher;
         var key = EncryptionSettings.Key;
         var iv = EncryptionSettings.IV;
         if (string.IsNullOrEmpty(key)) throw new ArgumentNullException("Key");
@@ -69,8 +60,7 @@ public static class EncryptionMgr
         aes.Padding = PaddingMode.PKCS7;
         aes.Key = KeyBytesOf(key);
         aes.IV = ivBytes;
-        mAesManaged = aes;
-        mInit = true;
+        settings.Cipher = aes;
         return aes;
     }
 

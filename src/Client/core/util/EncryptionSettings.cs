@@ -7,29 +7,40 @@ namespace Client.Core.Util;
 /// </summary>
 public static class EncryptionSettings
 {
-    private static string? s_key;
-    private static string? s_iv;
+    /// <summary>The values, and the cipher set up from them, which a change of either drops.</summary>
+    internal sealed class State
+    {
+        public string? Key;
+        public string? IV;
+        public System.Security.Cryptography.Aes? Cipher;
 
-    /// <summary>Raised when a value changes, so that a cipher set up from the old values is set up again.</summary>
-    internal static event Action? Changed;
+        public void Changed()
+        {
+            Cipher?.Dispose();
+            Cipher = null;
+        }
+    }
+
+    internal static State S => Engine.ProcessState.Of<State>();
 
     public static string? Key
     {
-        get => s_key;
-        set { s_key = value; Changed?.Invoke(); }
+        get => S.Key;
+        set { S.Key = value; S.Changed(); }
     }
 
     /// <summary>16 ASCII characters.</summary>
     public static string? IV
     {
-        get => s_iv;
-        set { s_iv = value; Changed?.Invoke(); }
+        get => S.IV;
+        set { S.IV = value; S.Changed(); }
     }
 
     public static void Configure(string? key, string? iv)
     {
-        s_key = key;
-        s_iv = iv;
-        Changed?.Invoke();
+        var s = S;
+        s.Key = key;
+        s.IV = iv;
+        s.Changed();
     }
 }

@@ -9,24 +9,30 @@ namespace Client.Core.Util;
 /// </summary>
 public class KeyWordFilter
 {
-    private static KeyWordFilter? _instance;
+    private sealed class Shared
+    {
+        public KeyWordFilter? Filter;
+    }
+
+    private static Shared S => Engine.ProcessState.Of<Shared>();
 
     private readonly Dictionary<string, KeyWordNode> dict = new(StringComparer.Ordinal);
 
     /// <summary>The shared filter, built from the static table on first use.</summary>
     public static KeyWordFilter Instance()
     {
-        if (_instance is null)
+        var shared = S;
+        if (shared.Filter is null)
         {
             var filter = new KeyWordFilter();
             filter.init();
-            _instance = filter;
+            shared.Filter = filter;
         }
-        return _instance;
+        return shared.Filter;
     }
 
     /// <summary>Forgets the shared filter so the next use reads the table again (a new data set).</summary>
-    internal static void Reset() => _instance = null;
+    internal static void Reset() => S.Filter = null;
 
     private void init()
     {

@@ -10,18 +10,12 @@ namespace Client.Data;
 /// </summary>
 public sealed class JsonMapper
 {
-    private static JsonMapper? mInstance;
+    private static readonly Lazy<JsonMapper> s_instance = new(() => new JsonMapper());
 
     private readonly JsonMapperCore _core = new();
 
     /// <summary>The shared instance, made on first use.</summary>
-    public static JsonMapper Instance => Volatile.Read(ref mInstance) ?? MakeInstance();
-
-    private static JsonMapper MakeInstance()
-    {
-        Interlocked.CompareExchange(ref mInstance, new JsonMapper(), null);
-        return mInstance;
-    }
+    public static JsonMapper Instance => s_instance.Value;
 
     /// <summary>Reads one JSON value from the text as a <typeparamref name="T"/>; null for a JSON value that gives none.</summary>
     public T? ToObject<T>(string json) => _core.ToObject<T>(json, null);

@@ -8,18 +8,12 @@ namespace Client.Data;
 /// </summary>
 public sealed class JsonThreadMapper
 {
-    private static JsonThreadMapper? mInstance;
+    private static readonly Lazy<JsonThreadMapper> s_instance = new(() => new JsonThreadMapper());
 
     private readonly JsonMapperCore _core = new();
 
     /// <summary>The shared instance, made on first use.</summary>
-    public static JsonThreadMapper Instance => Volatile.Read(ref mInstance) ?? MakeInstance();
-
-    private static JsonThreadMapper MakeInstance()
-    {
-        Interlocked.CompareExchange(ref mInstance, new JsonThreadMapper(), null);
-        return mInstance;
-    }
+    public static JsonThreadMapper Instance => s_instance.Value;
 
     public T? ToObject<T>(string json) => _core.ToObject<T>(json, null);
 

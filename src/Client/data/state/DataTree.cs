@@ -12,14 +12,27 @@ namespace Client.Data;
 /// </summary>
 public static partial class DataTree
 {
+    private sealed class Walk
+    {
+        public readonly List<string> NowPath = new();
+        public DataTreeChangeLog? ChangeLog;
+        // Undo steps for values the walk created on its way, so that a failed update leaves the tree as it was.
+        public readonly List<Action> Undo = new();
+    }
+
+    private static Walk W => ProcessState.Of<Walk>();
+
     /// <summary>The path segments walked so far in the current update.</summary>
-    public static readonly List<string> nowPath = new();
+    public static List<string> nowPath => W.NowPath;
 
     /// <summary>The change made by the current update, or null.</summary>
-    public static DataTreeChangeLog? changeLog { get; private set; }
+    public static DataTreeChangeLog? changeLog
+    {
+        get => W.ChangeLog;
+        private set => W.ChangeLog = value;
+    }
 
-    // Undo steps for values the walk created on its way, so that a failed update leaves the tree as it was.
-    private static readonly List<Action> s_undo = new();
+    private static List<Action> Undo => W.Undo;
 
     /// <summary>Applies the operation; returns the change made, or null when nothing changed. Fails with a plain exception.</summary>
     public static DataTreeChangeLog? Update(object root, string path, DataTreeOperator op, JsonData? value)
@@ -29,7 +42,7 @@ public static partial class DataTree
         Debug.LogFormat("[DataTree] {0} {1} {2}", path, op, LogText(value));
         nowPath.Clear();
         changeLog = null;
-        s_undo.Clear();
+        Undo.Clear();
         var segments = path.Split('.');
         bool changed = false;
         try
@@ -45,7 +58,7 @@ public static partial class DataTree
         finally
         {
             if (!changed) UndoCreated();
-            s_undo.Clear();
+            Undo.Clear();
         }
         return changeLog;
     }
@@ -66,7 +79,7 @@ public static partial class DataTree
             {
                 child = NewDefault(valueType, segment);
                 dictionary[segment] = child;
-                s_undo.Add(() => dictionary.Remove(segment));
+                Undo.Add(() => dictionary.Remove(segment));
             }
         }
         else if (current is IList list)
@@ -81,7 +94,7 @@ public static partial class DataTree
             {
                 child = NewDefault(field.FieldType, segment);
                 field.SetValue(current, child);
-                s_undo.Add(() => field.SetValue(current, null));
+                Undo.Add(() => field.SetValue(current, null));
             }
         }
         return child ?? throw new InvalidOperationException("path: " + Walked + "." + segment + " is null, cannot walk through it");
@@ -148,6 +161,6 @@ public static partial class DataTree
 
     private static void UndoCreated()
     {
-        for (int i = s_undo.Count - 1; i >= 0; i--) s_undo[i]();
+        for (int i = Undo.Count - 1; i >= 0; i--) Undo[i]();
     }
 }

@@ -11,7 +11,10 @@ namespace Client.UI.DebugTools;
 /// </summary>
 public class ConsoleService
 {
-    private static ConsoleService? _instance;
+    private sealed class Shared
+    {
+        public ConsoleService? Console;
+    }
 
     public static readonly Type[] TYPE_LIST = { typeof(TestCommandProvider) };
 
@@ -23,7 +26,7 @@ public class ConsoleService
     public event Action<LogLevel, string>? OnPrint;
 
     /// <summary>The shared console; building it registers every command.</summary>
-    public static ConsoleService Instance => _instance ??= new ConsoleService(TYPE_LIST);
+    public static ConsoleService Instance => ProcessState.Of<Shared>().Console ??= new ConsoleService(TYPE_LIST);
 
     internal ConsoleService(IEnumerable<Type> providerTypes)
     {

@@ -1,7 +1,5 @@
-using Client.Art;
-using Client.UI.Widgets;
+using Client.Account;
 using Engine;
-using Engine.Text;
 using Engine.UI;
 
 namespace Client.UI.DebugTools;
@@ -9,46 +7,30 @@ namespace Client.UI.DebugTools;
 /// <summary>A panel of three switches that pick the server entrance; nothing opens it but a developer.</summary>
 public class DashboardFloating : Floating
 {
-    public const string TemplateName = "Floatings/DashboardFloating";
+    public const string GroupPath = "Group";
     public static readonly string[] Entrances = { "sandbox-internal", "sandbox-external", "production" };
 
-    private Toggle[]? _toggles;
+    private Toggle[] _toggles = null!;
 
-    private Toggle[] Toggles => _toggles ??= Entrances
-        .Select(e => CodeLinkerUtil.FindByPath<Toggle>(transform, "Group/$toggle_" + e)!).ToArray();
+    /// <summary>The path of an entrance's switch.</summary>
+    public static string TogglePath(string entrance) => GroupPath + "/$toggle_" + entrance;
 
-    public override void OnCreate()
+    protected override void Bind()
     {
-        var toggles = Toggles;
-        for (int i = 0; i < toggles.Length; i++)
+        _toggles = Entrances.Select(e => Find<Toggle>(TogglePath(e))).ToArray();
+        for (int i = 0; i < _toggles.Length; i++)
         {
             var entrance = Entrances[i];
-            toggles[i].onValueChanged.AddListener(on =>
+            _toggles[i].onValueChanged.AddListener(on =>
             {
-                if (on) DevelopLinks.ChangeEntrance(entrance);
+                if (on) EntraceManager.Entrace = entrance;
             });
         }
     }
 
     protected override void OnActive()
     {
-        int i = Array.IndexOf(Entrances, DevelopLinks.CurrentEntrance);
-        if (i >= 0) Toggles[i].isOn = true;
-    }
-
-    internal static GameObject BuildTemplate()
-    {
-        var root = UIBuilder.Root(nameof(DashboardFloating));
-        root.AddComponent<DashboardFloating>();
-        var group = UIBuilder.Place(UIBuilder.Node(root.transform, "Group"), new Vector2(0.5f, 1), new Vector2(0, -190), new Vector2(560, 320));
-        UIBuilder.Image(group, "UIAtlas/Common/panel");
-        var choice = group.gameObject.AddComponent<ToggleGroup>();
-        DevWidgets.Label(DevWidgets.Row(group, "Title", 20, new Vector2(500, 44)), "Server entrance", 28, Palette.Navy, TextAnchor.MiddleCenter, bold: true);
-        for (int i = 0; i < Entrances.Length; i++)
-        {
-            var toggle = DevWidgets.SwitchRow(group, "$toggle_" + Entrances[i], Entrances[i], 74 + i * 80, 500);
-            toggle.group = choice;
-        }
-        return root;
+        int i = Array.IndexOf(Entrances, EntraceManager.Entrace);
+        if (i >= 0) _toggles[i].isOn = true;
     }
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using Client.UI.Widgets;
+using Client.Account;
 using Engine;
 using Client.Core;
 using Engine.Tweening;
@@ -12,26 +12,45 @@ namespace Client.UI.DebugTools;
 /// only in builds whose manifest allows developer mode; opened in any other build it shows nothing and closes.
 /// The device's guest id is shown only while the debug switch is on.
 /// </summary>
-public partial class DebugPage : Page
+public class DebugPage : Page
 {
     public const string AnimName = "DebugPageAnim";
+    public const string AnchorPath = "anchor";
+    public const string SharePath = AnchorPath + "/shareRoot";
+    public const string DebugTogglePath = SharePath + "/$DebugToggleUnit";
+    public const string GuideTogglePath = SharePath + "/$GuideToggleUnit";
+    public const string DropdownPath = SharePath + "/$Dropdown";
+    public const string DebugRootPath = SharePath + "/$DebugRoot";
+    public const string GuestInputPath = DebugRootPath + "/$GuestInputField";
+    public const string LastLoginPath = DebugRootPath + "/lastLoginID";
+    public const string BackPath = AnchorPath + "/$BackButton";
+    public const string ClosePath = AnchorPath + "/$CloseButton";
 
     public UIAnimation? anim;
     public Text? lastLoginID;
 
-    private Toggle? _debugToggle;
-    private Toggle? _guideToggle;
-    private GameObject? _debugRoot;
-    private InputField? _guestInput;
-    private Dropdown? _dropdown;
+    public Toggle DebugToggleUnit { get; private set; } = null!;
+    public Toggle GuideToggleUnit { get; private set; } = null!;
+    public GameObject DebugRoot { get; private set; } = null!;
+    public InputField GuestInputField { get; private set; } = null!;
+    public Dropdown EntranceDropdown { get; private set; } = null!;
 
-    public Toggle DebugToggleUnit => _debugToggle ??= Find<Toggle>("anchor/shareRoot/$DebugToggleUnit");
-    public Toggle GuideToggleUnit => _guideToggle ??= Find<Toggle>("anchor/shareRoot/$GuideToggleUnit");
-    public GameObject DebugRoot => _debugRoot ??= CodeLinkerUtil.FindByPath(transform, "anchor/shareRoot/$DebugRoot")!.gameObject;
-    public InputField GuestInputField => _guestInput ??= Find<InputField>("anchor/shareRoot/$DebugRoot/$GuestInputField");
-    public Dropdown EntranceDropdown => _dropdown ??= Find<Dropdown>("anchor/shareRoot/$Dropdown");
-
-    private T Find<T>(string path) where T : class => CodeLinkerUtil.FindByPath<T>(transform, path)!;
+    protected override void Bind()
+    {
+        anim = Find<UIAnimation>(AnchorPath);
+        lastLoginID = Find<Text>(LastLoginPath);
+        DebugToggleUnit = Find<Toggle>(DebugTogglePath);
+        GuideToggleUnit = Find<Toggle>(GuideTogglePath);
+        DebugRoot = FindObject(DebugRootPath);
+        GuestInputField = Find<InputField>(GuestInputPath);
+        EntranceDropdown = Find<Dropdown>(DropdownPath);
+        DebugToggleUnit.onValueChanged.AddListener(onToggleDebug);
+        GuideToggleUnit.onValueChanged.AddListener(onToggleGuide);
+        GuestInputField.onEndEdit.AddListener(OnInputFinished);
+        EntranceDropdown.onValueChanged.AddListener(onChangeEntrance);
+        Find<Button>(BackPath).onClick.AddListener(OnBack);
+        Find<Button>(ClosePath).onClick.AddListener(OnClose);
+    }
 
     /// <summary>Whether this build has the page at all.</summary>
     public static bool IsAvailable => DeveloperModeSwitch.Allowed;
@@ -49,14 +68,7 @@ public partial class DebugPage : Page
 
     public override void OnCreate()
     {
-        DebugToggleUnit.onValueChanged.AddListener(onToggleDebug);
-        GuideToggleUnit.onValueChanged.AddListener(onToggleGuide);
-        GuestInputField.onEndEdit.AddListener(OnInputFinished);
-        EntranceDropdown.onValueChanged.AddListener(onChangeEntrance);
-        if (transform.Find("anchor/$BackButton")?.GetComponent<Button>() is { } back) back.onClick.AddListener(OnBack);
-        if (transform.Find("anchor/$CloseButton")?.GetComponent<Button>() is { } close) close.onClick.AddListener(OnClose);
-        if (!IsAvailable) return;
-        FillFromSwitches();
+        if (IsAvailable) FillFromSwitches();
     }
 
     private void FillFromSwitches()
@@ -64,11 +76,11 @@ public partial class DebugPage : Page
         DebugToggleUnit.SetIsOnWithoutNotify(DevelopManager.IsDebug);
         GuideToggleUnit.SetIsOnWithoutNotify(DevelopManager.OpenGuide);
         GuestInputField.SetTextWithoutNotify(DevelopManager.CustomGuestId);
-        var names = DevelopLinks.Entrances;
+        var names = EntraceManager.EntraceList.Where(e => e != "").ToList();
         var dropdown = EntranceDropdown;
         dropdown.ClearOptions();
         dropdown.AddOptions(names.ToList());
-        var current = DevelopLinks.CurrentEntrance;
+        var current = EntraceManager.Entrace;
         int selected = -1;
         for (int i = 0; i < names.Count; i++)
             if (names[i] == current) selected = i;
@@ -77,7 +89,7 @@ public partial class DebugPage : Page
 
     public override void OnNavigatedTo()
     {
-        var content = transform.Find("anchor");
+        var content = transform.Find(AnchorPath);
         if (!IsAvailable)
         {
             Engine.Debug.LogWarning("[DebugPage] developer mode is off in this build; closing");
@@ -108,7 +120,7 @@ public partial class DebugPage : Page
             GuestInputField.SetTextWithoutNotify("");
             DevelopManager.CustomGuestId = "";
         }
-        if (lastLoginID is not null) lastLoginID.text = debug ? DevelopLinks.DeviceGuestId : "";
+        if (lastLoginID is not null) lastLoginID.text = debug ? OmbrantLoginUtil.LoadOrCreateGuestId() : "";
     }
 
     public void onToggleDebug(bool isOn)
@@ -125,7 +137,7 @@ public partial class DebugPage : Page
     {
         var options = EntranceDropdown.options;
         if (index < 0 || index >= options.Count) return;
-        DevelopLinks.ChangeEntrance(options[index].text ?? "");
+        EntraceManager.Entrace = options[index].text ?? "";
     }
 
     public void OnBack() => StuffObject<UIEngine>.Stuff.Back();

@@ -1,14 +1,11 @@
 namespace Client.UI.DebugTools;
 
-/// <summary>Registers the developer pages' templates.</summary>
-public static class DebugTemplates
+/// <summary>The developer pages' templates, registered into <see cref="TemplateRegistry"/>.</summary>
+internal static class DebugTemplates
 {
-    /// <summary>The templates registered here, by resource name.</summary>
-    public static readonly IReadOnlyList<string> Names = new[] { DebugPage.TemplateName, DashboardFloating.TemplateName };
-
-    public static void RegisterAll()
+    public static void Register()
     {
-        UITemplate.Register(DebugPage.TemplateName, DebugPage.BuildTemplate);
-        UITemplate.Register(DashboardFloating.TemplateName, DashboardFloating.BuildTemplate);
+        TemplateRegistry.Page<DebugPage>(DebugPageTemplate.Build);
+        TemplateRegistry.Floating<DashboardFloating>(DashboardFloatingTemplate.Build);
     }
 }

@@ -52,9 +52,8 @@ internal static class DevWidgets
     public static InputField Input(Transform parent, string name, string placeholder, float top, float width)
     {
         var go = DefaultControls.CreateInputField(placeholder);
-        go.name = name;
+        UIBuilder.Attach(go, parent, name);
         var rt = (RectTransform)go.transform;
-        rt.SetParent(parent, false);
         UIBuilder.Place(rt, new Vector2(0.5f, 1), new Vector2(0, -top - 36), new Vector2(width, 72));
         var img = go.GetComponent<Image>()!;
         img.sprite = UIBuilder.Sprite(Atlas + "input_bg");
@@ -70,9 +69,8 @@ internal static class DevWidgets
     public static Dropdown Dropdown(Transform parent, string name, float top, float width)
     {
         var go = DefaultControls.CreateDropdown();
-        go.name = name;
+        UIBuilder.Attach(go, parent, name);
         var rt = (RectTransform)go.transform;
-        rt.SetParent(parent, false);
         UIBuilder.Place(rt, new Vector2(0.5f, 1), new Vector2(0, -top - 36), new Vector2(width, 72));
         var dropdown = go.GetComponent<Dropdown>()!;
         dropdown.ClearOptions();

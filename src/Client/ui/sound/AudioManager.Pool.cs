@@ -7,10 +7,10 @@ namespace Client.UI.Sound;
 public static partial class AudioManager
 {
     /// <summary>Effects playing now (for tools and tests).</summary>
-    public static IReadOnlyList<AudioTask> PlayingTasks => audioTasks;
+    public static IReadOnlyList<AudioTask> PlayingTasks => S.AudioTasks;
 
     /// <summary>Idle players waiting for reuse.</summary>
-    public static int IdlePlayers => playerPool.Count;
+    public static int IdlePlayers => S.PlayerPool.Count;
 
     /// <summary>
     /// Makes the service's state when there is none for the current run: a root that was destroyed with an
@@ -18,62 +18,62 @@ public static partial class AudioManager
     /// </summary>
     private static void EnsureInit()
     {
-        if (root) return;
-        audioTasks = new List<AudioTask>();
-        singleDic = new Dictionary<AudioClip, AudioTask>();
-        frameOnceDic = new Dictionary<AudioClip, AudioTask>();
-        audioTaskPool = new Queue<AudioTask>();
-        playerPool = new Queue<AudioSource>();
-        bgmPlayer = null;
-        subBgmPlayer = null;
-        root = new GameObject("AudioServiceRoot");
-        root.AddComponent<AudioListener>();
+        if (S.Root) return;
+        S.AudioTasks = new List<AudioTask>();
+        S.SingleDic = new Dictionary<AudioClip, AudioTask>();
+        S.FrameOnceDic = new Dictionary<AudioClip, AudioTask>();
+        S.AudioTaskPool = new Queue<AudioTask>();
+        S.PlayerPool = new Queue<AudioSource>();
+        S.BgmPlayer = null;
+        S.SubBgmPlayer = null;
+        S.Root = new GameObject("AudioServiceRoot");
+        S.Root.AddComponent<AudioListener>();
         CoroutineManager.Create(UpdateAsyn());
-        EngineObject.DontDestroyOnLoad(root);
+        EngineObject.DontDestroyOnLoad(S.Root);
     }
 
     private static AudioSource TakePlayer(string name)
     {
-        if (playerPool.Count == 0)
+        if (S.PlayerPool.Count == 0)
         {
             var go = new GameObject(name);
-            go.transform.SetParent(root!.transform, false);
+            go.transform.SetParent(S.Root!.transform, false);
             var source = go.AddComponent<AudioSource>();
             // A pooled player must not replay its last clip when it is activated again.
             source.playOnAwake = false;
             return source;
         }
-        var player = playerPool.Dequeue();
+        var player = S.PlayerPool.Dequeue();
         player.gameObject.name = name;
         player.gameObject.SetActive(true);
         return player;
     }
 
-    private static void PutPlayer(AudioSource player) => playerPool.Enqueue(player);
+    private static void PutPlayer(AudioSource player) => S.PlayerPool.Enqueue(player);
 
-    private static AudioTask TakeAudioTask() => audioTaskPool.Count == 0 ? new AudioTask() : audioTaskPool.Dequeue();
+    private static AudioTask TakeAudioTask() => S.AudioTaskPool.Count == 0 ? new AudioTask() : S.AudioTaskPool.Dequeue();
 
-    private static void PutAudioTask(AudioTask task) => audioTaskPool.Enqueue(task);
+    private static void PutAudioTask(AudioTask task) => S.AudioTaskPool.Enqueue(task);
 
     private static IEnumerator UpdateAsyn()
     {
         yield return null;
         while (true)
         {
-            frameOnceDic.Clear();
+            S.FrameOnceDic.Clear();
             float now = Time.time;
             // Backwards, so that removing a task does not skip the next one.
-            for (int i = audioTasks.Count - 1; i >= 0; i--)
+            for (int i = S.AudioTasks.Count - 1; i >= 0; i--)
             {
-                var task = audioTasks[i];
+                var task = S.AudioTasks[i];
                 if (!(task.deadTime < now) && !task.destroy) continue;
                 if (task.player)
                 {
                     task.player!.gameObject.SetActive(false);
                     PutPlayer(task.player);
                 }
-                audioTasks.RemoveAt(i);
-                if (task.registerInSingleDic && task.clip is not null) singleDic.Remove(task.clip);
+                S.AudioTasks.RemoveAt(i);
+                if (task.registerInSingleDic && task.clip is not null) S.SingleDic.Remove(task.clip);
                 task.player = null;
                 task.clip = null;
                 PutAudioTask(task);

@@ -25,14 +25,19 @@ public static partial class AudioManager
     private const string SePath = "audio-manager/se/";
     private const string BgmPath = "audio-manager/bgm/";
 
-    private static GameObject? root;
-    private static AudioSource? bgmPlayer;
-    private static AudioSource? subBgmPlayer;
-    private static List<AudioTask> audioTasks = new();
-    private static Dictionary<AudioClip, AudioTask> singleDic = new();
-    private static Dictionary<AudioClip, AudioTask> frameOnceDic = new();
-    private static Queue<AudioTask> audioTaskPool = new();
-    private static Queue<AudioSource> playerPool = new();
+    private sealed class State
+    {
+        public GameObject? Root;
+        public AudioSource? BgmPlayer;
+        public AudioSource? SubBgmPlayer;
+        public List<AudioTask> AudioTasks = new();
+        public Dictionary<AudioClip, AudioTask> SingleDic = new();
+        public Dictionary<AudioClip, AudioTask> FrameOnceDic = new();
+        public Queue<AudioTask> AudioTaskPool = new();
+        public Queue<AudioSource> PlayerPool = new();
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>The engine's master volume of all sound.</summary>
     public static float Volume
@@ -68,10 +73,10 @@ public static partial class AudioManager
         EnsureInit();
         switch (parameter)
         {
-            case Parameter.FrameOnce when frameOnceDic.ContainsKey(clip):
-            case Parameter.SingleTaskEarly when singleDic.ContainsKey(clip):
+            case Parameter.FrameOnce when S.FrameOnceDic.ContainsKey(clip):
+            case Parameter.SingleTaskEarly when S.SingleDic.ContainsKey(clip):
                 return;
-            case Parameter.SingleTaskLater when singleDic.TryGetValue(clip, out var playing):
+            case Parameter.SingleTaskLater when S.SingleDic.TryGetValue(clip, out var playing):
                 playing.player?.Stop();
                 playing.registerInSingleDic = false;
                 playing.destroy = true;
@@ -88,17 +93,17 @@ public static partial class AudioManager
         task.registerInSingleDic = false;
         task.destroy = false;
         task.deadTime = Time.time + clip.length;
-        audioTasks.Add(task);
+        S.AudioTasks.Add(task);
 
         switch (parameter)
         {
             case Parameter.SingleTaskEarly:
             case Parameter.SingleTaskLater:
                 task.registerInSingleDic = true;
-                singleDic[clip] = task;
+                S.SingleDic[clip] = task;
                 break;
             case Parameter.FrameOnce:
-                frameOnceDic[clip] = task;
+                S.FrameOnceDic[clip] = task;
                 break;
         }
     }
@@ -111,8 +116,8 @@ public static partial class AudioManager
         player.Play();
     }
 
-    private static AudioSource BgmPlayer => bgmPlayer ? bgmPlayer! : bgmPlayer = TakeMusicPlayer("BgmPlayer");
-    private static AudioSource SubBgmPlayer => subBgmPlayer ? subBgmPlayer! : subBgmPlayer = TakeMusicPlayer("SubBgmPlayer");
+    private static AudioSource BgmPlayer => S.BgmPlayer ? S.BgmPlayer! : S.BgmPlayer = TakeMusicPlayer("BgmPlayer");
+    private static AudioSource SubBgmPlayer => S.SubBgmPlayer ? S.SubBgmPlayer! : S.SubBgmPlayer = TakeMusicPlayer("SubBgmPlayer");
 
     private static AudioSource TakeMusicPlayer(string name)
     {

@@ -6,15 +6,19 @@ namespace Client.UI.Widgets;
 /// <summary>Screen rectangles of UI rects.</summary>
 public static class RectTransformUtil
 {
-    private static Canvas? _canvas;
+    private sealed class Found
+    {
+        public Canvas? Canvas;
+    }
 
     /// <summary>The canvas of the scene object "Canvas", found on first use (and again once it is gone).</summary>
     private static Canvas? MainCanvas
     {
         get
         {
-            if (!_canvas) _canvas = GameObject.Find("Canvas")?.GetComponent<Canvas>();
-            return _canvas;
+            var found = ProcessState.Of<Found>();
+            if (!found.Canvas) found.Canvas = GameObject.Find("Canvas")?.GetComponent<Canvas>();
+            return found.Canvas;
         }
     }
 

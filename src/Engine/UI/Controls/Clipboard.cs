@@ -6,19 +6,34 @@ namespace Engine.UI;
 /// </summary>
 public static class Clipboard
 {
-    private static string s_memory = "";
+    private sealed class State
+    {
+        public string Memory = "";
+        public Func<string?>? GetText;
+        public Action<string>? SetText;
+    }
+
+    private static State S => ProcessState.Of<State>();
 
     /// <summary>Reads the clipboard; null to use the in-memory one.</summary>
-    public static Func<string?>? getText { get; set; }
+    public static Func<string?>? getText
+    {
+        get => S.GetText;
+        set => S.GetText = value;
+    }
 
     /// <summary>Writes the clipboard; null to use the in-memory one.</summary>
-    public static Action<string>? setText { get; set; }
+    public static Action<string>? setText
+    {
+        get => S.SetText;
+        set => S.SetText = value;
+    }
 
     public static string text
     {
         get
         {
-            try { return getText is null ? s_memory : getText() ?? ""; }
+            try { return getText is null ? S.Memory : getText() ?? ""; }
             catch (Exception e) { Debug.LogException(e); return ""; }
         }
         set
@@ -26,7 +41,7 @@ public static class Clipboard
             value ??= "";
             try
             {
-                if (setText is null) s_memory = value;
+                if (setText is null) S.Memory = value;
                 else setText(value);
             }
             catch (Exception e) { Debug.LogException(e); }

@@ -6,25 +6,25 @@ using Engine.UI;
 namespace Client.UI;
 
 /// <summary>
-/// The template "Pages/ExitDialogPage": the leave question, a banner area "$FbAd" with the built-in
-/// banner "$LocalBanner", and Quit (green) and Cancel (red) buttons.
+/// The template "Pages/ExitDialogPage": the leave question, a banner area with the built-in banner, and Quit
+/// (green) and Cancel (red) buttons.
 /// </summary>
-internal static class ExitDialogTemplate
+internal static class ExitDialogPageTemplate
 {
     public static GameObject Build()
     {
         var (root, panel) = DialogChrome.Build<ExitDialogPage>(nameof(ExitDialogPage), new Vector2(620, 640));
         var page = root.GetComponent<ExitDialogPage>()!;
         DialogChrome.Title<LocalizationText>(panel, "DZ_EXIT_TITLE");
-        var question = UIBuilder.LocLabel(UIBuilder.Fill(panel, "$Info", 54, 430, 54, DialogChrome.TitleBand + 30), "DZ_EXIT_GAME", 32, DialogChrome.BodyText);
+        var question = UIBuilder.LocLabel(UIBuilder.Fill(root.transform, DialogPaths.Info, 54, 430, 54, DialogChrome.TitleBand + 30), "DZ_EXIT_GAME", 32, DialogChrome.BodyText);
         question.lineSpacing = 1.15f;
 
-        var ad = UIBuilder.Place(UIBuilder.Node(panel, "$FbAd"), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(540, 200));
-        LocalBanner(ad);
+        UIBuilder.Place(UIBuilder.Node(root.transform, ExitDialogPage.FbAdPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(540, 200));
+        LocalBanner(root.transform);
 
         var row = DialogChrome.ButtonRow(panel);
-        var cancel = DialogChrome.RowButton(row, "$BtnCancel", "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Dialog.CancelBeside, Palette.RedButton);
-        var ok = DialogChrome.RowButton(row, "$BtnOk", "UIAtlas/Common/btn_green", "DZ_EXIT_OK", Dialog.OkBeside, Palette.Green);
+        var cancel = DialogChrome.RowButton(row, DialogPaths.Cancel, "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Dialog.CancelBeside, Palette.RedButton);
+        var ok = DialogChrome.RowButton(row, DialogPaths.Ok, "UIAtlas/Common/btn_green", "DZ_EXIT_OK", Dialog.OkBeside, Palette.Green);
         cancel.onClick.AddListener(() => page.OnButton("cancel"));
         ok.onClick.AddListener(() => page.OnButton("ok"));
         DialogChrome.Close(panel, () => page.OnButton("cancel"));
@@ -32,9 +32,9 @@ internal static class ExitDialogTemplate
     }
 
     /// <summary>The game's own banner: a card with a coin, shown until an advert takes its place.</summary>
-    private static void LocalBanner(RectTransform area)
+    private static void LocalBanner(Transform root)
     {
-        var card = UIBuilder.Fill(area, "$LocalBanner");
+        var card = UIBuilder.Fill(root, ExitDialogPage.LocalBannerPath);
         UIBuilder.Image(card, "UIAtlas/Common/card");
         var glow = UIBuilder.Place(UIBuilder.Node(card, "Glow"), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(190, 190));
         UIBuilder.Image(glow, "UIAtlas/Common/coin_glow");

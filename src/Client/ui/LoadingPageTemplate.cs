@@ -7,10 +7,10 @@ using Engine.UI;
 namespace Client.UI;
 
 /// <summary>
-/// The template "Pages/LoadingPage": the title picture, the game's name, the progress bar "$Bar" (a slider
-/// with its percentage) with a turning spinner, and a tip "$Tip" at the bottom.
+/// The template "Pages/LoadingPage": the title picture, the game's name, the progress bar (a slider with its
+/// percentage) with a turning spinner, and a tip at the bottom.
 /// </summary>
-internal static class LoadingTemplate
+internal static class LoadingPageTemplate
 {
     public static GameObject Build()
     {
@@ -30,7 +30,7 @@ internal static class LoadingTemplate
 
         var tipBox = UIBuilder.Place(UIBuilder.Node(root.transform, "TipBox"), new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(640, 120));
         UIBuilder.Image(tipBox, "UIAtlas/Common/panel_dark");
-        var tip = UIBuilder.LocLabel(UIBuilder.Node(root.transform, "$Tip"), "DZ_LOADING_TIP_1", 26, Color.white);
+        var tip = UIBuilder.LocLabel(UIBuilder.Node(root.transform, LoadingPage.TipPath), "DZ_LOADING_TIP_1", 26, Color.white);
         UIBuilder.Place(tip.rectTransform, new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(600, 104));
         tip.lineSpacing = 1.1f;
         return root;
@@ -38,7 +38,7 @@ internal static class LoadingTemplate
 
     private static void Bar(Transform root)
     {
-        var bar = UIBuilder.Place(UIBuilder.Node(root, "$Bar"), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(560, 44));
+        var bar = UIBuilder.Place(UIBuilder.Node(root, LoadingPage.BarPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(560, 44));
         UIBuilder.Image(bar, "UIAtlas/Common/progress_bg");
         var area = UIBuilder.Fill(bar, "Fill Area", 4, 4, 4, 4);
         var fill = UIBuilder.Fill(area, "Fill");
@@ -52,7 +52,7 @@ internal static class LoadingTemplate
         slider.transition = Selectable.Transition.None;
         slider.SetValueWithoutNotify(0);
 
-        var percent = UIBuilder.Label(UIBuilder.Fill(bar, "$Percent"), "0%", 24, Color.white, TextAnchor.MiddleCenter, bold: true);
+        var percent = UIBuilder.Label(UIBuilder.Fill(root, LoadingPage.PercentPath), "0%", 24, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(percent, Palette.GoldEdge, 2);
 
         var loading = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(bar, "Loading"), new Vector2(0.5f, 1), new Vector2(20, 34), new Vector2(400, 40)),

@@ -1,6 +1,5 @@
 using Client.Art;
 using Client.UI;
-using Client.UI.Widgets;
 using Engine;
 using Engine.Text;
 using Engine.UI;
@@ -8,68 +7,15 @@ using Engine.UI;
 namespace Client.Lobby;
 
 /// <summary>
-/// The template "Pages/MailLstPage": a framed mailbox over the lobby with its back and close buttons, a scrolling
-/// list of mail cards, the empty-box note and the delete-read button. Each card shows the envelope, the marks,
-/// the title, sender and life left, the attachment icons and the collect button.
+/// The mail card of <see cref="MailLstItem"/>: the envelope and its marks, the title, sender and life left, the
+/// attachment icons and the collect button. The builder sets the cell's fields, which every copy keeps.
 /// </summary>
-internal static class MailPageTemplates
+internal static class MailLstItemTemplate
 {
-    public const string Close = "$Panel/$BtnClose", Back = "$Panel/$btnBack", DelAll = "$Panel/$btnDelAll",
-        ReciveAll = "$Panel/$btnReciveAll", Scroll = "$Panel/$Scroll", List = Scroll + "/$Content", NoMail = "$Panel/$noMail";
     public static readonly Vector2 CellSize = new(600, 186);
     public const float CellGap = 14;
 
-    public static GameObject Build()
-    {
-        var (root, panel) = DialogChrome.Build<MailLstPage>(nameof(MailLstPage), new Vector2(664, 1060), 0);
-        DialogChrome.Title<LocalizationText>(panel, "DZ_LOBBY_MAILBOX");
-        DialogChrome.Close(panel, () => { });
-        var back = UIBuilder.Place(UIBuilder.Node(panel, "$btnBack"), new Vector2(0, 1), new Vector2(20, -22), new Vector2(76, 76));
-        UIBuilder.Button(back, "UIAtlas/Common/btn_back", null, Palette.NavyDeep);
-
-        var inner = UIBuilder.Fill(panel, "Inner", 22, 150, 22, DialogChrome.TitleBand + 30);
-        UIBuilder.Image(inner, "UIAtlas/Common/panel_inner");
-        var scroll = UIBuilder.Fill(panel, "$Scroll", 32, 160, 32, DialogChrome.TitleBand + 40);
-        UIBuilder.Image(scroll, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
-        scroll.gameObject.AddComponent<RectMask2D>();
-        var view = scroll.gameObject.AddComponent<ScrollRect>();
-        view.horizontal = false;
-        view.movementType = ScrollRect.MovementType.Clamped;
-        var content = UIBuilder.Node(scroll, "$Content");
-        content.sizeDelta = new Vector2(CellSize.x, 0);
-        view.content = content;
-        view.viewport = scroll;
-        var cell = MailCell(content);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(5, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = CellGap;
-        list.topPadding = 8;
-        list.bottomPadding = 8;
-        content.gameObject.SetActive(true);
-
-        NoMailNote(panel);
-        var del = UIBuilder.Place(UIBuilder.Node(panel, "$btnDelAll"), new Vector2(0.5f, 0), new Vector2(0, 86), new Vector2(300, 88));
-        UIBuilder.Button(del, "UIAtlas/Common/btn_red", "DZ_LOBBY_DEL_READ", Palette.RedButton.Outline, 30);
-        // The game server offers no take-all command: the button stays out of sight.
-        var all = UIBuilder.Place(UIBuilder.Node(panel, "$btnReciveAll"), new Vector2(0.5f, 0), new Vector2(160, 86), new Vector2(280, 88));
-        UIBuilder.Button(all, "UIAtlas/Common/btn_green", "DZ_LOBBY_GET", Palette.Green.Outline, 30);
-        all.gameObject.SetActive(false);
-        return root;
-    }
-
-    private static void NoMailNote(RectTransform panel)
-    {
-        var note = UIBuilder.Centered(panel, "$noMail", new Vector2(0, 40), new Vector2(440, 300));
-        UIBuilder.Image(UIBuilder.Centered(note, "Icon", new Vector2(0, 60), new Vector2(150, 150)), "UIAtlas/LobbyAtlas/mail_read");
-        UIBuilder.LocLabel(UIBuilder.Centered(note, "Text", new Vector2(0, -60), new Vector2(440, 60)), "DZ_LOBBY_NO_MAIL", 32, Palette.Navy, bold: true);
-        note.gameObject.SetActive(false);
-    }
-
-    private static RectTransform MailCell(RectTransform content)
+    public static RectTransform Build(RectTransform content)
     {
         var cell = UIBuilder.Node(content, "$Cell");
         cell.sizeDelta = CellSize;
