@@ -57,24 +57,26 @@ public sealed partial class NetworkRoutine
             OnSuspend();
             return;
         }
-        if (ParseEnvelope(text) is not { } msg)
+        if (ParseEnvelope(text) is not { } result)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
             OnSuspend();
             return;
         }
-        var result = new NetworkResult(text, msg);
         // A reply without "err" is no success: nothing of it is applied.
-        if (msg.err == "") TerminalWithSuccess(result);
+        if (result.Head.err == "") TerminalWithSuccess(result);
         else TerminalWithFail(result);
     }
 
-    private static NetMsg<JsonData>? ParseEnvelope(string text)
+    private static NetworkResult? ParseEnvelope(string text)
     {
         var start = text.AsSpan().TrimStart();
         if (start.Length == 0 || start[0] != '{') return null;
-        try { return NetworkUtil.MainJasonMapper().ToObject<NetMsg<JsonData>>(text); }
+        try
+        {
+            return ReplyReader.Read(text, NetworkUtil.MainJasonMapper()) is var (head, utf8, ret) ? new NetworkResult(text, head, utf8, ret) : null;
+        }
         catch (Exception)
         {
             return null;
@@ -84,7 +86,8 @@ public sealed partial class NetworkRoutine
     private void LogBack(string body)
     {
         bool editor = Application.isEditor, mobile = Application.isMobilePlatform;
-        if (!editor && !mobile) return;
+        // Masking a long body costs more than the rest of the reply: only for a line someone will read.
+        if ((!editor && !mobile) || !Debug.IsRead(LogType.Log)) return;
         var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
         var masked = NetworkLogMask.Body(body);
         if (editor)

@@ -51,6 +51,14 @@ public static class Debug
     public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
     public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
 
+    /// <summary>Whether a line of <paramref name="type"/> reaches anyone (a sink, a hook or the console).</summary>
+    public static bool IsRead(LogType type)
+    {
+        lock (s_lock)
+            if (s_sinks.Count > 0 || s_hooks.Count > 0) return true;
+        return EchoToConsole && (type != LogType.Log || MinimumConsoleLevel == LogType.Log);
+    }
+
     // Plain lines carry no stack: capturing one costs more than the line itself, and hooks act on problems only.
     public static void Log(object? message) => Write(LogType.Log, ToText(message), "");
     public static void LogWarning(object? message) => Write(LogType.Warning, ToText(message), CaptureStack());
