@@ -59,6 +59,9 @@ public class FailureTests
         Assert.Equal("The network is not responding. Tap OK to try again, or Cancel to return to the login screen.", text);
         // All three are held, and still only this one dialog asks.
         c.Until(() => c.Sends.Count == 4, "the three requests after the platform login");
+        // Their failures come back in real time: all three are held before the question is answered.
+        c.Until(() => Client.Core.StuffObject<NetworkManager>.Stuff._GetRoutineListRef().Count(r => r.State == RoutineState.Suspended) == 3,
+            "the three requests held");
         c.Host.RunFrames(30);
         Assert.Equal(0, DialogManager.Pending);
         Assert.Equal(nameof(Dialog), c.TopPage);

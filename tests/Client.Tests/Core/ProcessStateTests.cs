@@ -62,7 +62,7 @@ public sealed class ProcessStateTests
         Assert.False(Client.Core.Single<Client.Core.ServerTime>.Instance.IsInit);
         Assert.Null(Resources.LoadText("Probe/text"));
         Assert.Equal("10000001", Platform.Facebook.FacebookSdk.LocalUserId);
-        Assert.Equal(LogType.Log, Debug.MinimumConsoleLevel);
+        Assert.Equal(LogType.Warning, Debug.MinimumConsoleLevel);
         Assert.Null(EngineRuntime.Current);
     }
 }
