@@ -59,12 +59,15 @@ public static class NetworkLogMask
     /// The reply body with the value of every secret member masked, at any depth. A body that is not JSON is
     /// returned unchanged: it carries no fields.
     /// </summary>
-    public static string Body(string body)
+    public static string Body(string body) => Body(body, null);
+
+    /// <summary>As <see cref="Body(string)"/>, reading <paramref name="utf8"/>, the body's own bytes, when given.</summary>
+    public static string Body(string body, byte[]? utf8)
     {
         if (body.Length == 0 || !MayHoldSecret(body)) return body;
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(body);
+            var bytes = utf8 ?? Encoding.UTF8.GetBytes(body);
             var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 256, CommentHandling = JsonCommentHandling.Skip });
             var output = new ArrayBufferWriter<byte>(bytes.Length);
             using (var writer = new Utf8JsonWriter(output, s_writerOptions))

@@ -57,7 +57,7 @@ public sealed partial class NetworkRoutine
             OnSuspend();
             return;
         }
-        if (ParseEnvelope(text) is not { } result)
+        if (ParseEnvelope(text, www.downloadHandler.data) is not { } result)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
@@ -69,13 +69,15 @@ public sealed partial class NetworkRoutine
         else TerminalWithFail(result);
     }
 
-    private static NetworkResult? ParseEnvelope(string text)
+    private static NetworkResult? ParseEnvelope(string text, byte[] body)
     {
         var start = text.AsSpan().TrimStart();
         if (start.Length == 0 || start[0] != '{') return null;
         try
         {
-            return ReplyReader.Read(text, NetworkUtil.MainJasonMapper()) is var (head, utf8, ret) ? new NetworkResult(text, head, utf8, ret) : null;
+            // The body's own bytes when they are exactly the text (no byte-order mark before it), else the text's.
+            var utf8 = body.Length > 0 && body[0] == (byte)'{' ? body : System.Text.Encoding.UTF8.GetBytes(text);
+            return ReplyReader.Read(utf8, NetworkUtil.MainJasonMapper()) is var (head, bytes, ret) ? new NetworkResult(text, head, bytes, ret) : null;
         }
         catch (Exception)
         {
@@ -89,14 +91,15 @@ public sealed partial class NetworkRoutine
         // Masking a long body costs more than the rest of the reply: only for a line someone will read.
         if ((!editor && !mobile) || !Debug.IsRead(LogType.Log)) return;
         var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
-        var masked = NetworkLogMask.Body(body);
+        var data = www!.downloadHandler.data;
+        var masked = NetworkLogMask.Body(body, data.Length > 0 && data[0] == (byte)'{' ? data : null);
         if (editor)
         {
             if (masked.Length <= EditorLogChunk) Debug.Log("[BACK] " + head + masked);
             else
             {
-                Debug.Log("[BACK] " + head + masked[..EditorLogChunk]);
-                Debug.Log("+  " + head + masked[EditorLogChunk..]);
+                Debug.Log(string.Concat("[BACK] ", head, masked.AsSpan(0, EditorLogChunk)));
+                Debug.Log(string.Concat("+  ", head, masked.AsSpan(EditorLogChunk)));
             }
         }
         else if (masked.Length <= MobileLogLength) Debug.Log("[BACK] " + head + masked);

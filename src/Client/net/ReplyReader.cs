@@ -11,9 +11,12 @@ namespace Client.Net;
 internal static class ReplyReader
 {
     /// <summary>The envelope's head, the body's UTF-8 bytes and where "ret" lies in them; null for a body that is no JSON object.</summary>
-    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(string text, JsonMapper mapper)
+    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(string text, JsonMapper mapper) =>
+        Read(Encoding.UTF8.GetBytes(text), mapper);
+
+    /// <summary>As <see cref="Read(string, JsonMapper)"/>, on the body as it came (no copy of a long body).</summary>
+    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(byte[] utf8, JsonMapper mapper)
     {
-        var utf8 = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(utf8, JsonText.ReaderOptions);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
         var head = new NetMsg<JsonData>();

@@ -14,7 +14,8 @@ public sealed class LogFile : IDisposable
     public const string FileName = "game.log";
     public const string PreviousFileName = "game-prev.log";
 
-    private readonly BlockingCollection<string> _lines = new(new ConcurrentQueue<string>());
+    // Lines are formatted on the writer's thread: a long line costs the caller no copy.
+    private readonly BlockingCollection<Line> _lines = new(new ConcurrentQueue<Line>());
     private readonly StreamWriter _writer;
     private readonly Thread _thread;
     private readonly Action<string, string, LogType> _sink;
@@ -43,12 +44,11 @@ public sealed class LogFile : IDisposable
         return new LogFile(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = false, NewLine = "\n" });
     }
 
+    private readonly record struct Line(DateTime At, LogType Type, string Text, string Stack);
+
     private void Enqueue(string text, string stack, LogType type)
     {
-        var sb = new StringBuilder(text.Length + 24);
-        sb.Append(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)).Append(' ').Append(Label(type)).Append(' ').Append(text);
-        if (type != LogType.Log && stack.Length > 0) sb.Append('\n').Append(stack.TrimEnd());
-        try { _lines.Add(sb.ToString()); }
+        try { _lines.Add(new Line(DateTime.Now, type, text, type == LogType.Log ? "" : stack)); }
         catch (InvalidOperationException) { } // closed: a line logged while the run ends
     }
 
@@ -67,7 +67,17 @@ public sealed class LogFile : IDisposable
         {
             foreach (var line in _lines.GetConsumingEnumerable())
             {
-                _writer.WriteLine(line);
+                _writer.Write(line.At.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+                _writer.Write(' ');
+                _writer.Write(Label(line.Type));
+                _writer.Write(' ');
+                _writer.Write(line.Text);
+                if (line.Stack.Length > 0)
+                {
+                    _writer.Write('\n');
+                    _writer.Write(line.Stack.AsSpan().TrimEnd());
+                }
+                _writer.Write('\n');
                 if (_lines.Count == 0) _writer.Flush();
             }
         }
