@@ -5,29 +5,35 @@ namespace Benchmarks;
 public static class Program
 {
     /// <summary>
-    /// BenchmarkDotNet's switcher; "--replies DIR" instead writes the real reply bodies the JSON benchmarks use,
-    /// "--flow" measures the frames of the way from launch to the lobby, "--landing" the frame a mail list lands in.
+    /// BenchmarkDotNet's switcher; or a measuring tool: "battle-load" / "battle-serve" (the battle server under
+    /// load), "--flow" (the frames of the way from launch to the lobby), "--landing" (the frame a mail list lands
+    /// in), "--replies DIR" (writes the real reply bodies the JSON benchmarks use).
     /// </summary>
     public static void Main(string[] args)
     {
-        if (args.Length == 1 && args[0] == "--flow")
+        switch (args)
         {
-            Session.FlowMeter.Run();
-            return;
-        }
-        if (args.Length >= 1 && args[0] == "--landing")
-        {
-            if (args.Length == 2) Session.LandingMeter.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
-            else Session.LandingMeter.Run();
-            return;
-        }
-        if (args.Length == 2 && args[0] == "--replies")
-        {
-            var r = Session.RealReplies.Take();
-            Directory.CreateDirectory(args[1]);
-            foreach (var (name, text) in new[] { ("role", r.Role), ("mails200", r.Mails200), ("mails1000", r.Mails1000), ("changes50", r.Changes50) })
-                File.WriteAllText(Path.Combine(args[1], name + ".json"), text);
-            return;
+            case ["battle-load", .. var rest]:
+                BattleLoad.Run(rest);
+                return;
+            case ["battle-serve", .. var rest]:
+                BattleLoadServer.Run(rest);
+                return;
+            case ["--flow"]:
+                Session.FlowMeter.Run();
+                return;
+            case ["--landing"]:
+                Session.LandingMeter.Run();
+                return;
+            case ["--landing", var count]:
+                Session.LandingMeter.Run(int.Parse(count, System.Globalization.CultureInfo.InvariantCulture));
+                return;
+            case ["--replies", var dir]:
+                var r = Session.RealReplies.Take();
+                Directory.CreateDirectory(dir);
+                foreach (var (name, text) in new[] { ("role", r.Role), ("mails200", r.Mails200), ("mails1000", r.Mails1000), ("changes50", r.Changes50) })
+                    File.WriteAllText(Path.Combine(dir, name + ".json"), text);
+                return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }

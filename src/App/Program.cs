@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Client.Core;
 using Engine;
 using Engine.Desktop;
 
@@ -27,7 +28,7 @@ public static class Program
 
         Engine.Debug.MinimumConsoleLevel = options.Verbose ? LogType.Log : LogType.Warning;
         using var log = OpenLog(options.DataDir);
-        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock() });
+        using var runtime = new EngineRuntime(new EngineOptions { DataPath = options.DataDir, Clock = new StopwatchClock(), Fonts = ClientApp.Fonts });
         runtime.MakeCurrent();
         LocalServers? servers = null;
         bool serversFailed = false;
@@ -56,7 +57,7 @@ public static class Program
             {
                 // In the window a Facebook login asks the player, as the SDK's own dialog does.
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
-                var window = new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = ClientApp.Title, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
                 if (probe is not null) window.FrameShown += probe.AfterFrame;
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());

@@ -44,6 +44,10 @@ public sealed class DevServerHost : IAsyncDisposable
     public FaultInjector Faults => _server.Faults;
     /// <summary>What the remote configuration publishes for the version check.</summary>
     public RemoteConfSettings RemoteConf => _server.RemoteConf;
+    /// <summary>The socket servers' transport: map a path to a handler, reach open connections, inject faults.</summary>
+    public Socket.SocketHub Sockets => _server.Sockets;
+    /// <summary>"ws://127.0.0.1:&lt;port&gt;", the base of the socket servers' addresses.</summary>
+    public string SocketUrl => "ws://127.0.0.1:" + Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
     /// <summary>The state database.</summary>
     public string StateFile => _server.Store.FilePath;
 
@@ -96,6 +100,8 @@ public sealed class DevServerHost : IAsyncDisposable
 
         var app = builder.Build();
         var router = new ServerRouter(server, app.Lifetime.ApplicationStopping);
+        server.Sockets.Stopping = app.Lifetime.ApplicationStopping;
+        app.UseWebSockets();
         app.Run(router.RouteAsync);
         await app.StartAsync(cancellationToken);
 
@@ -111,6 +117,8 @@ public sealed class DevServerHost : IAsyncDisposable
     {
         if (Interlocked.Exchange(ref _stopped, 1) != 0)
             return;
+        _server.Battles.StopAll();
+        await _server.Sockets.CloseAllAsync();
         await _app.StopAsync();
         lock (_server.Store.Gate)
         {

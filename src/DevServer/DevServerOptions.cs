@@ -48,6 +48,9 @@ public sealed class DevServerOptions
     /// </summary>
     public List<Wire.ActData>? GameConfigs { get; set; }
 
+    /// <summary>The pace of the queue and battle servers, and their test mode.</summary>
+    public BattleTiming Battle { get; set; } = new();
+
     /// <summary>How long an access token or session cookie stays valid unused; then the client is told "logout".</summary>
     public TimeSpan SessionIdleTimeout { get; set; } = TimeSpan.FromHours(2);
 
@@ -56,6 +59,9 @@ public sealed class DevServerOptions
 
     /// <summary>Where log lines go; the console when null.</summary>
     public Action<string>? Log { get; set; }
+
+    /// <summary>The socket servers' ping interval, ping time-out and frame limit.</summary>
+    public Socket.SocketSettings Sockets { get; set; } = new();
 
     /// <summary>The server clock ("time" of every reply, day of the daily records).</summary>
     public TimeProvider Time { get; set; } = TimeProvider.System;

@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace DevServer;
 
 /// <summary>
-/// dotnet run --project src/DevServer -- [--port N] [--data-dir DIR] [--static-data DIR]
-/// Serves everything on port N (default 7000); the queue and battle servers, once added, may take the ports after it.
+/// dotnet run --project src/DevServer -- [--port N] [--data-dir DIR] [--static-data DIR] [--battle-test-mode]
+/// Serves everything on port N (default 7000), the queue and battle servers too; in battle test mode the battle
+/// server takes forced dice ("roll_dice_debug").
 /// </summary>
 public static class Program
 {
@@ -28,8 +29,11 @@ public static class Program
                     case "--static-data":
                         options.StaticDataDir = Path.GetFullPath(Value());
                         break;
+                    case "--battle-test-mode":
+                        options.Battle.TestMode = true;
+                        break;
                     case "--help" or "-h":
-                        Console.WriteLine("usage: DevServer [--port N] [--data-dir DIR] [--static-data DIR]");
+                        Console.WriteLine("usage: DevServer [--port N] [--data-dir DIR] [--static-data DIR] [--battle-test-mode]");
                         return 0;
                     default:
                         throw new ArgumentException("unknown argument " + args[i]);
@@ -37,7 +41,7 @@ public static class Program
             }
             catch (Exception e) when (e is ArgumentException or FormatException or OverflowException)
             {
-                Console.Error.WriteLine("[DevServer] " + e.Message + "; usage: DevServer [--port N] [--data-dir DIR] [--static-data DIR]");
+                Console.Error.WriteLine("[DevServer] " + e.Message + "; usage: DevServer [--port N] [--data-dir DIR] [--static-data DIR] [--battle-test-mode]");
                 return 2;
             }
         }

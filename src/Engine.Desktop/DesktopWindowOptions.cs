@@ -2,7 +2,8 @@ namespace Engine.Desktop;
 
 public sealed class DesktopWindowOptions
 {
-    public string Title { get; init; } = "Ludo";
+    /// <summary>The window's title: the app's name.</summary>
+    public required string Title { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public int TargetFps { get; init; } = 60;

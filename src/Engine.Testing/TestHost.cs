@@ -9,11 +9,14 @@ namespace Engine.Testing;
 /// </summary>
 public sealed class TestHost : IDisposable
 {
-    public TestHost(string? dataDir = null, string platformName = "editor", int screenWidth = 720, int screenHeight = 1280)
+    /// <param name="appName">The app under test (its temporary data folder is named after it).</param>
+    /// <param name="fonts">The app's fonts (<see cref="EngineOptions.Fonts"/>), which its test project ships.</param>
+    public TestHost(string? dataDir = null, string platformName = "editor", int screenWidth = 720, int screenHeight = 1280,
+        string appName = "test", IReadOnlyList<string>? fonts = null)
     {
         FreshProcess();
         Log = new LogCapture();
-        Host = new HeadlessHost(dataDir, screenWidth, screenHeight, platformName);
+        Host = new HeadlessHost(dataDir, screenWidth, screenHeight, platformName, appName, fonts);
     }
 
     public HeadlessHost Host { get; }

@@ -57,9 +57,9 @@ public class FailureTests
         c.ClickGuestLogin();
         var (_, text) = c.UntilDialog(free: false);
         Assert.Equal("The network is not responding. Tap OK to try again, or Cancel to return to the login screen.", text);
-        // All three are held, and still only this one dialog asks.
+        // All three are held, and still only this one dialog asks. (Held, not only sent: a failure that came in after
+        // the answer would ask again.)
         c.Until(() => c.Sends.Count == 4, "the three requests after the platform login");
-        // Their failures come back in real time: all three are held before the question is answered.
         c.Until(() => Client.Core.StuffObject<NetworkManager>.Stuff._GetRoutineListRef().Count(r => r.State == RoutineState.Suspended) == 3,
             "the three requests held");
         c.Host.RunFrames(30);

@@ -31,7 +31,7 @@ internal sealed class GameClient : IDisposable
         Servers = servers;
         _ownsDir = dataDir is null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "e2e-client-" + Guid.NewGuid().ToString("N"));
-        _run = new TestHost(DataDir);
+        _run = new TestHost(DataDir, appName: ClientApp.Name, fonts: ClientApp.Fonts);
         beforeStart?.Invoke();
         ClientBoot.PointAt(ClientBoot.Servers.Of(servers.Host));
         Main = ClientBoot.Start(launchUrl);

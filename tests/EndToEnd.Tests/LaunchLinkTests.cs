@@ -20,12 +20,6 @@ public class LaunchLinkTests
     private const string FriendRoomTemplate = "Pages/" + GameMain.FriendRoomPage;
 
     // Templates live in the process-wide resources: the stand-in is withdrawn again so that later tests see a build without it.
-    private static void WithdrawStandIn()
-    {
-        Resources.Register<UITemplate>(FriendRoomTemplate, _ => null);
-        Resources.ClearCache();
-    }
-
     private static GameObject FriendRoomStandIn()
     {
         var root = UIBuilder.Root(GameMain.FriendRoomPage);
@@ -33,14 +27,9 @@ public class LaunchLinkTests
         return root;
     }
 
+    // The stand-in is registered in its own run only, so the other tests of the class see no friend rooms.
     [Fact]
     public void A_join_link_opens_its_friend_room_once_after_the_lobby_is_reached()
-    {
-        try { JoinOnce(); }
-        finally { WithdrawStandIn(); }
-    }
-
-    private void JoinOnce()
     {
         using var c = new GameClient(_servers, launchUrl: "ludo://room?action=join&id=R42",
             beforeStart: () => TemplateRegistry.Register(FriendRoomTemplate, FriendRoomStandIn));
@@ -68,7 +57,6 @@ public class LaunchLinkTests
     [Fact]
     public void Without_friend_rooms_in_the_build_the_link_waits_quietly()
     {
-        WithdrawStandIn();
         using var c = new GameClient(_servers, launchUrl: "ludo://room?action=join&id=R7");
         c.ClickGuestLogin();
         c.CreateRole("Room_Waiter");

@@ -12,7 +12,7 @@ public static class Shot
         if (!Scenes.Known(scene)) throw new ArgumentException("unknown scene " + scene, nameof(scene));
         var dataDir = Path.Combine(Path.GetTempPath(), "ui-shots-" + Guid.NewGuid().ToString("N"));
         var clock = new ManualClock();
-        var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock });
+        var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock, Fonts = Client.Core.ClientApp.Fonts });
         try
         {
             runtime.MakeCurrent();

@@ -115,6 +115,6 @@ public class MailLstItem : UILoopItem
     private static string ItemName(int id)
     {
         var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(id, null);
-        return row is null ? id.ToString(CultureInfo.InvariantCulture) : MainPage.LanguageEntry(row.name);
+        return row is null ? id.ToString(CultureInfo.InvariantCulture) : Localization.Entry(row.name);
     }
 }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Client.Core;
-using Client.Data;
 using Client.UI;
 using Client.UI.Sound;
 using Engine;
@@ -9,35 +7,6 @@ namespace Client.Lobby;
 
 public partial class MainPage
 {
-    /// <summary>Redraws the counter of rewarded ads left today and the coins one watch pays.</summary>
-    public void refreshAD()
-    {
-        int turns = AdTurnsLeft();
-        if (turns <= 0)
-        {
-            if (texAdTimes) texAdTimes!.text = "";
-            if (texAdGold) texAdGold!.text = Localization.Get("DZ_NO_AD");
-            if (imgAdTimes) imgAdTimes!.gameObject.SetActive(false);
-            return;
-        }
-        if (texAdTimes) texAdTimes!.text = turns.ToString(CultureInfo.InvariantCulture);
-        if (imgAdTimes) imgAdTimes!.gameObject.SetActive(true);
-        if (texAdGold) texAdGold!.text = "+" + CoinsPerWatch().ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Watches left now: "adTurnNum" before the day's first watch, else the day's record decides.</summary>
-    public static int AdTurnsLeft()
-    {
-        var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? AdWatchRules.RemainTimes(record) : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
-    }
-
-    private static int CoinsPerWatch()
-    {
-        var item = StuffObject<StaticData>.Stuff.AdRewardTable["1"].item;
-        return item is { Count: > 0 } ? item[0].num : 0;
-    }
-
     /// <summary>
     /// The rewarded-ad button. Rewarded videos come with the advertising services; until they are part of the
     /// game no ad is played and no reward is asked for.

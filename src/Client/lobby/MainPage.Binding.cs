@@ -72,6 +72,12 @@ public partial class MainPage
         btnMail = Find<Button>(MailPath);
         mailRed = FindObject(MailRedPath);
         foreach (var plus in new[] { GoldPlusPath, TicketPlusPath, ChipPlusPath }) storePlus.Add(Find<Button>(plus));
+        counts = new LobbyCounts(texPlayerName, headIcon, unionIcon, unionName, textGoldNum, textTicketNum, textChipNum);
+        adCounter = new AdCounter(texAdTimes, imgAdTimes, texAdGold);
+        badges = new LobbyBadges(new LobbyBadges.Widgets(goDiceTimes, textDiceTims, turnLotteryTimes, textTLTims, goCarnivalRed, btnVote,
+            rankRedPoint, mailRed));
+        carnival = new CarnivalCountdown(btnCarnival, textCarnivalTime);
+        refresher = new RefreshRunner(RefreshOnceAsync, () => this);
         BindButtons();
     }
 }

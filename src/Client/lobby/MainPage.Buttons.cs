@@ -18,18 +18,18 @@ public partial class MainPage
         On(btnSetting, () => Go("SettingPage"));
         On(btnPlayOffLine, () => Go("BattleSearchPage", "1&-1"));
         On(btnPlayOnLine, () => Go("BattleReadyPage"));
-        btnStore?.onClick.AddListener(onStoreClick);
+        btnStore.onClick.AddListener(onStoreClick);
         foreach (var plus in storePlus) plus.onClick.AddListener(onStoreClick);
         On(btnDianZan, () => OpenLink("DZ_MAIN_ZAN", "MainPgaeDianZan"));
         On(btnFBLink, () => OpenLink("DZ_FB_FANS", "FBFans"));
         On(btnShare, onShareClick);
         On(btnInvite, () => Go("InvitePage", null, "MainPageInvite"));
         On(btnRank, () => Go("RankingLstPage", null, "MainPageRank"));
-        btnPlayAd?.onClick.AddListener(onPlayADClick);
+        btnPlayAd.onClick.AddListener(onPlayADClick);
         On(btnDice, () => Go("DicePage", null, "MainPageDice"));
         On(btnZP, () => Go("TurnLotteryPage", null, "MainPageZhuanPan"));
         On(btnCT, onTreasureClick);
-        btnQuit?.onClick.AddListener(onQuitClick);
+        btnQuit.onClick.AddListener(onQuitClick);
         On(btnTicketInfo, () => Go("RuleInfoPage", "DZ_COUPONS_INFO"));
         On(btnCarnival, () => Go("ActCarnivalPage"));
         On(btnMail, () => Go(nameof(MailLstPage)));
@@ -37,7 +37,7 @@ public partial class MainPage
         On(BtnEnterBattleRoom, () => Go("BattleRoomPage"));
     }
 
-    private static void On(Button? button, Action action) => button?.onClick.AddListener(() =>
+    private static void On(Button button, Action action) => button.onClick.AddListener(() =>
     {
         Click();
         action();
@@ -50,17 +50,6 @@ public partial class MainPage
     {
         Open(page, param);
         if (statistic is not null) Util.SendStatistics(statistic, 1);
-    }
-
-    /// <summary>Opens a page of a later part of the game when this build has it; else the button only logs why.</summary>
-    private static Page? Open(string pageName, object? param = null)
-    {
-        if (!TemplateRegistry.HasPage(pageName))
-        {
-            Debug.Log("[MainPage] " + pageName + " is not available in this build");
-            return null;
-        }
-        return StuffObject<UIEngine>.Stuff.Forward(pageName, param);
     }
 
     public void onStoreClick()

@@ -17,46 +17,46 @@ namespace Client.Lobby;
 /// </summary>
 public partial class MainPage : Page
 {
-    public Image? headIcon;
-    public Text? texPlayerName;
-    public Image? unionIcon;
-    public Text? unionName;
-    public Text? textGoldNum;
-    public Text? textTicketNum;
-    public Text? textChipNum;
-    public Text? texAdTimes;
-    public Image? imgAdTimes;
-    public Text? texAdGold;
-    public Button? btnHead;
-    public Button? btnNoAd;
-    public Button? btnSetting;
-    public Button? btnPlayOffLine;
-    public Button? btnPlayOnLine;
-    public Button? btnStore;
-    public Button? btnDianZan;
-    public Button? btnFBLink;
-    public Button? btnShare;
-    public Button? btnInvite;
-    public Button? btnRank;
-    public Button? btnPlayAd;
-    public Button? btnDice;
-    public Button? btnZP;
-    public Button? btnCT;
-    public Button? btnQuit;
-    public Button? btnCarnival;
-    public Text? textCarnivalTime;
-    public GameObject? goCarnivalRed;
-    public GameObject? goDiceTimes;
-    public Text? textDiceTims;
-    public GameObject? turnLotteryTimes;
-    public Text? textTLTims;
-    public Button? btnTicketInfo;
-    public Button? btnMail;
-    public Button? btnVote;
-    public GameObject? rankRedPoint;
-    public GameObject? mailRed;
+    public Image headIcon = null!;
+    public Text texPlayerName = null!;
+    public Image unionIcon = null!;
+    public Text unionName = null!;
+    public Text textGoldNum = null!;
+    public Text textTicketNum = null!;
+    public Text textChipNum = null!;
+    public Text texAdTimes = null!;
+    public Image imgAdTimes = null!;
+    public Text texAdGold = null!;
+    public Button btnHead = null!;
+    public Button btnNoAd = null!;
+    public Button btnSetting = null!;
+    public Button btnPlayOffLine = null!;
+    public Button btnPlayOnLine = null!;
+    public Button btnStore = null!;
+    public Button btnDianZan = null!;
+    public Button btnFBLink = null!;
+    public Button btnShare = null!;
+    public Button btnInvite = null!;
+    public Button btnRank = null!;
+    public Button btnPlayAd = null!;
+    public Button btnDice = null!;
+    public Button btnZP = null!;
+    public Button btnCT = null!;
+    public Button btnQuit = null!;
+    public Button btnCarnival = null!;
+    public Text textCarnivalTime = null!;
+    public GameObject goCarnivalRed = null!;
+    public GameObject goDiceTimes = null!;
+    public Text textDiceTims = null!;
+    public GameObject turnLotteryTimes = null!;
+    public Text textTLTims = null!;
+    public Button btnTicketInfo = null!;
+    public Button btnMail = null!;
+    public Button btnVote = null!;
+    public GameObject rankRedPoint = null!;
+    public GameObject mailRed = null!;
     /// <summary>The friend-room button.</summary>
-    public Button? BtnEnterBattleRoom;
+    public Button BtnEnterBattleRoom = null!;
 
     /// <summary>The day's announcement has been opened in this run of the app.</summary>
     public static bool hasShowAnnounce
@@ -71,6 +71,11 @@ public partial class MainPage : Page
     }
 
     private bool subscribed;
+    private RefreshRunner refresher = null!;
+    private LobbyCounts counts = null!;
+    private AdCounter adCounter = null!;
+    private LobbyBadges badges = null!;
+    private CarnivalCountdown carnival = null!;
 
     protected override void OnActive()
     {
@@ -83,11 +88,8 @@ public partial class MainPage : Page
     {
         Unsubscribe();
         // Leaves the store button with its own action only, whatever a visit added to it.
-        if (btnStore)
-        {
-            btnStore!.onClick.RemoveAllListeners();
-            btnStore.onClick.AddListener(onStoreClick);
-        }
+        btnStore.onClick.RemoveAllListeners();
+        btnStore.onClick.AddListener(onStoreClick);
     }
 
     protected override void OnDestroy() => Unsubscribe();
@@ -117,4 +119,55 @@ public partial class MainPage : Page
     }
 
     public void OnGameInfoUpdated() => refreshViewContetn();
+
+    /// <summary>Redraws the page from the player state and hands out what is due, one run at a time (<see cref="RefreshRunner"/>).</summary>
+    public void refreshViewContetn() => refresher.Request();
+
+    /// <summary>True while a refresh runs (one waiting for a reward command included).</summary>
+    public bool IsRefreshing => refresher.IsRunning;
+
+    private async Task RefreshOnceAsync()
+    {
+        var game = StuffObject<GameInfo>.Stuff;
+        var role = game.roleData;
+        if (role is null) return;
+        bool tipShown = RefreshTicketTip();
+        counts.Show(role, game.itemManager);
+        adCounter.Refresh();
+        badges.RefreshDice();
+        badges.RefreshLottery();
+
+        var guideSteps = StuffObject<StaticData>.Stuff.GuideStepTable.Count;
+        if (tipShown && role.step < guideSteps + 1) return;
+        if (await LobbyRewards.CheckInviteGiftAsync()) return;
+        if (await LobbyRewards.CheckBindRewardAsync()) return;
+        LobbyRewards.ShowAnnouncement();
+        StopAllCoroutines();
+        // A run that resumes after the player left the page starts no routine there; the next visit does.
+        if (gameObject.activeInHierarchy) StartCoroutine(carnival.Run());
+        badges.RefreshCarnivalReward();
+        badges.RefreshVote();
+        badges.RefreshRankPoint();
+        badges.RefreshMail();
+    }
+
+    /// <summary>Refreshes the store's ticket progress tip; true when it started showing. The store is not in this build.</summary>
+    private static bool RefreshTicketTip() => false;
+
+    /// <summary>Offers to rejoin the match that was running when the app stopped (its saved address).</summary>
+    public void OfferReconnect()
+    {
+        if (ReconnectOffer.Param() is { } param) Open("BattleReconnectPage", param);
+    }
+
+    /// <summary>Opens a page of a later part of the game when this build has it; else the button only logs why.</summary>
+    internal static Page? Open(string pageName, object? param = null)
+    {
+        if (!TemplateRegistry.HasPage(pageName))
+        {
+            Debug.Log("[MainPage] " + pageName + " is not available in this build");
+            return null;
+        }
+        return StuffObject<UIEngine>.Stuff.Forward(pageName, param);
+    }
 }

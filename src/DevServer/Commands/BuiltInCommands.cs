@@ -1,3 +1,4 @@
+using DevServer.Battle;
 using DevServer.Game;
 using DevServer.Platform;
 
@@ -32,6 +33,9 @@ internal static class BuiltInCommands
             .Register(new MailReadCommand())
             .Register(new MailRemoveCommand())
             .Register(new MailTakeCommand())
-            .Register(new ActivityMailTakeCommand());
+            .Register(new ActivityMailTakeCommand())
+            .Register(new BattleResultCommand())
+            .Register(new LocalWinCommand())
+            .Register(new RoleSimpleCommand());
     }
 }

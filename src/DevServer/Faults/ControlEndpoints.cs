@@ -9,7 +9,8 @@ namespace DevServer.Faults;
 /// Control of a running server for tests and tools, under "/__dev/":
 /// GET "info" (the addresses), GET "faults" (pending faults), POST "faults" with the form fields "kind",
 /// "count", "errCode", "commandId", "pathPrefix", "body" (one <see cref="FaultInjector.FailNext"/>), DELETE "faults"
-/// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>).
+/// or POST "faults/clear" (drop them all), POST "mail" (put a mail into a role's mailbox, see <see cref="SendMailAsync"/>),
+/// GET "sockets" (open socket connections) and POST "sockets/faults" (see <see cref="AddSocketFaultAsync"/>).
 /// </summary>
 internal sealed partial class ControlEndpoints(ServerContext server)
 {
@@ -26,6 +27,12 @@ internal sealed partial class ControlEndpoints(ServerContext server)
                 break;
             case "/faults" when HttpMethods.IsPost(method):
                 await AddAsync(http);
+                break;
+            case "/sockets" when HttpMethods.IsGet(method):
+                await http.Response.WriteAsJsonAsync(Sockets());
+                break;
+            case "/sockets/faults" when HttpMethods.IsPost(method):
+                await AddSocketFaultAsync(http);
                 break;
             case "/mail" when HttpMethods.IsPost(method):
                 await SendMailAsync(http);
@@ -78,6 +85,7 @@ internal sealed partial class ControlEndpoints(ServerContext server)
         ["resources"] = server.ResourcesUrl,
         ["graph"] = server.GraphUrl,
         ["control"] = server.ControlUrl,
+        ["sockets"] = server.BaseUrl.Replace("http://", "ws://", StringComparison.Ordinal) + "/socket.io/",
     };
 
     private JsonObject Pending() => new()

@@ -1,3 +1,4 @@
+using DevServer.Battle;
 using DevServer.Commands;
 using DevServer.Faults;
 using DevServer.Resources;
@@ -18,8 +19,16 @@ internal sealed class ServerContext
         Sessions = new SessionTable(() => NowMs, options.SessionIdleTimeout, options.MaxSessions);
         StaticData = StaticDataSource.Load(options.StaticDataDir, log);
         Tables = GameTables.From(StaticData.Tables, log);
+        Sockets = new Socket.SocketHub(options.Sockets, log, CancellationToken.None);
         RemoteConf = new RemoteConfSettings { Version = options.ClientVersion, ForceUpdate = options.ForceUpdate };
         PrepareGameConfigs();
+        BattleContext = new BattleContext(BattleTables.From(StaticData.Tables), options.Battle, options.Time, new StoreAccounts(this), log)
+        {
+            Seed = options.Battle.Seed,
+        };
+        Battles = new BattleServer(BattleContext);
+        Queue = new QueueServer(BattleContext, Battles, () => Port);
+        BattleSockets.Map(this);
     }
 
     public DevServerOptions Options { get; }
@@ -32,6 +41,10 @@ internal sealed class ServerContext
     public FaultInjector Faults { get; } = new();
     public CommandRegistry Platform { get; } = new();
     public CommandRegistry Game { get; } = new();
+    public BattleContext BattleContext { get; }
+    public BattleServer Battles { get; }
+    public QueueServer Queue { get; }
+    public Socket.SocketHub Sockets { get; }
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
     public string BaseUrl { get; set; } = "";

@@ -44,8 +44,8 @@ internal sealed class ServerRouter
             return _graph.ServeAsync(http, rest.Value ?? "");
         if (path.StartsWithSegments("/__dev", out rest))
             return _control.ServeAsync(http, rest.Value ?? "");
-        // The queue and battle servers (Engine.IO v4 over WebSocket) are to join here under their own prefix,
-        // e.g. "/socket.io/", or listen on the ports after this one.
+        if (path.StartsWithSegments("/socket.io"))
+            return _server.Sockets.AcceptAsync(http);
         _server.Log.Info("[DevServer] nothing at " + path);
         http.Response.StatusCode = StatusCodes.Status404NotFound;
         return Task.CompletedTask;

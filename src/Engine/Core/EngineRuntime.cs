@@ -50,6 +50,12 @@ public sealed partial class EngineRuntime : IDisposable
     public Tweening.TweenSystem Tweens { get; }
     internal SceneGraph Scene { get; }
     internal RoutineScheduler Routines { get; }
+
+    /// <summary>The default font of this run, loaded on first use from the app's font names.</summary>
+    internal Text.Font? DefaultFont { get; set; }
+
+    /// <summary>What this run's app registered for <see cref="Resources"/>, and what it loaded.</summary>
+    internal ResourceRegistry Resources { get; } = new();
     internal InvokeScheduler Invokes { get; }
 
     public int ScreenWidth { get; set; }

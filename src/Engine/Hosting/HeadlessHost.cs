@@ -9,11 +9,14 @@ public sealed class HeadlessHost : IDisposable
     public const float DefaultFrame = 1f / 60f;
     private readonly bool _ownsDataDir;
 
-    /// <param name="dataDir">Data folder; a fresh temporary one when null (removed on dispose).</param>
-    public HeadlessHost(string? dataDir = null, int screenWidth = 720, int screenHeight = 1280, string platformName = "editor")
+    /// <param name="dataDir">Data folder; a fresh temporary one, named after <paramref name="appName"/>, when null (removed on dispose).</param>
+    /// <param name="appName">The app's name, for the temporary data folder and the device model.</param>
+    /// <param name="fonts">The app's fonts (<see cref="EngineOptions.Fonts"/>).</param>
+    public HeadlessHost(string? dataDir = null, int screenWidth = 720, int screenHeight = 1280, string platformName = "editor",
+        string appName = "engine", IReadOnlyList<string>? fonts = null)
     {
         _ownsDataDir = dataDir is null;
-        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ludo-headless-" + Guid.NewGuid().ToString("N"));
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), appName + "-headless-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock();
         Runtime = new EngineRuntime(new EngineOptions
         {
@@ -22,7 +25,8 @@ public sealed class HeadlessHost : IDisposable
             PlatformName = platformName,
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
-            DeviceModel = "Headless Host",
+            DeviceModel = appName + " headless host",
+            Fonts = fonts ?? Array.Empty<string>(),
         });
         Runtime.MakeCurrent();
     }

@@ -6,22 +6,13 @@ namespace Engine;
 /// Loads the app's resources by path, without extension ("StaticData/Item", "UIAtlas/Common/btn_green").
 /// Code can register providers for a path or for every path under a prefix ending in "/" (painted atlases,
 /// page templates); anything else is read from the Resources folder beside the app. Loaded assets are cached.
+/// Registrations and the cache belong to the current run, as saved settings do: each run registers its own.
 /// </summary>
 public static class Resources
 {
     private static readonly string[] s_textExtensions = { ".txt", ".json", ".bytes", ".csv", ".xml", "" };
 
-    private sealed class Registry
-    {
-        public readonly ConcurrentDictionary<(Type, string), object?> Cache = new();
-        public readonly ConcurrentDictionary<(Type, string), Func<string, object?>> Providers = new();
-        public readonly List<string> SearchRoots = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
-
-        // The engine's own resource types load from the start, in every fresh process.
-        public Registry() => Providers[(typeof(Text.Font), "Fonts/")] = Text.FontResources.LoadFont;
-    }
-
-    private static Registry S => ProcessState.Of<Registry>();
+    private static ResourceRegistry S => EngineRuntime.RequireCurrent().Resources;
 
     /// <summary>Folders searched for files, first match wins. Defaults to "Resources" beside the app.</summary>
     public static List<string> SearchRoots => S.SearchRoots;

@@ -8,11 +8,6 @@ namespace Engine.Text;
 /// </summary>
 public sealed class Font
 {
-    public const string DefaultName = "DroidSansFallbackFull";
-
-    /// <summary>Covers what the default face lacks (Latin letters, digits and punctuation).</summary>
-    public const string DefaultFallbackName = "WenQuanYiMicroHei";
-
     private readonly FontFace _face;
     private readonly Dictionary<int, CharEntry> _chars = new();
     private readonly Dictionary<(int size, bool bold), GlyphAtlas> _atlases = new();
@@ -28,24 +23,31 @@ public sealed class Font
     /// <summary>Fonts asked, in order, for characters this one lacks.</summary>
     public List<Font> fallbackFonts { get; } = new();
 
-    /// <summary>The shipped default font, with its fallback.</summary>
-    public static Font Default => TryGetDefault() ?? throw new InvalidOperationException(
-        "The default font \"Fonts/" + DefaultName + "\" is missing from the resources.");
-
-    private sealed class DefaultFont
+    /// <summary>The app's default font with its fallbacks (<see cref="EngineOptions.Fonts"/>), loaded once per run.</summary>
+    public static Font Default
     {
-        public Font? Value;
+        get
+        {
+            var runtime = EngineRuntime.RequireCurrent();
+            return runtime.DefaultFont ??= LoadDefault(runtime.Options.Fonts);
+        }
     }
 
+    // A font of its own asks the default for what it lacks, when this run has one.
     private static Font? TryGetDefault()
     {
-        var cached = ProcessState.Of<DefaultFont>();
-        if (cached.Value is not null) return cached.Value;
-        var font = Load(DefaultName);
-        if (font is null) return null;
-        var fallback = Load(DefaultFallbackName);
-        if (fallback is not null && !font.fallbackFonts.Contains(fallback)) font.fallbackFonts.Add(fallback);
-        return cached.Value = font;
+        if (EngineRuntime.Current is not { } runtime || runtime.Options.Fonts.Count == 0) return null;
+        try { return Default; }
+        catch (InvalidOperationException) { return null; }
+    }
+
+    private static Font LoadDefault(IReadOnlyList<string> names)
+    {
+        if (names.Count == 0) throw new InvalidOperationException("No default font: the app names its fonts in EngineOptions.Fonts.");
+        var font = Load(names[0]) ?? throw new InvalidOperationException("The default font \"Fonts/" + names[0] + "\" is missing from the resources.");
+        foreach (var name in names.Skip(1))
+            if (Load(name) is { } fallback && !ReferenceEquals(fallback, font) && !font.fallbackFonts.Contains(fallback)) font.fallbackFonts.Add(fallback);
+        return font;
     }
 
     /// <summary>The font at "Fonts/&lt;name&gt;", or null when there is none.</summary>

@@ -6,9 +6,14 @@ using Engine;
 namespace Client.Tests.Art;
 
 /// <summary>The painted art against what the game asks for: every picture the data set names, packed atlases.</summary>
-public class ArtDataSetTests
+public sealed class ArtDataSetTests : IDisposable
 {
+    // Painted art is registered for a run of the engine.
+    private readonly Engine.Testing.TestHost _run = new();
+
     public ArtDataSetTests() => ArtRegistry.RegisterAll();
+
+    public void Dispose() => _run.Dispose();
 
     /// <summary>Every sprite path the data set makes, as the pages build them, with where it comes from.</summary>
     private static IEnumerable<(string where, string path)> DataSetSprites()

@@ -3,9 +3,14 @@ using Engine;
 
 namespace Client.Tests.Art;
 
-public class ArtRegistryTests
+public sealed class ArtRegistryTests : IDisposable
 {
+    // Painted art is registered for a run of the engine.
+    private readonly Engine.Testing.TestHost _run = new();
+
     public ArtRegistryTests() => ArtRegistry.RegisterAll();
+
+    public void Dispose() => _run.Dispose();
 
     public static TheoryData<string> Required => new()
     {

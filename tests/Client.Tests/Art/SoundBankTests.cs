@@ -4,9 +4,14 @@ using Engine;
 
 namespace Client.Tests.Art;
 
-public class SoundBankTests
+public sealed class SoundBankTests : IDisposable
 {
+    // Painted art is registered for a run of the engine.
+    private readonly Engine.Testing.TestHost _run = new();
+
     public SoundBankTests() => ArtRegistry.RegisterAll();
+
+    public void Dispose() => _run.Dispose();
 
     public static TheoryData<string> Names => new(SoundBank.Names);
 

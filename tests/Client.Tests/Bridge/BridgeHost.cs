@@ -18,7 +18,7 @@ internal sealed class BridgeHost : IDisposable
 
     public BridgeHost(string platformName = "editor")
     {
-        _run = new TestHost(platformName: platformName);
+        _run = new TestHost(platformName: platformName, appName: Client.Core.ClientApp.Name, fonts: Client.Core.ClientApp.Fonts);
         NativeBridge.JavaGateLocator = name => name == NativeBridge.AndroidGateClass ? Java : null;
         NativeBridge.EnsureInit();
         TestNative.Calls.Clear();

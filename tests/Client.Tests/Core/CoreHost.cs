@@ -15,7 +15,7 @@ internal sealed class CoreHost : IDisposable
 
     public CoreHost(bool withEntryObject = true, string? dataDir = null, string platformName = "editor")
     {
-        _run = new TestHost(dataDir, platformName);
+        _run = new TestHost(dataDir, platformName, appName: ClientApp.Name, fonts: ClientApp.Fonts);
         Main = withEntryObject ? GameMain.Create() : null!;
     }
 

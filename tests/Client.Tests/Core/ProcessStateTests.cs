@@ -60,9 +60,11 @@ public sealed class ProcessStateTests
         Assert.False(Client.Lobby.MainPage.hasShowAnnounce);
         Assert.Equal(nameof(Client.Account.LoginPage), Client.UI.LoadingPage.NextPage);
         Assert.False(Client.Core.Single<Client.Core.ServerTime>.Instance.IsInit);
-        Assert.Null(Resources.LoadText("Probe/text"));
         Assert.Equal("10000001", Platform.Facebook.FacebookSdk.LocalUserId);
         Assert.Equal(LogType.Warning, Debug.MinimumConsoleLevel);
         Assert.Null(EngineRuntime.Current);
+        // Resources belong to a run: the next one starts without the last one's registrations.
+        using var next = new TestHost();
+        Assert.Null(Resources.LoadText("Probe/text"));
     }
 }

@@ -54,7 +54,7 @@ public class AnnouncementTests
         StuffObject<LoginInfo>.Stuff.announcesLst = Notes((2, "Hello"));
         lobby.Open<MainPage>();
         Assert.IsType<AnnounceBoardPage>(lobby.Engine.Top);
-        Assert.Equal(20260311, PlayerPrefs.GetInt(MainPage.AnnounceDayKey));
+        Assert.Equal(20260311, PlayerPrefs.GetInt(LobbyRewards.AnnounceDayKey));
         lobby.Engine.Back();
         Assert.IsType<MainPage>(lobby.Engine.Top);
 
@@ -67,7 +67,7 @@ public class AnnouncementTests
         LobbyClock.LocalNow = () => new DateTime(2026, 3, 12, 0, 0, 5);
         lobby.Engine.Top!.OnNavigatedTo();
         Assert.IsType<AnnounceBoardPage>(lobby.Engine.Top);
-        Assert.Equal(20260312, PlayerPrefs.GetInt(MainPage.AnnounceDayKey));
+        Assert.Equal(20260312, PlayerPrefs.GetInt(LobbyRewards.AnnounceDayKey));
     }
 
     [Fact]
@@ -77,6 +77,6 @@ public class AnnouncementTests
         lobby.Role().step = 2;
         lobby.Open<MainPage>();
         Assert.IsType<MainPage>(lobby.Engine.Top);
-        Assert.False(PlayerPrefs.HasKey(MainPage.AnnounceDayKey));
+        Assert.False(PlayerPrefs.HasKey(LobbyRewards.AnnounceDayKey));
     }
 }

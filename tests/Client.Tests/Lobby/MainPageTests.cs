@@ -54,7 +54,7 @@ public class MainPageTests
     [InlineData(0, 5, 30, "0D 5H")]
     [InlineData(1, 0, 1, "1D 0H")]
     public void Carnival_count_down_reads_whole_days_and_hours(int d, int h, int m, string text) =>
-        Assert.Equal(text, MainPage.CarnivalText(new TimeSpan(d, h, m, 0)));
+        Assert.Equal(text, CarnivalCountdown.Text(new TimeSpan(d, h, m, 0)));
 
     [Fact]
     public void Carnival_button_counts_down_and_hides_when_the_carnival_is_over()
@@ -163,15 +163,15 @@ public class MainPageTests
     {
         using var lobby = new LobbyHost();
         lobby.Role();
-        Assert.Null(MainPage.ReconnectParam());
+        Assert.Null(ReconnectOffer.Param());
         PlayerPrefs.SetString("r1_BattleURL", "ws://127.0.0.1:1/battle");
         PlayerPrefs.SetInt("r1_IsRoom", 1);
         PlayerPrefs.SetInt("r1_BattleColor", 3);
         PlayerPrefs.SetString("r1_FriendRoom", "K7Q2");
         PlayerPrefs.SetInt("r1_BattleModel", 2);
-        Assert.Equal("1&3&K7Q2", MainPage.ReconnectParam());
+        Assert.Equal("1&3&K7Q2", ReconnectOffer.Param());
         PlayerPrefs.SetInt("r1_IsRoom", 0);
-        Assert.Equal("0&3&2", MainPage.ReconnectParam());
+        Assert.Equal("0&3&2", ReconnectOffer.Param());
     }
 
     [Fact]

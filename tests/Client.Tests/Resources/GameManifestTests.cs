@@ -85,6 +85,7 @@ public class GameManifestTests : IDisposable
     [Fact]
     public void The_shipped_manifest_configures_every_entrance_it_lists()
     {
+        Start();
         var text = Engine.Resources.LoadText(GameManifestManager.CoreManifestResource);
         var json = Client.Data.JsonMapper.Instance.ToObject(text!)!;
         foreach (var key in new[] { "version", "build", "branch", "remoteConfVersion", "useRemoteConf", "useRemoteStaticData", "video-ad", "entrace.list", "entrace.default" })

@@ -32,7 +32,6 @@ public class LoaderTests : IDisposable
         _h.Dispose();
         _server.Dispose();
         s_localTexture = null;
-        Engine.Resources.ClearCache();
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal sealed class ResHost : IDisposable
 
     public ResHost(string dataDir, string platformName = "editor")
     {
-        _run = new TestHost(dataDir, platformName);
+        _run = new TestHost(dataDir, platformName, appName: ClientApp.Name, fonts: ClientApp.Fonts);
         GameMain.Create();
     }
 

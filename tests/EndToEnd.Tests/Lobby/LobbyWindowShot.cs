@@ -26,7 +26,7 @@ internal static class LobbyWindowShot
         var clock = new ManualClock();
         try
         {
-            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock });
+            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock, Fonts = ClientApp.Fonts });
             runtime.MakeCurrent();
             runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
             var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = "Lobby", MaxFrames = frames, ScreenshotPath = output });

@@ -16,10 +16,10 @@ public class ControlsWindowTests
         var shot = Environment.GetEnvironmentVariable("CONTROLS_SHOT") ?? Path.Combine(dir, "controls.png");
         try
         {
-            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dir });
+            using var runtime = new EngineRuntime(new EngineOptions { DataPath = dir, Fonts = TestFonts.Names });
             runtime.MakeCurrent();
             var controls = ControlsFixture.Build();
-            new DesktopHost(runtime, new DesktopWindowOptions { MaxFrames = 30, ScreenshotPath = shot }).Run();
+            new DesktopHost(runtime, new DesktopWindowOptions { Title = "Controls", MaxFrames = 30, ScreenshotPath = shot }).Run();
 
             var tex = ScreenshotProbe.Load(shot);
             Assert.True(ScreenshotProbe.DistinctColours(tex) > 30, "the controls page looks blank");

@@ -6,7 +6,7 @@ namespace Engine.Tests.Core;
 /// <summary>Each test gets a fresh headless runtime with its own data folder.</summary>
 public abstract class EngineTestBase : IDisposable
 {
-    private readonly TestHost _run = new();
+    private readonly TestHost _run = new(fonts: TestFonts.Names);
 
     protected HeadlessHost Host => _run.Host;
 

@@ -2,14 +2,14 @@ using Engine.Text;
 
 namespace Engine.Tests.Text;
 
-public class FontTests
+public class FontTests : Core.EngineTestBase
 {
     [Fact]
     public void DefaultFontLoadsFromResourcesAndCoversLatinAndCjk()
     {
         var font = Font.Default;
-        Assert.Equal(Font.DefaultName, font.name);
-        Assert.Same(font, Font.Load(Font.DefaultName));
+        Assert.Equal(TestFonts.Names[0], font.name);
+        Assert.Same(font, Font.Load(TestFonts.Names[0]));
         foreach (var c in "Aa09!?中文汉字。かなカナ한")
             Assert.True(font.HasCharacter(c), $"no glyph for '{c}'");
         Assert.Null(Font.Load("NoSuchFont"));

@@ -2,9 +2,10 @@ using Engine.Text;
 
 namespace Engine.Tests.Text;
 
-public class TextLayoutTests
+public class TextLayoutTests : Core.EngineTestBase
 {
-    private static readonly Font F = Font.Default;
+    // The default font is the app's, named in the run's options.
+    private static Font F => Font.Default;
 
     private static TextGenerationSettings S(float w, float h = 1000, TextAnchor a = TextAnchor.UpperLeft,
         HorizontalWrapMode hw = HorizontalWrapMode.Wrap, VerticalWrapMode vw = VerticalWrapMode.Truncate) =>

@@ -9,7 +9,7 @@ public abstract class TweenTestBase : IDisposable
 {
     protected const float Frame = 0.25f;
 
-    private readonly TestHost _run = new();
+    private readonly TestHost _run = new(fonts: TestFonts.Names);
 
     protected HeadlessHost Host => _run.Host;
 

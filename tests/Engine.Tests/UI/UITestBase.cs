@@ -11,7 +11,7 @@ public abstract class UITestBase : IDisposable
 
     protected UITestBase(int width = 720, int height = 1280)
     {
-        _run = new TestHost(screenWidth: width, screenHeight: height);
+        _run = new TestHost(screenWidth: width, screenHeight: height, fonts: TestFonts.Names);
         Canvas = new GameObject("Canvas", typeof(RectTransform)).AddComponent<Canvas>();
     }
 

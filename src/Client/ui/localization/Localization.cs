@@ -74,6 +74,14 @@ public static class Localization
         LocalizationManager.Localize();
     }
 
+    /// <summary>The entry of a per-language list (the static tables' texts) for the current language; entry 0 when the list is shorter.</summary>
+    public static string Entry(IReadOnlyList<string>? texts)
+    {
+        if (texts is null || texts.Count == 0) return "";
+        int i = Math.Max(0, LanguageIndex);
+        return i < texts.Count ? texts[i] ?? "" : texts[0] ?? "";
+    }
+
     public static LanguageType GetCurrentLangageType() => (LanguageType)LanguageIndex;
 
     /// <summary>The code of a language ("en" for <see cref="LanguageType.English"/>).</summary>

@@ -1,19 +1,15 @@
+using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Engine;
 
 namespace Client.Lobby;
 
-public partial class MainPage
+/// <summary>The match that was running when the app stopped, as its saved address keeps it.</summary>
+public static class ReconnectOffer
 {
-    /// <summary>Offers to rejoin the match that was running when the app stopped (its saved address).</summary>
-    public void OfferReconnect()
-    {
-        if (ReconnectParam() is { } param) Open("BattleReconnectPage", param);
-    }
-
     /// <summary>"IsRoom&amp;Color&amp;room key or model" of the current role's saved match; none without one.</summary>
-    public static string? ReconnectParam()
+    public static string? Param()
     {
         var role = StuffObject<GameInfo>.Stuff.roleData;
         if (role is null) return null;
@@ -23,8 +19,7 @@ public partial class MainPage
         int color = PlayerPrefs.GetInt(id + "_BattleColor");
         var third = isRoom != 0
             ? PlayerPrefs.GetString(id + "_FriendRoom")
-            : PlayerPrefs.GetInt(id + "_BattleModel").ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return string.Join("&", isRoom.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            color.ToString(System.Globalization.CultureInfo.InvariantCulture), third);
+            : PlayerPrefs.GetInt(id + "_BattleModel").ToString(CultureInfo.InvariantCulture);
+        return string.Join("&", isRoom.ToString(CultureInfo.InvariantCulture), color.ToString(CultureInfo.InvariantCulture), third);
     }
 }
