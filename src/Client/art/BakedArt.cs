@@ -7,10 +7,15 @@ namespace Client.Art;
 /// The art and sounds as baked by tools/ArtBake under Resources/Art: atlas sheets with their sprite tables,
 /// full-screen pictures and 16-bit clips. Loading them costs milliseconds where painting costs seconds. What is
 /// missing, or an atlas whose sprites no longer match the definitions, reads as absent (the caller paints it).
+/// The files are the build's own, beside the app, whatever runtime asks (the art is made once per process).
 /// </summary>
 public static class BakedArt
 {
     public const string Folder = "Art";
+
+    private static readonly string s_root = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    private static string? Find(string path, string ext) => File.Exists(Path.Combine(s_root, path + ext)) ? Path.Combine(s_root, path + ext) : null;
 
     public static string AtlasPath(string atlas) => Folder + "/Atlases/" + atlas;
     public static string TexturePath(string name) => Folder + "/Textures/" + name;
@@ -18,8 +23,8 @@ public static class BakedArt
 
     public static Atlas? LoadAtlas(PaintedAtlas atlas)
     {
-        var png = Resources.FindFile(AtlasPath(atlas.Name), ".png");
-        var table = Resources.FindFile(AtlasPath(atlas.Name), ".txt");
+        var png = Find(AtlasPath(atlas.Name), ".png");
+        var table = Find(AtlasPath(atlas.Name), ".txt");
         if (png is null || table is null) return Missing<Atlas>("atlas " + atlas.Name);
         try
         {
@@ -42,7 +47,7 @@ public static class BakedArt
 
     public static Texture2D? LoadTexture(string name)
     {
-        var png = Resources.FindFile(TexturePath(name), ".png");
+        var png = Find(TexturePath(name), ".png");
         if (png is null) return Missing<Texture2D>("picture " + name);
         try
         {
@@ -59,7 +64,7 @@ public static class BakedArt
 
     public static AudioClip? LoadClip(string name)
     {
-        var wav = Resources.FindFile(ClipPath(name), ".wav");
+        var wav = Find(ClipPath(name), ".wav");
         if (wav is null) return Missing<AudioClip>("clip " + name);
         try { return WavCodec.Decode(name, File.ReadAllBytes(wav)); }
         catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
