@@ -33,7 +33,7 @@ public sealed class ClientSession : IDisposable
             StaticDataDir = Path.Combine(AppContext.BaseDirectory, "Resources", "StaticData"),
             Log = _ => { },
         })).GetAwaiter().GetResult();
-        Host = new HeadlessHost(Path.Combine(_dir, "client"));
+        Host = new HeadlessHost(Path.Combine(_dir, "client"), appName: Client.Core.ClientApp.Name, fonts: Client.Core.ClientApp.Fonts);
         ClientBoot.PointAt(ClientBoot.Servers.Of(Servers));
         ClientBoot.Start("");
         Driver = new TestDriver(Host);
