@@ -19,6 +19,9 @@ public static class Program
             case ["battle-serve", .. var rest]:
                 BattleLoadServer.Run(rest);
                 return;
+            case ["socket-latency", .. var rest]:
+                SocketLatency.Run(rest);
+                return;
             case ["--flow"]:
                 Session.FlowMeter.Run();
                 return;

@@ -8,7 +8,14 @@ public sealed class AppOptions
     public bool Headless { get; private set; }
     public int Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
-    public string DataDir { get; private set; } = DefaultDataDir();
+    private string? _dataDir;
+
+    /// <summary>The folder given with --data-dir, else the user's data folder (worked out only when none was given).</summary>
+    public string DataDir
+    {
+        get => _dataDir ??= DefaultDataDir();
+        private set => _dataDir = value;
+    }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Echo every log line to the console, not only warnings and errors.</summary>
@@ -72,9 +79,10 @@ public sealed class AppOptions
         return o;
     }
 
+    // Found, not made: the engine makes the folder and carries on without one it cannot make.
     private static string DefaultDataDir()
     {
-        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(baseDir)) baseDir = Path.Combine(Path.GetTempPath(), "ludo-user");
         return Path.Combine(baseDir, "LudoPlanes");
     }

@@ -35,7 +35,7 @@ public static class Program
         if (options.ServerUrl is null)
         {
             try { servers = LocalServers.Begin(options.DataDir); }
-            catch (System.Net.Sockets.SocketException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException or InvalidOperationException)
             {
                 Console.Error.WriteLine("LudoApp: could not start the local servers: " + e.Message);
                 return 1;
@@ -57,7 +57,13 @@ public static class Program
             {
                 // In the window a Facebook login asks the player, as the SDK's own dialog does.
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
-                var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = ClientApp.Title, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                var window = new DesktopHost(runtime, new DesktopWindowOptions
+                {
+                    Title = ClientApp.Title,
+                    MaxFrames = options.Frames,
+                    ScreenshotPath = options.ScreenshotPath,
+                    Icon = Engine.Resources.Load<Texture2D>(ClientBoot.IconPath),
+                });
                 if (probe is not null) window.FrameShown += probe.AfterFrame;
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());

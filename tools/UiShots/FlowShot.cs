@@ -17,7 +17,7 @@ namespace UiShots;
 /// </summary>
 public static class FlowShot
 {
-    public static readonly string[] Names = { "login", "rolecreate", "main" };
+    public static readonly string[] Names = { "flow-login", "flow-rolecreate", "flow-main" };
     private const int SettleFrames = 120;
     private const string Pages = "UIEngine.Canvas/PageLayer/";
 
@@ -60,13 +60,13 @@ public static class FlowShot
 
         var guest = nameof(LoginPage) + "/" + LoginPage.GuestButtonPath;
         while (Button(guest) is null) yield return true;
-        if (scene == "login") { foreach (var s in Shoot(window, output)) yield return s; yield break; }
+        if (scene == "flow-login") { foreach (var s in Shoot(window, output)) yield return s; yield break; }
         Tap(runtime, Button(guest)!);
 
         while (!Free(nameof(RoleCreatPage))) yield return true;
         // The suggested name is random; a fixed one keeps shots comparable.
         GameObject.Find(Pages + nameof(RoleCreatPage) + "/" + RoleCreatPage.NamePath)!.GetComponent<InputField>()!.text = "Pilot";
-        if (scene == "rolecreate") { foreach (var s in Shoot(window, output)) yield return s; yield break; }
+        if (scene == "flow-rolecreate") { foreach (var s in Shoot(window, output)) yield return s; yield break; }
         for (int i = 0; i < SettleFrames; i++) yield return true;
         var next = nameof(RoleCreatPage) + "/" + RoleCreatPage.ContinuePath;
         while (Button(next) is null) yield return true;

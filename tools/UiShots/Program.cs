@@ -5,7 +5,7 @@ namespace UiShots;
 /// <summary>
 /// Shows one of the common pages in a real window and saves a screenshot of it:
 /// UiShots --scene dialog|exit|loading|block|cancelable|prompt --out shot.png [--lang en|zh-Hans|zh-HMT] [--frames N],
-/// or the real start of the game against local servers: --scene login|rolecreate|main.
+/// or the real start of the game against local servers: --scene flow-login|flow-rolecreate|flow-main.
 /// Time moves one sixtieth of a second per frame, so every run shows the same moment.
 /// UiShots --compare A.png B.png tells how many pixels differ.
 /// </summary>

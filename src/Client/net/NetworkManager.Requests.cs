@@ -8,6 +8,18 @@ namespace Client.Net;
 public sealed partial class NetworkManager
 {
     public const string CanceledMessage = "networkroutine canceled";
+    /// <summary>The code of a reply that came but cannot be read into its records.</summary>
+    public const string UnreadableReplyCode = "DZ_REPLY_UNREADABLE";
+
+    /// <summary>
+    /// Whether a mapping failure means that the reply's values do not fit its records (not that it is no JSON):
+    /// a number out of range or of the wrong kind, or a name given twice in a map.
+    /// </summary>
+    internal static bool IsUnreadable(Exception e) => e is OverflowException or InvalidCastException or FormatException or ArgumentException;
+
+    /// <summary>The failure the caller gets for such a reply, shown by its localised code.</summary>
+    internal static NetworkException UnreadableReply(Exception e) =>
+        new(UnreadableReplyCode + ": " + e.GetType().Name + ": " + e.Message);
 
     /// <summary>
     /// Sends command <paramref name="id"/> with the form <paramref name="arg"/>; <paramref name="urlParam"/>
@@ -41,6 +53,7 @@ public sealed partial class NetworkManager
                 if (!result.Head.IsSuccess) throw LogicFailure(result.msgWithRetTypeIsJsonData);
                 tcs.TrySetResult(Ret<T>(result));
             }
+            catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
         Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
@@ -69,6 +82,7 @@ public sealed partial class NetworkManager
                 }
                 else throw LogicFailure(result.msgWithRetTypeIsJsonData);
             }
+            catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
         Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
@@ -109,6 +123,7 @@ public sealed partial class NetworkManager
         routine.failCallback = onFail;
         routine.suspendCallback = () => anyRequestSuspendCallback?.Invoke();
         routine.cancelCallback = () => onError(new SilentException(CanceledMessage));
+        routine.errorCallback = onError;
 
         willPostQueue.Enqueue(routine);
         if (info.isBlock)

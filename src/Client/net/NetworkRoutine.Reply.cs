@@ -57,15 +57,26 @@ public sealed partial class NetworkRoutine
             OnSuspend();
             return;
         }
-        if (ParseEnvelope(text, www.downloadHandler.data) is not { } result)
+        NetworkResult? result;
+        try { result = ParseEnvelope(text, www.downloadHandler.data); }
+        catch (Exception e) when (NetworkManager.IsUnreadable(e))
+        {
+            // Well-formed, but its values do not fit the records (a number out of range): sending it again would
+            // bring the same reply, so the request fails once instead of waiting for a retry.
+            Debug.LogError("HTTP ERROR: reply cannot be read: " + e.Message);
+            TerminalWithError(NetworkManager.UnreadableReply(e));
+            return;
+        }
+        if (result is null)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
             OnSuspend();
             return;
         }
-        // A reply without "err" is no success: nothing of it is applied.
-        if (result.Head.err == "") TerminalWithSuccess(result);
+        // A reply without "err" completes as a success of the routine (its server time and change list are
+        // applied), though IsSuccess is false for it, so the typed requests still fail with ": " + ret.
+        if (string.IsNullOrEmpty(result.Head.err)) TerminalWithSuccess(result);
         else TerminalWithFail(result);
     }
 
@@ -79,7 +90,7 @@ public sealed partial class NetworkRoutine
             var utf8 = body.Length > 0 && body[0] == (byte)'{' ? body : System.Text.Encoding.UTF8.GetBytes(text);
             return ReplyReader.Read(utf8, NetworkUtil.MainJasonMapper()) is var (head, bytes, ret) ? new NetworkResult(text, head, bytes, ret) : null;
         }
-        catch (Exception)
+        catch (Exception e) when (!NetworkManager.IsUnreadable(e))
         {
             return null;
         }
@@ -91,8 +102,7 @@ public sealed partial class NetworkRoutine
         // Masking a long body costs more than the rest of the reply: only for a line someone will read.
         if ((!editor && !mobile) || !Debug.IsRead(LogType.Log)) return;
         var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
-        var data = www!.downloadHandler.data;
-        var masked = NetworkLogMask.Body(body, data.Length > 0 && data[0] == (byte)'{' ? data : null);
+        var masked = NetworkLogMask.Body(body);
         if (editor)
         {
             if (masked.Length <= EditorLogChunk) Debug.Log("[BACK] " + head + masked);
@@ -118,6 +128,13 @@ public sealed partial class NetworkRoutine
         var callback = failCallback;
         Finish();
         callback?.Invoke(result);
+    }
+
+    public void TerminalWithError(Exception error)
+    {
+        var callback = errorCallback;
+        Finish();
+        callback?.Invoke(error);
     }
 
     public void TerminalWithCancel()

@@ -56,6 +56,7 @@ internal sealed partial class GameTables
             Mails = MailRowsOf(tables),
             InviteGifts = InviteGiftsOf(tables),
             WeekRankRewards = WeekRankRewardsOf(tables),
+            Ads = AdValuesOf(tables),
         };
     }
 
