@@ -89,7 +89,7 @@ public static class Program
         try { return LogFile.Open(dataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("LudoApp: no log file in " + dataDir + " (" + e.Message + "); logging to the console only");
+            Console.Error.WriteLine("LudoApp: no log file in " + dataDir + " (" + e.Message + "); warnings and errors still show here (all lines with --verbose)");
             return null;
         }
     }
