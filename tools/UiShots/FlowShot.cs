@@ -25,7 +25,7 @@ public static class FlowShot
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "ui-shots-" + Guid.NewGuid().ToString("N"));
         var clock = new ManualClock();
-        using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock });
+        using var runtime = new EngineRuntime(new EngineOptions { DataPath = dataDir, Clock = clock, Fonts = Client.Core.ClientApp.Fonts });
         runtime.MakeCurrent();
         var servers = Task.Run(() => DevServerHost.StartAsync(new DevServerOptions
         {
