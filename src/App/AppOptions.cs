@@ -18,6 +18,12 @@ public sealed class AppOptions
     }
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Echo every log line to the console, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
+    /// <summary>Report on the standard output when the login page first takes a tap (measuring tools).</summary>
+    public bool ReportReady { get; private set; }
+
     /// <summary>A platform server to use instead of the local servers ("{0}" stands for the login branch).</summary>
     public string? ServerUrl { get; private set; }
 
@@ -33,6 +39,9 @@ public sealed class AppOptions
           --server URL         use this platform server instead of starting the local servers
                                (an address ending in /platform/{0} has its resources at /res beside it)
           --launch-url URL     the launch link to open with (invitation or friend room)
+          --verbose            echo every log line to the console (the full log is always in game.log
+                               in the data folder, the previous run's in game-prev.log)
+          --report-ready       print a line when the login page first takes a tap, and one at exit (measuring)
           --help               show this text
         """;
 
@@ -60,6 +69,8 @@ public sealed class AppOptions
                     o.ServerUrl = url;
                     break;
                 case "--launch-url": o.LaunchUrl = Next(); break;
+                case "--report-ready": o.ReportReady = true; break;
+                case "--verbose": o.Verbose = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }

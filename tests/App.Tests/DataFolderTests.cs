@@ -17,9 +17,10 @@ public class DataFolderTests
                 : [];
             if (asUser.Length == 0) File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             var (code, output) = AppRunner.Run(null, TimeSpan.FromMinutes(1), asUser,
-                "--headless", "--frames", "240", "--data-dir", dir, "--server", "http://127.0.0.1:9/platform/{0}");
+                "--headless", "--frames", "240", "--data-dir", dir, "--server", "http://127.0.0.1:9/platform/{0}", "--verbose");
             Assert.True(code == 0, output);
-            Assert.Contains("Navigate to: LoginPage", output);
+            Assert.Contains("Navigate to: LoginPage", output); // no log file there: the whole log on the console, as asked
+            Assert.Single(output.Split('\n'), l => l.StartsWith("LudoApp: no log file in", StringComparison.Ordinal));
             Assert.Single(output.Split('\n'), l => l.StartsWith("[Settings] could not save", StringComparison.Ordinal));
             Assert.Empty(Directory.GetFileSystemEntries(dir));
         }

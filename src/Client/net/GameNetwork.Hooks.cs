@@ -33,7 +33,7 @@ public static partial class GameNetwork
     /// <summary>Every success: the server clock, then the change list, before the caller resumes.</summary>
     public static void OnRequestSuccessPredeal(NetworkResult result)
     {
-        var msg = result.msgWithRetTypeIsJsonData;
+        var msg = result.Head;
         Single<ServerTime>.Instance.ProtocolInit(msg.time);
         StuffObject<GameInfo>.Stuff.UpdateData(msg.cache);
     }

@@ -50,8 +50,7 @@ public sealed partial class NetworkManager
         {
             try
             {
-                var msg = result.msgWithRetTypeIsJsonData;
-                if (!msg.IsSuccess) throw LogicFailure(msg);
+                if (!result.Head.IsSuccess) throw LogicFailure(result.msgWithRetTypeIsJsonData);
                 tcs.TrySetResult(Ret<T>(result));
             }
             catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
@@ -72,12 +71,16 @@ public sealed partial class NetworkManager
         {
             try
             {
-                var msg = result.msgWithRetTypeIsJsonData;
-                if (msg.IsSuccess)
-                    tcs.TrySetResult(typeof(T) == typeof(JsonData) ? msg : NetworkUtil.ToObject<NetMsg<T>>(result.text)!);
-                else if (msg.err is { } code && Array.IndexOf(allowedErrorCodeList, code) >= 0)
+                var head = result.Head;
+                if (head.IsSuccess)
+                    tcs.TrySetResult(typeof(T) == typeof(JsonData) ? result.msgWithRetTypeIsJsonData
+                        : new NetMsg<T> { err = head.err, time = head.time, cache = head.cache, ret = Ret<T>(result) });
+                else if (head.err is { } code && Array.IndexOf(allowedErrorCodeList, code) >= 0)
+                {
+                    var msg = result.msgWithRetTypeIsJsonData;
                     tcs.TrySetResult(new NetMsg<string> { err = msg.err, time = msg.time, cache = msg.cache, ret = msg.ret?.ToString() ?? "" });
-                else throw LogicFailure(msg);
+                }
+                else throw LogicFailure(result.msgWithRetTypeIsJsonData);
             }
             catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
@@ -89,12 +92,8 @@ public sealed partial class NetworkManager
     private static NetworkException LogicFailure(NetMsg<JsonData> msg) =>
         new(string.Format(CultureInfo.InvariantCulture, "{0}: {1}", msg.err, msg.ret));
 
-    private static T Ret<T>(NetworkResult result)
-    {
-        if (typeof(T) == typeof(JsonData)) return (T)(object)result.msgWithRetTypeIsJsonData.ret!;
-        var typed = (NetMsg<T>?)NetworkUtil.ToObject(typeof(NetMsg<T>), result.text);
-        return typed is null ? default! : typed.ret!;
-    }
+    // "ret" read once, straight as T.
+    private static T Ret<T>(NetworkResult result) => result.Ret(typeof(T)) is T ret ? ret : default!;
 
     /// <summary>Queues a request; <paramref name="onSuccess"/> runs after the success pre-deal.</summary>
     private void Enqueue(int id, Dictionary<string, string>? arg, string? urlParam,

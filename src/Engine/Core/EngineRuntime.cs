@@ -111,9 +111,17 @@ public sealed partial class EngineRuntime : IDisposable
         // Whatever the host's thread had installed, engine callbacks run under the engine's context.
         var outer = SynchronizationContext.Current;
         if (outer != _context) SynchronizationContext.SetSynchronizationContext(_context);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         try { RunFramePhases(); }
-        finally { if (outer != _context) SynchronizationContext.SetSynchronizationContext(outer); }
+        finally
+        {
+            if (outer != _context) SynchronizationContext.SetSynchronizationContext(outer);
+            LastFrameMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
+
+    /// <summary>How long the last frame's work took on the main thread (for frame-time measurements).</summary>
+    public double LastFrameMilliseconds { get; private set; }
 
     private void RunFramePhases()
     {
