@@ -9,7 +9,7 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "main", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds" };
+    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds" };
 
     private const long Now = 1_773_200_000_000;
 

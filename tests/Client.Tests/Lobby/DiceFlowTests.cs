@@ -32,7 +32,7 @@ public class DiceFlowTests(LocalServer server)
         Assert.Equal(cell, page.step);
         Assert.Equal(page.itemLst[cell - 1].transform.localPosition, page.qiziParent.localPosition);
         var prize = StuffObject<StaticData>.Stuff.WcRewardTable[cell];
-        Assert.Equal("x" + prize.num, ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
+        Assert.Equal(prize.num.ToString(), ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
         Assert.Equal(cell, page.diceNums.Select((f, i) => f.activeSelf ? i + 1 : 0).Single(v => v > 0));
         Assert.True(prize.item != ItemManager.CoinId || lobby.Game.itemManager.Coin == cellsBefore + prize.num);
 

@@ -108,7 +108,7 @@ public class DiceTests
         var prompt = Assert.IsType<SinglePromptItemPage>(lobby.Engine.Top);
         var round = StuffObject<StaticData>.Stuff.WcRoundTable[1];
         Assert.Equal(Localization.Format("DZ_EVENT_WC_14", "1"), prompt.textTitle.text);
-        Assert.Equal("x" + round.num, prompt.textNum.text);
+        Assert.Equal(round.num.ToString(), prompt.textNum.text);
         Assert.Equal(page.start.localPosition, page.qiziParent.localPosition);
         Assert.Equal(Localization.Format("DZ_EVENT_WC_2", "2"), page.textRound.text);
         Assert.True(page.isMoveBall);
@@ -132,6 +132,6 @@ public class DiceTests
         Seconds(lobby, 0.45f);
         var prompt = Assert.IsType<SinglePromptItemPage>(lobby.Engine.Top);
         Assert.Equal(Localization.Get("DZ_EVENT_WC_15"), prompt.textTitle.text);
-        Assert.Equal("x" + StuffObject<StaticData>.Stuff.WcRewardTable[6].num, prompt.textNum.text);
+        Assert.Equal(StuffObject<StaticData>.Stuff.WcRewardTable[6].num.ToString(), prompt.textNum.text);
     }
 }

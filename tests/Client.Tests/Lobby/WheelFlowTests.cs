@@ -26,7 +26,7 @@ public class WheelFlowTests(LocalServer server)
         var prompt = Assert.IsType<SinglePromptItemPage>(lobby.Engine.Top);
 
         var prize = StuffObject<StaticData>.Stuff.LotteryAwardTable.GetRowAtIndex(page.saveIndex);
-        Assert.Equal("x" + prize.num, prompt.textNum.text);
+        Assert.Equal(prize.num.ToString(), prompt.textNum.text);
         int spinsAfter = items.GetPower(WheelRules.SpinItem, role)!.val;
         if (prize.key == WheelRules.SpinItem) Assert.Equal(max - 1 + prize.num, spinsAfter);
         else

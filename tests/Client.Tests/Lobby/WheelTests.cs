@@ -56,7 +56,7 @@ public class WheelTests
 
         var row = StuffObject<StaticData>.Stuff.LotteryAwardTable.GetRowAtIndex(index);
         var prompt = Assert.IsType<SinglePromptItemPage>(lobby.Engine.Top);
-        Assert.Equal("x" + row.num, prompt.textNum.text);
+        Assert.Equal(row.num.ToString(), prompt.textNum.text);
         Assert.Equal(LobbyIcons.Item(row.key), prompt.icon.sprite);
     }
 
