@@ -9,7 +9,7 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds" };
+    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds", "treasure", "treasurerecords" };
 
     private const long Now = 1_773_200_000_000;
 
@@ -53,6 +53,17 @@ public static class LobbyScenes
                 ui.Forward<DicePage>();
                 ui.Forward<DiceRoundAwardPage>();
                 break;
+            case "treasure":
+                var treasure = ui.Forward<CrazyTreasurePage>()!;
+                TreasureDraw(treasure);
+                break;
+            case "treasurerecords":
+                ui.Forward<CrazyTreasurePage>();
+                var book = ui.Forward<CrazyTreasureRecordPage>()!;
+                book.lst = Entries();
+                book.uiList.Data(book.lst.Cast<object?>().ToList());
+                book.noData.SetActive(false);
+                break;
             case "invite":
                 ui.Forward<InvitePage>();
                 break;
@@ -62,6 +73,32 @@ public static class LobbyScenes
                 break;
         }
     }
+
+    private const int Sign = 20260309, LastWeek = 20260302;
+
+    /// <summary>The treasure page as the servers would fill it: draw 7 of this week's round, half full, and three winners.</summary>
+    private static void TreasureDraw(CrazyTreasurePage page)
+    {
+        page.curCTData = new CrazyTreasureData { key = 7, num = 54, sign = Sign };
+        page.records = Entries();
+        page.ctWinningsLst = new List<CTWinningData>
+        {
+            new() { uid = "48213377", key = 6, time = Sign, name = "Priya" },
+            new() { uid = "90012644", key = 12, time = LastWeek, name = "Kenji" },
+        };
+        page.winningsShowIndex = 0;
+        page.refreshlastCTAnim();
+        page.refreshCurCT();
+    }
+
+    private static List<CTRecordSubData> Entries() => new()
+    {
+        new() { _id = "e1", val = 1, key = 7, time = Sign },
+        new() { _id = "e2", val = 2, key = 5, time = Sign },
+        new() { _id = "e3", val = 8, key = 11, time = LastWeek },
+        new() { _id = "e4", val = 3, key = 14, time = 20260223 },
+        new() { _id = "e5", val = 4, key = 9, time = 20260216 },
+    };
 
     /// <summary>A role in its first days with coins, tickets and chips, at the tutorial step the scene shows.</summary>
     private static void Player(string scene)
@@ -82,6 +119,7 @@ public static class LobbyScenes
         // The wheel's spins used up, the next one back in a while.
         if (scene == "wheelwait") items.Add(new ItemInfo { id = 12001, _id = "p", val = 0, ums = Now - 3_000_000 });
         game.itemManager.Init(items);
+        game.roleData.address = new ExchangeAdress { firstName = "Ada", phone = "+91 98765 43210" };
         var today = game.dailyManager.GetDayIndex(ServerTime.Now);
         game.dailyManager.Init(new Dictionary<string, DailyRecordData>
         {

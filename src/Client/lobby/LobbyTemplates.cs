@@ -17,5 +17,7 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<InvitePage>(InvitePageTemplate.Build);
         TemplateRegistry.Page<DicePage>(DicePageTemplate.Build);
         TemplateRegistry.Page<DiceRoundAwardPage>(DiceRoundAwardPageTemplate.Build);
+        TemplateRegistry.Page<CrazyTreasurePage>(CrazyTreasurePageTemplate.Build);
+        TemplateRegistry.Page<CrazyTreasureRecordPage>(CrazyTreasureRecordPageTemplate.Build);
     }
 }
