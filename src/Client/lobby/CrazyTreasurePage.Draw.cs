@@ -90,7 +90,7 @@ public partial class CrazyTreasurePage
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         if (curCTData is not { } data || curCT is null) return;
         var role = StuffObject<GameInfo>.Stuff.roleData;
-        if (!HasAddress(role) && !Application.isEditor)
+        if (!HasAddress(role) && !Ads.AdAvailability.InEditor)
         {
             MainPage.Open(PreExchangeInfoPage);
             return;

@@ -147,7 +147,8 @@ public partial class DicePage
     private async Task ShareAsync()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
-        if (!Application.isEditor)
+        // A development run in the engine's editor has no share sheet; the desktop game counts as a device.
+        if (!Ads.AdAvailability.InEditor)
             SystemShare.Share(Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_MAIN_SHARE"), Localization.Get("DZ_SHARE_NAME"));
         await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(Commands.WorldCruiseShare, new Dictionary<string, string> { ["id"] = "3" });
         refreshTargets();
@@ -160,7 +161,7 @@ public partial class DicePage
     private async Task WatchAsync()
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
-        if (Application.isEditor) return;
+        if (Ads.AdAvailability.InEditor) return;
         await MainPage.PlayOverAdAsync();
         await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(Commands.WorldCruiseShare, new Dictionary<string, string> { ["id"] = "4" });
         refreshTargets();
