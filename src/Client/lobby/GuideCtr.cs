@@ -20,6 +20,8 @@ public static class GuideCtr
     private sealed class State
     {
         public int lastStep;
+        /// <summary>The one guide overlay of this run.</summary>
+        public GuidePage? page;
     }
 
     private static State S => ProcessState.Of<State>();
@@ -57,13 +59,13 @@ public static class GuideCtr
         switch (row.type)
         {
             case 0:
-                OpenGuidePage(ui, s).step0();
+                ShowGuidePage(ui, s, page => page.step0());
                 break;
             case 1:
-                OpenGuidePage(ui, s).step1(row.desc ?? "", row.delay == 1, row.path ?? "");
+                ShowGuidePage(ui, s, page => page.step1(row.desc ?? "", row.delay == 1, row.path ?? ""));
                 break;
             case 2:
-                OpenGuidePage(ui, s).step2(row.path ?? "");
+                ShowGuidePage(ui, s, page => page.step2(row.path ?? ""));
                 break;
             case 3:
                 ui.RemoveFromStack<GuidePage>();
@@ -76,13 +78,21 @@ public static class GuideCtr
         }
     }
 
-    private static GuidePage OpenGuidePage(UIEngine ui, int stepsDone)
+    private static void ShowGuidePage(UIEngine ui, int stepsDone, Action<GuidePage> view)
     {
+        // The overlay's own closing brought this page change about: it reaches the pool only once the change is
+        // told, so the next step opens a moment later in that same overlay instead of in a second one.
+        if (S.page is { } closing && closing && ui.FindPage<GuidePage>() is null && ui.Pool.CountOf(GuidePageName) == 0)
+        {
+            SynchronizationContext.Current!.Post(_ => ShowGuidePage(ui, stepsDone, view), null);
+            return;
+        }
         ui.RemoveFromStack<GuidePage>();
         var page = ui.Forward<GuidePage>(GuidePageName) ?? throw new InvalidOperationException("[GuideCtr] GuidePage is not a guide page");
+        S.page = page;
         // The pooled page guards only the step it shows now: a sign-in that restarted the tutorial starts it afresh.
         page.lastId = Math.Min(page.lastId, stepsDone);
-        return page;
+        view(page);
     }
 
     /// <summary>Reports a step done (one past the last row: skipped), then counts it in the statistics.</summary>

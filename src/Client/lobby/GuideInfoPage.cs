@@ -62,8 +62,10 @@ public abstract class GuideInfoPage : Page
             throw;
         }
         var ui = StuffObject<UIEngine>.Stuff;
+        // An exchange guide page left below goes first: leaving this page checks for the next step at once, and
+        // that may be the exchange guide page itself.
+        if (this is not ExchengeGuidePage) ui.RemoveFromStack<ExchengeGuidePage>();
         Leave(ui);
-        ui.RemoveFromStack<ExchengeGuidePage>();
         if (skip) GuideCtr.CheckGuide("");
     }
 
