@@ -41,7 +41,7 @@ internal static class GuidePageTemplate
 
     private static void Talk(Transform t)
     {
-        var talk = UIBuilder.Place(UIBuilder.Node(t, GuidePage.TalkPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(700, 330));
+        var talk = UIBuilder.Place(UIBuilder.Node(t, GuidePage.TalkPath), new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(700, 330));
         var captain = UIBuilder.Place(UIBuilder.Node(talk, "Captain"), new Vector2(0, 0.5f), new Vector2(104, -40), new Vector2(190, 190));
         UIBuilder.Image(captain, Captain).preserveAspect = true;
         captain.localEulerAngles = new Vector3(0, 0, 18);
