@@ -14,12 +14,12 @@ public static class StoreScenes
     public static readonly string[] Names =
     {
         "store", "storegold", "storechip", "exchange", "bindfb", "contact", "contacterr", "exchangedone", "virtualdone", "chiptrade",
-        "chiplocked", "lobbytip",
+        "chiplocked", "lobbytip", "lobbyguide",
     };
 
     private const long Now = 1_773_200_000_000;
 
-    public static int DefaultFrames(string scene) => scene == "lobbytip" ? 110 : 60;
+    public static int DefaultFrames(string scene) => scene switch { "lobbytip" => 110, "lobbyguide" => 240, _ => 60 };
 
     public static void Open(string scene)
     {
@@ -60,6 +60,7 @@ public static class StoreScenes
                 for (int i = 0; i < 3; i++) trade.onAddClick();
                 break;
             case "lobbytip":
+            case "lobbyguide":
                 MainPage.hasShowAnnounce = true;
                 ui.Forward<MainPage>();
                 new GameObject("TipScript").AddComponent<Script>().StartCoroutine(MoreTickets());
@@ -73,7 +74,9 @@ public static class StoreScenes
         var game = StuffObject<GameInfo>.Stuff;
         game.roleData = new RoleData
         {
-            _id = "r1", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 20 * 86_400_000L, step = 99, WRA = 20260302,
+            _id = "r1", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 20 * 86_400_000L, WRA = 20260302,
+            // At the tutorial's last step the lobby's tip plays the exchange guide.
+            step = scene == "lobbyguide" ? StuffObject<StaticData>.Stuff.GuideStepTable.Count : 99,
             ExDays = scene == "chiplocked" ? 2 : 9,
             address = scene == "contacterr" ? null : new ExchangeAdress
             {

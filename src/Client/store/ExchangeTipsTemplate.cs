@@ -52,13 +52,16 @@ internal static class ExchangeTipsTemplate
             .preserveAspect = true;
         tip.gameObject.SetActive(false);
 
+        // The hand points down at the tip; the words stand beside it.
         var hand = UIBuilder.Node(dock, "$guide");
-        hand.sizeDelta = new Vector2(320, 130);
-        hand.anchoredPosition = new Vector2(300, 110);
-        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(hand, "Hand"), new Vector2(0, 0), new Vector2(50, 40), new Vector2(96, 96)), "UIAtlas/StoreAtlase/guide_hand");
-        var say = UIBuilder.Place(UIBuilder.Node(hand, "Say"), new Vector2(0, 1), new Vector2(200, -30), new Vector2(260, 64));
+        hand.sizeDelta = new Vector2(480, 120);
+        hand.anchoredPosition = new Vector2(270, 104);
+        var finger = UIBuilder.Place(UIBuilder.Node(hand, "Hand"), new Vector2(0, 0.5f), new Vector2(70, -6), new Vector2(96, 96));
+        UIBuilder.Image(finger, "UIAtlas/StoreAtlase/guide_hand");
+        finger.localEulerAngles = new Vector3(0, 0, 150);
+        var say = UIBuilder.Place(UIBuilder.Node(hand, "Say"), new Vector2(0, 0.5f), new Vector2(290, 10), new Vector2(330, 96));
         UIBuilder.Image(say, "UIAtlas/Common/card");
-        UIBuilder.LocLabel(UIBuilder.Fill(say, "Text", 10, 4, 10, 4), "DZ_TIP_GUIDE", 21, Palette.Navy, bold: true).horizontalOverflow = HorizontalWrapMode.Wrap;
+        UIBuilder.LocLabel(UIBuilder.Fill(say, "Text", 14, 6, 14, 6), "DZ_TIP_GUIDE", 22, Palette.Navy, bold: true).horizontalOverflow = HorizontalWrapMode.Wrap;
         mgr.guide = hand.gameObject;
         hand.gameObject.SetActive(false);
 

@@ -111,6 +111,7 @@ public class StorePageTests
         Assert.Contains(lobby.UI.Log.Texts(), t => t.StartsWith("选择的单元数据为:", StringComparison.Ordinal));
         lobby.Engine.Back();
 
+        lobby.Game.roleData!.address = new ExchangeAdress { phone = "9876543210", email = "ada@example.com" };
         lobby.Driver.Click(Page + StorePage.GoldTabPath);
         page.onFirstClick();
         lobby.Until(() => lobby.Engine.Top is Dialog, "the payment's answer");
@@ -118,6 +119,7 @@ public class StorePageTests
         Assert.Equal(12500, lobby.Game.itemManager.Coin);
         // The order went to the native side without the player's details in the log.
         Assert.Contains(lobby.UI.Log.Texts(), t => t.Contains("OnCall PaytmCSharp.Pay", StringComparison.Ordinal));
+        Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.Contains("9876543210", StringComparison.Ordinal) || t.Contains("ada@example.com", StringComparison.Ordinal));
     }
 
     [Fact]
