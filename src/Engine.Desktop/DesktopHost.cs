@@ -24,15 +24,32 @@ public sealed class DesktopHost
     /// <summary>Called once the window exists, before the first frame (set up audio, clipboard, the game).</summary>
     public event Action? WindowOpened;
 
-    /// <summary>Runs until the window closes, the game quits or the frame limit is reached.</summary>
+    /// <summary>Called after each frame has been presented.</summary>
+    public event Action? FrameShown;
+
+    private string? _capturePath;
+
+    /// <summary>Saves a PNG of the next frame drawn (screenshot tools that stop at a moment of their choosing).</summary>
+    public void CaptureNextFrame(string path) => _capturePath = path;
+
+    /// <summary>
+    /// Runs until the window closes, the game quits or the frame limit is reached. Throws
+    /// <see cref="NoDisplayException"/> when no window can be opened.
+    /// </summary>
     public void Run()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        DisplayProbe.Ensure();
+        // The windowing library explains a failure in several lines of its own; one of ours says it better.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("the window could not be opened");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         try
         {
             Raylib.SetWindowMinSize(270, 480);
+            if (_options.Icon is { } icon) SetIcon(icon);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(_options.TargetFps);
             Rlgl.DisableBackfaceCulling();
@@ -56,6 +73,7 @@ public sealed class DesktopHost
     {
         using var renderer = new DrawListRenderer();
         var input = new DesktopInput();
+        var cursor = Engine.UI.PointerCursor.Default;
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
         {
@@ -69,6 +87,7 @@ public sealed class DesktopHost
 
             input.Poll(_runtime.Input, vp);
             _runtime.RunFrame();
+            cursor = ShowCursor(cursor, _runtime.UI.eventSystem.pointerCursor);
             frames++;
             bool last = _options.MaxFrames > 0 && frames >= _options.MaxFrames;
 
@@ -77,8 +96,33 @@ public sealed class DesktopHost
             renderer.Render(_runtime.DrawList, vp);
             Rlgl.DrawRenderBatchActive();
             if (last && _options.ScreenshotPath is { } path) Screenshot.Save(path);
+            if (_capturePath is { } capture)
+            {
+                _capturePath = null;
+                Screenshot.Save(capture);
+            }
             Raylib.EndDrawing();
+            FrameShown?.Invoke();
             if (last) break;
         }
+    }
+
+    // The window system copies the pixels, so the engine's own buffer serves as the image.
+    private static unsafe void SetIcon(Texture2D icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    private static Engine.UI.PointerCursor ShowCursor(Engine.UI.PointerCursor shown, Engine.UI.PointerCursor wanted)
+    {
+        if (wanted == shown) return shown;
+        Raylib.SetMouseCursor(wanted switch
+        {
+            Engine.UI.PointerCursor.Hand => MouseCursor.PointingHand,
+            Engine.UI.PointerCursor.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+        return wanted;
     }
 }

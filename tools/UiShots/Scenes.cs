@@ -11,9 +11,10 @@ namespace UiShots;
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
 public static class Scenes
 {
-    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(StoreScenes.Names).ToArray();
+    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names)
+        .Concat(StoreScenes.Names).ToArray();
 
-    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0;
+    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
     /// <summary>Frames until the moment worth showing: animations settled, waits visible, the bar part-filled.</summary>
     public static int DefaultFrames(string scene) => scene switch
@@ -21,6 +22,7 @@ public static class Scenes
         "loading" => 26,
         "block" or "cancelable" => 120,
         _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
+        _ when Array.IndexOf(MatchScenes.Names, scene) >= 0 => MatchScenes.DefaultFrames(scene),
         _ when Array.IndexOf(StoreScenes.Names, scene) >= 0 => StoreScenes.DefaultFrames(scene),
         _ => 60,
     };
@@ -32,6 +34,11 @@ public static class Scenes
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
         GameDialog.Init();
         TemplateRegistry.Register("Pages/ShotBackdrop", Backdrop);
+        if (Array.IndexOf(GameScenes.Names, scene) >= 0)
+        {
+            GameScenes.Open(scene);
+            return;
+        }
         var ui = StuffObject<UIEngine>.Stuff;
         if (scene == "loading")
         {
@@ -42,6 +49,11 @@ public static class Scenes
         if (Array.IndexOf(AdScenes.Names, scene) >= 0)
         {
             AdScenes.Open(scene);
+            return;
+        }
+        if (Array.IndexOf(MatchScenes.Names, scene) >= 0)
+        {
+            MatchScenes.Open(scene);
             return;
         }
         if (Array.IndexOf(StoreScenes.Names, scene) >= 0)

@@ -5,7 +5,7 @@ namespace Client.Art;
 
 /// <summary>
 /// The store's other pictures: the coin packs "gold_1" to "gold_5" (a growing hoard), the hot tag, the target mark,
-/// the Facebook mark and the pointing hand of the exchange guide.
+/// the Facebook mark, the pointing hand of the exchange guide and the stepper's signs.
 /// </summary>
 internal static partial class StoreAtlas
 {
@@ -22,6 +22,16 @@ internal static partial class StoreAtlas
         b.Add("target_mark", 64, 64, TargetMark);
         b.Add("fb_mark", 64, 64, FacebookMark);
         b.Add("guide_hand", 96, 96, Hand);
+        b.Add("sign_plus", 48, 48, p => Sign(p, vertical: true));
+        b.Add("sign_minus", 48, 48, p => Sign(p, vertical: false));
+    }
+
+    /// <summary>The white plus or minus of a stepper's round button.</summary>
+    private static void Sign(Painter p, bool vertical)
+    {
+        var bar = Shape.RoundRect(8, 19, 32, 10, 5);
+        var sign = vertical ? bar.Union(Shape.RoundRect(19, 8, 10, 32, 5)) : bar;
+        ArtKit.Glyph(p, sign, Palette.White, Palette.NavyDeep, 2.5f);
     }
 
     private static void Ground(Painter p) => p.Fill(Shape.Ellipse(64, 114, 54, 9), new Color(0.05f, 0.03f, 0.2f, 0.25f), 8);

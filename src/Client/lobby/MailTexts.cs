@@ -8,13 +8,16 @@ namespace Client.Lobby;
 /// <summary>How a mail's title, sender and remaining life read in the mail list.</summary>
 public static class MailTexts
 {
-    /// <summary>A plain title (types 0 and 9) as it is; otherwise a mail table row's title filled with the decoded arguments.</summary>
+    /// <summary>
+    /// A plain title (types 0 and 9) as it is; otherwise a mail table row's title filled with the decoded arguments.
+    /// A title that is a localisation key (the table's, or a server's) reads in the player's language.
+    /// </summary>
     public static string Title(MailData mail)
     {
-        if (mail.type == 0 || mail.type == 9) return mail.title ?? "";
+        if (mail.type == 0 || mail.type == 9) return Localization.Get(mail.title ?? "");
         var pieces = (mail.title ?? "").Split(',');
         var row = StuffObject<StaticData>.Stuff.MailTable[Uri.UnescapeDataString(pieces[0])];
-        var title = row.title ?? "";
+        var title = Localization.Get(row.title ?? "");
         if (!title.Contains("{0}", StringComparison.Ordinal)) return title;
         // Each "{n}" takes argument n; a placeholder without its argument stays as it is rather than failing the cell.
         var args = pieces.Skip(1).Select(Uri.UnescapeDataString).ToList();

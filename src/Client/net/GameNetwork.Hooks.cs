@@ -33,7 +33,7 @@ public static partial class GameNetwork
     /// <summary>Every success: the server clock, then the change list, before the caller resumes.</summary>
     public static void OnRequestSuccessPredeal(NetworkResult result)
     {
-        var msg = result.msgWithRetTypeIsJsonData;
+        var msg = result.Head;
         Single<ServerTime>.Instance.ProtocolInit(msg.time);
         StuffObject<GameInfo>.Stuff.UpdateData(msg.cache);
     }
@@ -51,7 +51,6 @@ public static partial class GameNetwork
     public static void OnBlockInput(bool b)
     {
         var ui = StuffObject<UIEngine>.Stuff;
-        if (b && waiteUserHandleSuspend) return; // the retry question is up and must stay reachable
         if (b) ui.ShowFloating(BlockFloating);
         else ui.HideFlaoting(BlockFloating);
     }
@@ -61,9 +60,7 @@ public static partial class GameNetwork
     {
         if (waiteUserHandleSuspend) return;
         waiteUserHandleSuspend = true;
-        // Floatings draw above dialogs, so the wait overlay would cover the question's buttons; the dialog's own
-        // backdrop keeps the pages below out of reach meanwhile. A repost shows the overlay again.
-        if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting(BlockFloating);
+        // The wait overlay stands aside while the question shows and comes back once it is answered.
         var asked = Ask(DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT"), answer =>
         {
             waiteUserHandleSuspend = false;
@@ -81,8 +78,9 @@ public static partial class GameNetwork
 
     /// <summary>
     /// Unhandled exceptions of the main thread in a dialog titled "Exception": a <see cref="NetworkException"/>
-    /// by its localised code (the code "logout" logs out once confirmed), any other by its log line, a
-    /// <see cref="SilentException"/> not at all.
+    /// by its localised code (the code "logout" logs out once confirmed), any other by a localised sentence for
+    /// what went wrong (<see cref="ErrorText"/>; the log line with its addresses and type stays in the log, and
+    /// in developer mode is added below), a <see cref="SilentException"/> not at all.
     /// </summary>
     public static void OnUnityLog(string logString, string stackTrace, LogType type)
     {
@@ -91,24 +89,32 @@ public static partial class GameNetwork
         if (logString.StartsWith("NetworkException:", StringComparison.Ordinal))
         {
             var code = ErrorCode(logString);
+            if (code == LogoutCode && S.LogoutAsked) return;
             var text = Localization.Get(code);
             if (DevelopManager.IsDebug) text += "\n" + logString;
-            Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
+            if (code == LogoutCode) S.LogoutAsked = true;
+            bool asked = Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
+                S.LogoutAsked = false;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
                 GameService.GotoLoginPageAndCleanData();
             });
+            if (!asked && code == LogoutCode) S.LogoutAsked = false;
             return;
         }
-        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, logString, _ => { });
+        var said = Localization.Get(ErrorText.KeyFor(logString));
+        if (DevelopManager.IsDebug) said += "\n" + logString;
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, said, _ => { });
     }
 
-    /// <summary>A logic failure in the confirm-only "Exception" dialog: "err: ret".</summary>
+    /// <summary>A logic failure in the confirm-only "Exception" dialog: its code's localised text ("err: ret" below in developer mode).</summary>
     public static void OnUnexpectedLogicFail(NetworkResult result)
     {
         var msg = result.msgWithRetTypeIsJsonData;
-        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, msg.err + ": " + msg.ret, _ => { });
+        var said = Localization.Get(msg.err ?? "");
+        if (DevelopManager.IsDebug) said += "\n" + msg.err + ": " + msg.ret;
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, said, _ => { });
     }
 
     // "NetworkException: code: ret" -> "code"; a line without a second colon gives all that follows the first.

@@ -55,26 +55,25 @@ internal static class ChipToTicketPageTemplate
     private static void Stepper(Transform root)
     {
         UIBuilder.Place(UIBuilder.Node(root, ChipToTicketPage.StepperPath), new Vector2(0.5f, 1), new Vector2(0, -420), new Vector2(520, 100));
-        Round(root, ChipToTicketPage.LessPath, ChipToTicketPage.LessCoverPath, "btn_red_round", Palette.RedButton, "−", -190);
-        Round(root, ChipToTicketPage.AddPath, ChipToTicketPage.AddCoverPath, "btn_green_round", Palette.Green, "+", 190);
+        Round(root, ChipToTicketPage.LessPath, ChipToTicketPage.LessCoverPath, "btn_red_round", Palette.RedButton, "sign_minus", -190);
+        Round(root, ChipToTicketPage.AddPath, ChipToTicketPage.AddCoverPath, "btn_green_round", Palette.Green, "sign_plus", 190);
         var pill = UIBuilder.Centered(root, ChipToTicketPage.CountPath[..ChipToTicketPage.CountPath.LastIndexOf('/')], Vector2.zero, new Vector2(250, 70));
         UIBuilder.Image(pill, "UIAtlas/LobbyAtlas/pill");
         UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(root, ChipToTicketPage.CountPath, 10, 4, 10, 4), "", 34, Color.white, bold: true), Palette.NavyDeep, 2);
     }
 
-    private static void Round(Transform root, string path, string coverPath, string sprite, ButtonStyle style, string glyph, float x)
+    private static void Round(Transform root, string path, string coverPath, string sprite, ButtonStyle style, string sign, float x)
     {
         var rt = UIBuilder.Centered(root, path, new Vector2(x, 0), new Vector2(92, 92));
         UIBuilder.Button(rt, Common + sprite, null, style.Outline);
-        Glyph(rt, glyph, style.Outline);
+        Sign(rt, sign);
         var cover = UIBuilder.Centered(root, coverPath, new Vector2(x, 0), new Vector2(92, 92));
         UIBuilder.Image(cover, Common + "btn_grey_round");
-        Glyph(cover, glyph, Palette.GreyButton.Outline);
+        Sign(cover, sign);
     }
 
-    // A sign, not a word: the same in every language.
-    private static void Glyph(RectTransform rt, string glyph, Color edge) =>
-        UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(rt, "Sign", 0, 8, 0, 0), glyph, 56, Color.white, bold: true), edge, 2.5f);
+    private static void Sign(RectTransform rt, string sign) =>
+        UIBuilder.Image(UIBuilder.Centered(rt, "Sign", new Vector2(0, 3), new Vector2(48, 48)), "UIAtlas/StoreAtlase/" + sign);
 
     private static void Days(Transform root)
     {

@@ -20,6 +20,7 @@ public static class TemplateRegistry
         Lobby.LobbyTemplates.Register();
         DebugTools.DebugTemplates.Register();
         Ads.AdsTemplates.Register();
+        Battle.BattleTemplates.Register();
         Store.StoreTemplates.Register();
     }
 

@@ -1,3 +1,4 @@
+using Client.Art;
 using Engine;
 using Engine.Text;
 using Engine.UI;
@@ -124,6 +125,25 @@ public static class UIBuilder
         var t = Label<LocalizationText>(rt, "", size, color, alignment, bold);
         t.KeyString = key;
         return t;
+    }
+
+    /// <summary>
+    /// A text field on the painted input plate: ink text "Text" over the given placeholder, with a navy caret.
+    /// The placeholder is the caller's, so that it can be a localised hint or a text the page fills in.
+    /// </summary>
+    public static InputField TextInput(RectTransform rt, Text placeholder, int fontSize)
+    {
+        var bg = Image(rt, "UIAtlas/Common/input_bg", raycast: true);
+        var text = Label(Fill(rt, "Text", 24, 8, 24, 8), "", fontSize, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        placeholder.fontSize = fontSize;
+        placeholder.color = Palette.Ink.WithAlpha(0.4f);
+        placeholder.alignment = TextAnchor.MiddleLeft;
+        var field = rt.gameObject.AddComponent<InputField>();
+        field.targetGraphic = bg;
+        field.textComponent = text;
+        field.placeholder = placeholder;
+        field.caretColor = Palette.Navy;
+        return field;
     }
 
     /// <summary>A dark outline that keeps light text readable on any colour.</summary>

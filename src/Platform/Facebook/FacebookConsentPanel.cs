@@ -7,7 +7,8 @@ namespace Platform.Facebook;
 
 /// <summary>
 /// The login consent panel of the desktop stand-in, drawn over the game on a canvas of its own as the SDK's
-/// dialog would be: who asks, what it asks for, "Continue as …" or "Cancel". Main thread only.
+/// dialog would be: who asks, what it asks for, "Continue as …" or "Cancel". The back key (Escape) cancels it and
+/// does not reach the game, as the SDK's own dialog takes it. Main thread only.
 /// </summary>
 public sealed class FacebookConsentPanel : IFacebookConsentPanel
 {
@@ -23,14 +24,14 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
     public Task<bool> AskAsync(string appName, IReadOnlyList<string> permissions)
     {
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var root = Build(appName, permissions, ok => answer.TrySetResult(ok));
-        Watch(root, answer);
+        Action<bool> done = ok => answer.TrySetResult(ok);
+        var root = Build(appName, permissions, done);
+        var life = root.AddComponent<ConsentLifetime>();
+        // A panel destroyed with its scene (a scene load, the end of the run) answers "cancel", so no login waits for ever.
+        life.Closed = () => answer.TrySetResult(false);
+        life.Back = () => Close(root, done, false);
         return answer.Task;
     }
-
-    // A panel destroyed with its scene (a scene load, the end of the run) answers "cancel", so no login waits for ever.
-    private static void Watch(GameObject root, TaskCompletionSource<bool> answer) =>
-        root.AddComponent<ConsentLifetime>().Closed = () => answer.TrySetResult(false);
 
     private static GameObject Build(string appName, IReadOnlyList<string> permissions, Action<bool> done)
     {
@@ -75,10 +76,22 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
         _ => permission,
     };
 
-    /// <summary>Tells the panel's owner when the panel goes with its scene before it was answered.</summary>
+    /// <summary>
+    /// Tells the panel's owner when the panel goes with its scene before it was answered, and takes the back key:
+    /// frame routines run before any Update, so the game's own back handling never sees the press.
+    /// </summary>
     private sealed class ConsentLifetime : MonoBehaviour
     {
         public Action? Closed;
+        public Action? Back;
+
+        protected override void Start() => StartCoroutine(WatchBackKey());
+
+        private System.Collections.IEnumerator WatchBackKey()
+        {
+            while (!Input.ConsumeKeyDown(KeyCode.Escape)) yield return null;
+            Back?.Invoke();
+        }
 
         protected override void OnDestroy() => Closed?.Invoke();
     }

@@ -88,7 +88,7 @@ public class ChipTradeTests
         page.onExchangeClick();
         lobby.Until(() => lobby.Engine.Top is SinglePromptItemPage && lobby.Idle, "the reward prompt");
         Assert.Equal((chips - 2, tickets + 20), (lobby.Game.itemManager.SCoin, lobby.Game.itemManager.Card));
-        Assert.Equal("x20", ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
+        Assert.Equal("20", ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
 
         lobby.Engine.Back();
         lobby.Step();
