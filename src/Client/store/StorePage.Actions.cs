@@ -52,7 +52,9 @@ public partial class StorePage
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("close");
         Debug.Log("btnclose");
-        StuffObject<UIEngine>.Stuff.BackTo<MainPage>();
+        var ui = StuffObject<UIEngine>.Stuff;
+        // The lobby lies below whenever the store was opened from it; otherwise the store just closes.
+        if (ui.BackTo<MainPage>() is null) ui.Back();
         Util.SendStatistics("QuitStore", 1);
         Util.SendStatistics("StoreStayTime", StayTime(enterStoreTime, ServerTime.Now));
     }
