@@ -10,18 +10,19 @@ public sealed class LobbyFeatureTests
     private static JsonNode Role(Reply reply) => reply.Ok().Ret;
 
     [Fact]
-    public async Task TutorialSteps_AreTakenFromOneToASkipPastTheLastRow()
+    public async Task TutorialSteps_TakeTheNextStep_ARestartFromOne_AndASkipPastTheLastRow()
     {
         await using var s = await LobbyFeatureData.StartAsync(new ManualClock(ManualClock.Wednesday));
         var (cookie, roleId) = await NewPlayerAsync(s, "pupil");
+        (await GameAsync(s, cookie, "/role/step/", null, ("step", "1"))).Ok();
         var reply = (await GameAsync(s, cookie, "/role/step/", null, ("step", "2"))).Ok();
         Assert.Equal(2, (int)reply.Ret);
         Assert.Equal(("set", "step", 2), ((string)reply.Cache[0]!["t"]!, (string)reply.Cache[0]!["k"]!, (int)reply.Cache[0]!["v"]!));
-        // A restarted tutorial reports step 1 again; the skip is one past the last row.
+        // A restarted tutorial reports step 1 again; the skip is one past the last row, from any step.
         (await GameAsync(s, cookie, "/role/step/", null, ("step", "1"))).Ok();
+        foreach (var bad in new[] { "0", "3", "5", "x" })
+            Assert.Equal("DZ_ERR_PARAM", (await GameAsync(s, cookie, "/role/step/", null, ("step", bad))).Err);
         (await GameAsync(s, cookie, "/role/step/", null, ("step", "4"))).Ok();
-        foreach (var bad in new[] { "0", "5", "x" })
-            Assert.Equal("bad_param", (await GameAsync(s, cookie, "/role/step/", null, ("step", bad))).Err);
         Assert.Equal(4, (int)(await RoleAsync(s, cookie, roleId))["step"]!);
     }
 

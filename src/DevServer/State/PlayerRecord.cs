@@ -18,6 +18,8 @@ public sealed class PlayerRecord
     public Dictionary<string, int> weekWins = new();
     /// <summary>Role id of the friend whose invitation brought this player, "" when none.</summary>
     public string invitedBy = "";
+    /// <summary>Goods exchanged for tickets, oldest first.</summary>
+    public List<ExchangeOrder> exchanges = new();
     /// <summary>The player's entries in treasure draws, in the order they were made.</summary>
     public List<TreasureEntry> treasure = new();
 
