@@ -15,7 +15,10 @@ public class GuideFlowTests(LocalServer server)
     private static LobbyHost Player(LocalServer server, int step, bool openMain = true)
     {
         var lobby = new LobbyHost(server: server);
-        lobby.NewPlayer().step = step;
+        lobby.NewPlayer();
+        // The server takes the steps one after the other, as a player would have done them.
+        for (int done = 1; done <= step; done++) lobby.Wait(GuideCtr.SendStepAsync(done).ContinueWith(t => t.IsCompletedSuccessfully), "step " + done);
+        Assert.Equal(step, lobby.Game.roleData!.step);
         GameUI.Init();
         if (openMain) lobby.Open<MainPage>();
         return lobby;

@@ -117,7 +117,7 @@ public class TreasureTests
     }
 
     [Fact]
-    public void Without_contact_details_joining_asks_for_them_first()
+    public void Without_contact_details_joining_opens_their_form_first()
     {
         Assert.False(CrazyTreasurePage.HasAddress(new RoleData()));
         Assert.False(CrazyTreasurePage.HasAddress(new RoleData { address = new ExchangeAdress() }));
@@ -127,7 +127,7 @@ public class TreasureTests
         lobby.Game.roleData!.address = new ExchangeAdress();
         page.onBetClick();
         lobby.Step();
-        Assert.Same(page, lobby.Engine.Top);
-        Assert.Contains("[MainPage] " + CrazyTreasurePage.PreExchangeInfoPage + " is not available in this build", lobby.UI.Log.Texts());
+        Assert.Equal(CrazyTreasurePage.PreExchangeInfoPage, lobby.Engine.Top!.name);
+        Assert.Equal(0, lobby.Sent("/treasure/submit"));
     }
 }
