@@ -76,7 +76,7 @@ internal sealed class BattleTables
     }
 
     // The key-value texts: "key`value|key`value".
-    private static Dictionary<string, double> BaseValues(string? text)
+    internal static Dictionary<string, double> BaseValues(string? text)
     {
         var values = new Dictionary<string, double>(StringComparer.Ordinal);
         foreach (var entry in (text ?? "").Split('|'))

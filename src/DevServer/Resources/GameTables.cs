@@ -56,6 +56,11 @@ internal sealed partial class GameTables
             Mails = MailRowsOf(tables),
             InviteGifts = InviteGiftsOf(tables),
             WeekRankRewards = WeekRankRewardsOf(tables),
+            CarnivalTasks = CarnivalTasksOf(tables),
+            CarnivalSteps = CarnivalStepsOf(tables),
+            CarnivalDays = Battle.BattleTables.BaseValues(tables.GetValueOrDefault("base")).GetValueOrDefault("carnivalTime", 7),
+            Votes = VotesOf(tables),
+            VoteQuestions = VoteQuestionsOf(tables),
         };
     }
 
