@@ -10,5 +10,8 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<MainPage>(MainPageTemplate.Build);
         TemplateRegistry.Page<MailLstPage>(MailLstPageTemplate.Build);
         TemplateRegistry.Page<AnnounceBoardPage>(AnnounceBoardPageTemplate.Build);
+        TemplateRegistry.Page<SettingPage>(SettingPageTemplate.Build);
+        TemplateRegistry.Page<RuleInfoPage>(RulesPageTemplate.BuildRuleInfo);
+        TemplateRegistry.Page<RuleInfoNewPage>(RulesPageTemplate.BuildRuleInfoNew);
     }
 }
