@@ -14,6 +14,9 @@ public static class Program
             case ["battle-serve", .. var rest]:
                 BattleLoadServer.Run(rest);
                 return;
+            case ["socket-latency", .. var rest]:
+                SocketLatency.Run(rest);
+                return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }

@@ -15,6 +15,9 @@ namespace App;
 /// </summary>
 public static class ClientBoot
 {
+    /// <summary>The window's icon, painted with the rest of the art (loadable once <see cref="Start"/> registered it).</summary>
+    public const string IconPath = "UITexture/" + Client.Art.AppIcon.Name;
+
     /// <summary>Where the client finds the platform server ("{0}" for the login branch), the remote resources and the Graph front.</summary>
     public sealed record Servers(string PlatformUrl, string ResourcesUrl, string GraphUrl)
     {

@@ -47,7 +47,13 @@ public static class Program
             {
                 // In the window a Facebook login asks the player, as the SDK's own dialog does.
                 Platform.Facebook.FacebookSdk.ConsentPanel = new Platform.Facebook.FacebookConsentPanel();
-                var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = ClientApp.Title, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+                var window = new DesktopHost(runtime, new DesktopWindowOptions
+                {
+                    Title = ClientApp.Title,
+                    MaxFrames = options.Frames,
+                    ScreenshotPath = options.ScreenshotPath,
+                    Icon = Engine.Resources.Load<Texture2D>(ClientBoot.IconPath),
+                });
                 AudioSystem? audio = null;
                 window.WindowOpened += () => audio = AudioSystem.Install(runtime, Engine.Desktop.Audio.RaylibAudioBackend.CreateOrSilent());
                 try { window.Run(); }

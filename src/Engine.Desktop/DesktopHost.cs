@@ -33,6 +33,7 @@ public sealed class DesktopHost
         try
         {
             Raylib.SetWindowMinSize(270, 480);
+            if (_options.Icon is { } icon) SetIcon(icon);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(_options.TargetFps);
             Rlgl.DisableBackfaceCulling();
@@ -56,6 +57,7 @@ public sealed class DesktopHost
     {
         using var renderer = new DrawListRenderer();
         var input = new DesktopInput();
+        var cursor = Engine.UI.PointerCursor.Default;
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
         {
@@ -69,6 +71,7 @@ public sealed class DesktopHost
 
             input.Poll(_runtime.Input, vp);
             _runtime.RunFrame();
+            cursor = ShowCursor(cursor, _runtime.UI.eventSystem.pointerCursor);
             frames++;
             bool last = _options.MaxFrames > 0 && frames >= _options.MaxFrames;
 
@@ -80,5 +83,24 @@ public sealed class DesktopHost
             Raylib.EndDrawing();
             if (last) break;
         }
+    }
+
+    // The window system copies the pixels, so the engine's own buffer serves as the image.
+    private static unsafe void SetIcon(Texture2D icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    private static Engine.UI.PointerCursor ShowCursor(Engine.UI.PointerCursor shown, Engine.UI.PointerCursor wanted)
+    {
+        if (wanted == shown) return shown;
+        Raylib.SetMouseCursor(wanted switch
+        {
+            Engine.UI.PointerCursor.Hand => MouseCursor.PointingHand,
+            Engine.UI.PointerCursor.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+        return wanted;
     }
 }

@@ -8,6 +8,9 @@ public sealed class DesktopWindowOptions
     public int Height { get; init; } = 960;
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>The window's icon (the title bar, the task bar), or none for the system's.</summary>
+    public Texture2D? Icon { get; init; }
+
     /// <summary>Stop after this many frames (0 = run until closed or quit).</summary>
     public int MaxFrames { get; init; }
 

@@ -92,5 +92,11 @@ internal sealed class TestServer : IAsyncDisposable
             """2`{"id":2,"item":[{"id":11001,"num":200,"val":0},{"id":11003,"num":5,"val":0},{"id":0,"num":9,"val":0}]}""",
             """3`{"id":3,"item":[{"id":11001,"num":300,"val":0}]}"""));
         File.WriteAllText(Path.Combine(dir, "weekRankReward.txt"), WeekRankRewardText);
+        // Videos for coins: turns of 5, 7 a day, an hour's wait; two out-of-coins offers of 300 below 500 coins. A
+        // test's own named numbers come first.
+        var values = Path.Combine(dir, "base.txt");
+        const string ads = "adTurnNum`5|adMaxNum`7|adRefreshTime`3600|adNocoinReward`300|adNocoinNum`2|adNocoin`500";
+        File.WriteAllText(values, File.Exists(values) ? File.ReadAllText(values) + "|" + ads : ads);
+        File.WriteAllText(Path.Combine(dir, "adReward.txt"), string.Join("|", Enumerable.Range(1, 8).Select(i => $$"""{{i}}`{"id":{{i}},"item":[{"id":11001,"num":{{i * 10}},"val":0}]}""")));
     }
 }

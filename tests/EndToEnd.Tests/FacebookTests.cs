@@ -55,17 +55,20 @@ public class FacebookTests
         c.ClickFacebookLogin();
         var (title, text) = c.UntilDialog();
         Assert.Equal("Error", title);
-        Assert.Contains("fb login fail: cancelled", text);
+        Assert.Equal("Facebook login did not finish. Please try again.", text);
+        Assert.Contains(c.Log.Texts(Engine.LogType.Exception), t => t.Contains("fb login fail: cancelled", StringComparison.Ordinal));
         c.AnswerDialog(ok: true);
         c.UntilLoginButtons();
         Assert.Empty(c.Sends);
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(bool proceed)
+    [InlineData("continue")]
+    [InlineData("cancel")]
+    [InlineData("escape")]
+    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(string answer)
     {
+        bool proceed = answer == "continue";
         using var c = new GameClient(_servers);
         FacebookSdk.ConsentPanel = new FacebookConsentPanel();
         FacebookSdk.LocalUserId = NewUser();
@@ -73,8 +76,9 @@ public class FacebookTests
         const string card = FacebookConsentPanel.ObjectName + "/Card/";
         c.Until(() => c.Driver.Exists(card + "$BtnContinue"), "the consent panel");
         Assert.Equal("Continue as Facebook Player", c.Driver.ReadText(card + "$BtnContinue"));
-        c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
-        Assert.False(c.Driver.Exists(FacebookConsentPanel.ObjectName));
+        if (answer == "escape") c.PressBack();
+        else c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
+        c.Until(() => !c.Driver.Exists(FacebookConsentPanel.ObjectName), "the panel to close");
         if (proceed)
         {
             c.UntilTop(nameof(RoleCreatPage));
@@ -82,7 +86,7 @@ public class FacebookTests
         }
         else
         {
-            Assert.Contains("fb login fail: cancelled", c.UntilDialog().text);
+            Assert.Equal("Facebook login did not finish. Please try again.", c.UntilDialog().text);
         }
     }
 

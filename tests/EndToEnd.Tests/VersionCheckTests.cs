@@ -21,7 +21,7 @@ public class VersionCheckTests
     {
         using var c = new GameClient(_servers);
         c.ClickGuestLogin();
-        Assert.Equal(("Message", VersionChecker.UpdateText), c.UntilDialog());
+        Assert.Equal(("Message", "New version detected, please update."), c.UntilDialog());
         c.AnswerDialog(ok: false);
         c.UntilTop(nameof(RoleCreatPage));
     }

@@ -11,15 +11,16 @@ namespace UiShots;
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
 public static class Scenes
 {
-    public static readonly string[] Names = { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" };
+    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).ToArray();
 
-    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0;
+    public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
     /// <summary>Frames until the moment worth showing: animations settled, waits visible, the bar part-filled.</summary>
     public static int DefaultFrames(string scene) => scene switch
     {
         "loading" => 26,
         "block" or "cancelable" => 120,
+        _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -30,6 +31,11 @@ public static class Scenes
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
         GameDialog.Init();
         TemplateRegistry.Register("Pages/ShotBackdrop", Backdrop);
+        if (Array.IndexOf(GameScenes.Names, scene) >= 0)
+        {
+            GameScenes.Open(scene);
+            return;
+        }
         var ui = StuffObject<UIEngine>.Stuff;
         if (scene == "loading")
         {
@@ -37,6 +43,11 @@ public static class Scenes
             return;
         }
         ui.Forward("ShotBackdrop");
+        if (Array.IndexOf(AdScenes.Names, scene) >= 0)
+        {
+            AdScenes.Open(scene);
+            return;
+        }
         switch (scene)
         {
             case "dialog":

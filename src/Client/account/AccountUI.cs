@@ -11,20 +11,29 @@ internal static class AccountUI
 {
     public const string Common = "UIAtlas/Common/";
 
-    /// <summary>A raised button of <paramref name="sprite"/> with a white outlined label "$Text".</summary>
-    public static Button TextButton(RectTransform rt, string sprite, string label, ButtonStyle style, int fontSize = 34)
+    /// <summary>
+    /// A raised button of <paramref name="sprite"/> with the white outlined localised label "$Text" of
+    /// <paramref name="labelKey"/>; <paramref name="leftInset"/> leaves room for a mark on the button's left.
+    /// </summary>
+    public static Button TextButton(RectTransform rt, string sprite, string labelKey, ButtonStyle style, int fontSize = 34, float leftInset = 16)
     {
         var button = UIBuilder.Button(rt, Common + sprite, null, style.Outline);
-        var text = UIBuilder.Label(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, 16, 12, 16, 4), label, fontSize, Color.white, bold: true);
+        var text = UIBuilder.LocLabel(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, leftInset, 12, 16, 4), labelKey, fontSize, Color.white, bold: true);
         text.horizontalOverflow = HorizontalWrapMode.Overflow;
         UIBuilder.Outlined(text, style.Outline, 2);
         return button;
     }
 
-    /// <summary>A white title outlined in navy with a soft shadow, for text straight on a background.</summary>
-    public static Text Title(RectTransform rt, string text, int size, Color? color = null)
+    /// <summary>A white localised title outlined in navy with a soft shadow, for text straight on a background.</summary>
+    public static Text Title(RectTransform rt, string key, int size, Color? color = null) =>
+        Styled(UIBuilder.LocLabel(rt, key, size, color ?? Color.white, TextAnchor.MiddleCenter, bold: true));
+
+    /// <summary>The game's name in the title's style: the same in every language.</summary>
+    public static Text Logo(RectTransform rt, string name, int size, Color? color = null) =>
+        Styled(UIBuilder.Label(rt, name, size, color ?? Color.white, TextAnchor.MiddleCenter, bold: true));
+
+    private static Text Styled(Text t)
     {
-        var t = UIBuilder.Label(rt, text, size, color ?? Color.white, TextAnchor.MiddleCenter, bold: true);
         t.horizontalOverflow = HorizontalWrapMode.Overflow;
         UIBuilder.Outlined(t, Palette.NavyDeep, 3);
         UIBuilder.Shadowed(t, Palette.Shadow, 5);

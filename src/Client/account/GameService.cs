@@ -1,3 +1,4 @@
+using Client.Ads;
 using Client.Bridge;
 using Client.Core;
 using Client.Data;
@@ -42,6 +43,7 @@ public static class GameService
         game.actRecordManager.Init(acts);
         StuffObject<MailManger>.Stuff.initMails(mails);
         StuffObject<ActManager>.Stuff.resetAct();
+        GameUI.OnPreFirstGotoMainPage();
         StuffObject<UIEngine>.Stuff.ForwardOrBackTo<MainPage>(null, null);
         getIntentServiceParam();
     }

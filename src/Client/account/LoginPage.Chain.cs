@@ -47,7 +47,7 @@ public partial class LoginPage
             if (GameManifestManager.Get("useRemoteStaticData", "false") == "true")
             {
                 var size = VersionChecker.HasRemoteConf ? StuffObject<RemoteConfManager>.Stuff.Conf.TryGet("staticDataSize", "") : "";
-                overlay?.Set(string.Format(CultureInfo.InvariantCulture, "Load Data({0})...", size));
+                overlay?.Set(Localization.Format("DZ_LOAD_DATA", size));
                 await RemoteStaticDataLoader.LoadAsync();
                 overlay?.Set(null);
             }

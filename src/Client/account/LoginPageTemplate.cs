@@ -22,23 +22,23 @@ internal static class LoginPageTemplate
         var badge = UIBuilder.Place(UIBuilder.Node(logo, "Dice"), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(120, 120));
         UIBuilder.Shadowed(UIBuilder.Image(badge, AccountUI.Common + "btn_yellow_round"), Palette.Shadow, 6);
         UIBuilder.Image(UIBuilder.Centered(badge, "Star", new Vector2(0, 4), new Vector2(70, 70)), AccountUI.Common + "star");
-        AccountUI.Title(UIBuilder.Place(UIBuilder.Node(logo, "Ludo"), new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(640, 150)),
+        AccountUI.Logo(UIBuilder.Place(UIBuilder.Node(logo, "Ludo"), new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(640, 150)),
             "LUDO", 150, Palette.GoldLight);
-        AccountUI.Title(UIBuilder.Place(UIBuilder.Node(logo, "Planes"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(640, 80)),
+        AccountUI.Logo(UIBuilder.Place(UIBuilder.Node(logo, "Planes"), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(640, 80)),
             "PLANES", 72);
-        Planes(root.transform);
-        var tagline = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(root.transform, "Tagline"), new Vector2(0.5f, 1), new Vector2(0, -756),
-            new Vector2(640, 50)), "Roll the dice, fly every plane home!", 30, Color.white, TextAnchor.MiddleCenter, bold: true);
+        TitlePlanes.Build(root.transform);
+        var tagline = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(root.transform, "Tagline"), new Vector2(0.5f, 1), new Vector2(0, -756),
+            new Vector2(640, 50)), "DZ_LOGIN_TAGLINE", 30, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(tagline, Palette.Navy.WithAlpha(0.8f), 2);
 
         var group = UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.ButtonGroupPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(520, 320));
         var fb = AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.FbButtonPath), new Vector2(0.5f, 1), new Vector2(0, -60),
-            new Vector2(500, 112)), "btn_blue", "     Log in with Facebook", Palette.Blue, 34);
+            new Vector2(500, 112)), "btn_blue", "DZ_LOGIN_FB", Palette.Blue, 34, leftInset: 110);
         FacebookMark(UIBuilder.Place(UIBuilder.Node(fb.transform, "Mark"), new Vector2(0, 0.5f), new Vector2(62, 4), new Vector2(58, 58)));
         AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, LoginPage.GuestButtonPath), new Vector2(0.5f, 1), new Vector2(0, -196),
-            new Vector2(500, 112)), "btn_green", "Play as Guest", Palette.Green, 38);
-        var hint = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(group, "Hint"), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(520, 40)),
-            "Facebook keeps your progress on every device.", 24, Color.white.WithAlpha(0.92f), TextAnchor.MiddleCenter);
+            new Vector2(500, 112)), "btn_green", "DZ_LOGIN_GUEST", Palette.Green, 38);
+        var hint = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(group, "Hint"), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(520, 40)),
+            "DZ_LOGIN_FB_HINT", 24, Color.white.WithAlpha(0.92f), TextAnchor.MiddleCenter);
         hint.horizontalOverflow = HorizontalWrapMode.Overflow;
         UIBuilder.Outlined(hint, Palette.Navy.WithAlpha(0.6f), 1.5f);
 
@@ -51,22 +51,6 @@ internal static class LoginPageTemplate
         tap.transition = Selectable.Transition.None;
         tap.onClick.AddListener(() => page.OnButton("version"));
         return root;
-    }
-
-    /// <summary>Four planes, one per colour, flying round the board motif of the picture.</summary>
-    private static void Planes(Transform root)
-    {
-        var ring = UIBuilder.Place(UIBuilder.Node(root, "Planes"), new Vector2(0.5f, 0.5f), new Vector2(0, 103), new Vector2(300, 300));
-        ring.localEulerAngles = new Vector3(0, 0, -12);
-        // Each plane on the tile of its colour (red, green, yellow, blue clockwise from the top left), nose to tail.
-        var seats = new (int plane, Vector2 at, float heading)[] { (3, new(-78, 78), -90), (4, new(78, 78), 180), (1, new(78, -78), 90), (2, new(-78, -78), 0) };
-        foreach (var (n, at, heading) in seats)
-        {
-            var id = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var plane = UIBuilder.Centered(ring, "Plane" + id, at, new Vector2(118, 118));
-            UIBuilder.Image(plane, "UIAtlas/BattleAtlas/plane-" + id);
-            plane.localEulerAngles = new Vector3(0, 0, heading);
-        }
     }
 
     /// <summary>The white rounded square with the "f" that marks a Facebook button.</summary>

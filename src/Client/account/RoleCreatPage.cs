@@ -103,8 +103,12 @@ public partial class RoleCreatPage : Page
         if (unions.Count > 0) selectUnionIcon(unions[0]);
     }
 
-    /// <summary>The back key does nothing here.</summary>
-    public override bool OnGlobleBack() => true;
+    /// <summary>The back key closes the alliance chooser when it is open; the page itself stays.</summary>
+    public override bool OnGlobleBack()
+    {
+        if (goSelectUnion.activeSelf) goSelectUnion.SetActive(false);
+        return true;
+    }
 
     private void OnHeadIconSelected(UILoopItem item)
     {

@@ -25,28 +25,28 @@ internal static class RoleCreatPageTemplate
 
         var card = UIBuilder.Centered(root.transform, RoleCreatPage.CardPath, new Vector2(0, 60), CardSize);
         UIBuilder.Image(card, AccountUI.Common + "dialog_frame", raycast: true);
-        Ribbon(card, "CREATE YOUR PILOT");
+        Ribbon(card, "DZ_ROLE_TITLE");
         Preview(card);
         Union(card);
         NameRow(card);
-        var heads = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(card, "HeadTitle"), new Vector2(0.5f, 1), new Vector2(0, -514),
-            new Vector2(560, 40)), "Choose your head icon", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        var heads = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(card, "HeadTitle"), new Vector2(0.5f, 1), new Vector2(0, -514),
+            new Vector2(560, 40)), "DZ_ROLE_HEAD", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         heads.horizontalOverflow = HorizontalWrapMode.Overflow;
         HeadList(card);
 
         var go = AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(root.transform, RoleCreatPage.ContinuePath), new Vector2(0.5f, 0),
-            new Vector2(0, 110), new Vector2(420, 116)), "btn_green", "CONTINUE", Palette.Green, 42);
+            new Vector2(0, 110), new Vector2(420, 116)), "btn_green", "DZ_ROLE_CONTINUE", Palette.Green, 42);
         UIBuilder.Shadowed((Image)go.targetGraphic!, Palette.Shadow, 4);
 
         UnionChooser(root.transform);
         return root;
     }
 
-    private static void Ribbon(RectTransform card, string text)
+    private static void Ribbon(RectTransform card, string key)
     {
         var ribbon = UIBuilder.Place(UIBuilder.Node(card, "Ribbon"), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(540, 100));
         UIBuilder.Image(ribbon, AccountUI.Common + "dialog_title");
-        AccountUI.Title(UIBuilder.Fill(ribbon, "Text", 40, 14, 40, 10), text, 40);
+        AccountUI.Title(UIBuilder.Fill(ribbon, "Text", 40, 14, 40, 10), key, 40);
     }
 
     private static void Preview(RectTransform card)
@@ -57,7 +57,7 @@ internal static class RoleCreatPageTemplate
         icon.preserveAspect = true;
         var tag = UIBuilder.Place(UIBuilder.Node(preview, "Tag"), new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(150, 44));
         UIBuilder.Image(tag, AccountUI.Common + "btn_yellow");
-        UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tag, "Text", 4, 6, 4, 2), "YOU", 24, Color.white, bold: true), Palette.Yellow.Outline, 2);
+        UIBuilder.Outlined(UIBuilder.LocLabel(UIBuilder.Fill(tag, "Text", 4, 6, 4, 2), "DZ_ROLE_YOU", 24, Color.white, bold: true), Palette.Yellow.Outline, 2);
     }
 
     private static void Union(RectTransform card)
@@ -70,23 +70,18 @@ internal static class RoleCreatPageTemplate
             "", 26, Palette.Ink, TextAnchor.MiddleCenter, bold: true);
         name.horizontalOverflow = HorizontalWrapMode.Overflow;
         AccountUI.TextButton(UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.SelectUnionPath),
-            new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(200, 64)), "btn_blue", "ALLIANCE", Palette.Blue, 26);
+            new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(200, 64)), "btn_blue", "DZ_ROLE_ALLIANCE", Palette.Blue, 26);
     }
 
     private static void NameRow(RectTransform card)
     {
         var row = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.NameRowPath), new Vector2(0.5f, 1), new Vector2(0, -432), new Vector2(560, 130));
-        UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(row, "Label"), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(560, 36)),
-            "Pilot name", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(row, "Label"), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(560, 36)),
+            "DZ_ROLE_NAME", 28, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         var input = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.NamePath), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(560, 80));
-        var bg = UIBuilder.Image(input, AccountUI.Common + "input_bg", raycast: true);
-        var hint = UIBuilder.Label(UIBuilder.Fill(card.root, RoleCreatPage.PlaceholderPath, 24, 8, 24, 8), "", 32, Palette.Ink.WithAlpha(0.4f), TextAnchor.MiddleLeft);
-        var text = UIBuilder.Label(UIBuilder.Fill(input, "Text", 24, 8, 24, 8), "", 32, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
-        var field = input.gameObject.AddComponent<InputField>();
-        field.targetGraphic = bg;
-        field.textComponent = text;
-        field.placeholder = hint;
-        field.caretColor = Palette.Navy;
+        // Filled with the default name when the page starts.
+        var hint = UIBuilder.Label(UIBuilder.Fill(card.root, RoleCreatPage.PlaceholderPath, 24, 8, 24, 8), "", 32, Palette.Ink);
+        UIBuilder.TextInput(input, hint, 32);
     }
 
     private static void HeadList(RectTransform card)
@@ -109,7 +104,7 @@ internal static class RoleCreatPageTemplate
         var panel = UIBuilder.Centered(root, RoleCreatPage.UnionPanelPath, new Vector2(0, 20), new Vector2(640, 900));
         UIBuilder.Image(panel, AccountUI.Common + "dialog_frame", raycast: true);
         AccountUI.Title(UIBuilder.Place(UIBuilder.Node(panel, "Title"), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(520, 60)),
-            "Choose an Alliance", 38);
+            "DZ_ROLE_CHOOSE_ALLIANCE", 38);
         var frame = UIBuilder.Place(UIBuilder.Node(root, RoleCreatPage.UnionFramePath), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
         var content = ScrollView(frame, RoleCreatPage.UnionViewportPath, RoleCreatPage.UnionListPath, 4, 8);
         var cell = Cell(content, UnionCell, "card");

@@ -14,7 +14,8 @@ namespace Client.Account;
 public static class VersionChecker
 {
     public const string OutDateMessage = "client version out date";
-    public const string UpdateText = "New version detected, please update.";
+    /// <summary>The update question's key; its English text is "New version detected, please update.".</summary>
+    public const string UpdateTextKey = "DZ_NEW_VERSION";
 
     /// <summary>True when <paramref name="ver1"/> is a newer three-part version than <paramref name="ver2"/>.</summary>
     public static bool IsBigger(string ver1, string ver2)
@@ -52,7 +53,7 @@ public static class VersionChecker
         // The login's wait overlay lies over every dialog: it steps aside while the player answers.
         bool overlay = ui.GetControl<NetworkBlockFloating>() is { Active: true };
         if (overlay) ui.HideFlaoting<NetworkBlockFloating>();
-        bool ok = await DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, Localization.Get("message"), UpdateText);
+        bool ok = await DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, Localization.Get("message"), Localization.Get(UpdateTextKey));
         if (!ok)
         {
             if (!force)

@@ -22,10 +22,11 @@ public static class ArtRegistry
         new PaintedAtlas(ExchangeAtlas.Name, ExchangeAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(LobbyAtlas.Name, LobbyAtlas.Define),
+        new PaintedAtlas(AdAtlas.Name, AdAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =
-        Backgrounds.All.Concat(BoardPainter.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
+        Backgrounds.All.Concat(BoardPainter.All).Concat(AppIcon.All).ToDictionary(kv => kv.Key, kv => kv.Value, StringComparer.Ordinal);
 
     private static readonly Dictionary<string, Lazy<Texture2D>> s_textures = s_painters.ToDictionary(
         kv => kv.Key, kv => new Lazy<Texture2D>(kv.Value, LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);

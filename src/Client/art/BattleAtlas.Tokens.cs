@@ -6,7 +6,7 @@ namespace Client.Art;
 internal static partial class BattleAtlas
 {
     /// <summary>A chubby toy plane seen from above, nose up, with a white sticker edge so it reads on any cell.</summary>
-    private static void Plane(Painter p, ButtonStyle s)
+    internal static void Plane(Painter p, ButtonStyle s)
     {
         const float cx = 48;
         Shape wings = Shape.Polygon(new Vector2(cx - 8, 36), new Vector2(cx - 38, 50), new Vector2(cx - 38, 58),

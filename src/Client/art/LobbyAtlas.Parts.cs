@@ -101,15 +101,38 @@ internal static partial class LobbyAtlas
         b.Add("mail_new", 96, 96, p => Envelope(p, Palette.Orange, false));
         b.Add("mail_read", 96, 96, p => Envelope(p, Palette.GreyButton, true));
         b.Add("mail_open", 96, 96, p => Envelope(p, Palette.Orange, true));
-        b.Add("clip", 40, 40, p =>
-        {
-            ArtKit.RaisedDisc(p, 20, 19, 16, Palette.Yellow, 2);
-            ArtKit.Glyph(p, Glyphs.Gift(20, 19).Scale(0.4f, 20, 19), Palette.White, Palette.Yellow.Outline, 1.2f);
-        });
+        b.Add("clip", 40, 40, GiftBadge);
         b.Add("tag_new", 64, 32, p =>
         {
             ArtKit.RaisedBox(p, 2, 2, 60, 28, 12, Palette.RedButton, 3, gloss: true);
         }, new Vector4(14, 12, 14, 12));
+    }
+
+    /// <summary>
+    /// The attachment mark: a red present with a gold ribbon and bow, drawn for its small size (a glyph scaled down
+    /// to 40 pixels loses its bow and reads as two bars).
+    /// </summary>
+    private static void GiftBadge(Painter p)
+    {
+        var red = Palette.RedButton;
+        var gold = Palette.GoldMetal;
+        var box = Shape.RoundRect(9, 19, 22, 15, 3);
+        var lid = Shape.RoundRect(7, 13, 26, 8, 2.5f);
+        var bow = Shape.Ellipse(14.5f, 10, 5.5f, 3.6f).Rotate(-28, 14.5f, 10).Union(Shape.Ellipse(25.5f, 10, 5.5f, 3.6f).Rotate(28, 25.5f, 10));
+        var all = box.Union(lid).Union(bow);
+        p.Shadow(all, 0, 2, 2, Palette.Shadow);
+        p.Fill(all.Offset(2.5f), Palette.White);
+        p.Fill(all.Offset(1), red.Outline);
+        p.Fill(box, Paint.Vertical(19, 34, red.Bottom, red.Bevel));
+        p.Fill(lid, Paint.Vertical(13, 21, red.Top, red.Bottom));
+        p.Fill(Shape.Rect(7, 19.5f, 26, 1.5f), ArtKit.Alpha(red.Outline, 0.5f));
+        var ribbon = Shape.Rect(17.5f, 13, 5, 21).Intersect(box.Union(lid));
+        p.Fill(ribbon, Paint.Vertical(13, 34, gold.Top, gold.Bottom));
+        p.Fill(bow.Offset(0.8f), gold.Outline);
+        p.Fill(bow, Paint.Vertical(6, 14, gold.Top, gold.Bottom));
+        p.Fill(Shape.Circle(14.5f, 10, 1.6f).Union(Shape.Circle(25.5f, 10, 1.6f)), gold.Bevel);
+        p.Fill(Shape.Circle(20, 12.5f, 3), gold.Bottom);
+        p.Fill(Shape.Ellipse(13, 15.5f, 3, 1.3f), ArtKit.Alpha(Palette.White, 0.7f), 1);
     }
 
     private static void Envelope(Painter p, ButtonStyle s, bool open)

@@ -1,3 +1,4 @@
+using Client.Ads;
 using Client.Account;
 using Client.Data;
 using Client.Lobby;
@@ -74,7 +75,8 @@ public partial class GameMain : MonoBehaviour
 
     /// <summary>
     /// Start-up, in this order: the remote configuration's retry question, the dialog adapter, the server entrance, the
-    /// network hooks with the log hook, then the login page, which drives everything up to the lobby. No request and no static table is
+    /// network hooks with the log hook, the page-change pacing of interstitials, the device's advertising identity and the
+    /// dialogs' banners, then the login page, which drives everything up to the lobby. No request and no static table is
     /// touched here; those services start on first use.
     /// </summary>
     protected override void Start()
@@ -85,6 +87,9 @@ public partial class GameMain : MonoBehaviour
         GameDialog.Init();
         GameEntrace.Init();
         GameNetwork.Init();
+        GameUI.Init();
+        FakeAdService.Init();
+        DialogBannerAds.Service = new DialogBanners();
         StuffObject<UIEngine>.Stuff.Forward<LoginPage>();
     }
 

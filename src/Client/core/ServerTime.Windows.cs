@@ -44,12 +44,14 @@ public partial class ServerTime
     /// <summary>The timestamp (ms since 1970-01-01) of the moment <paramref name="ms"/> from now.</summary>
     public long GetFurMsFromMs(double ms) => ConvertToTimestamp(NowOfThis.AddMilliseconds(ms));
 
-    /// <summary>The time until the next start of <paramref name="targetHour"/>; within that hour, the start of tomorrow's.</summary>
+    /// <summary>
+    /// The time until <paramref name="targetHour"/> starts, today or, once that hour is past, tomorrow. Within the
+    /// target hour itself the span is zero or negative: callers read that as "running now".
+    /// </summary>
     public TimeSpan Countdown(int targetHour)
     {
         var now = NowOfThis;
-        int seconds = (targetHour - now.Hour) * 3600 - now.Minute * 60 - now.Second;
-        if (seconds < 0) seconds += 86400;
+        int seconds = (targetHour - now.Hour) * 3600 + (targetHour < now.Hour ? 86400 : 0) - now.Minute * 60 - now.Second;
         return TimeSpan.FromSeconds(seconds);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Ads;
 using Client.Core;
 using Client.Data;
 using Client.UI;
@@ -33,19 +34,13 @@ public sealed class AdCounter
         }
         _times.text = turns.ToString(CultureInfo.InvariantCulture);
         _timesBadge.gameObject.SetActive(true);
-        _coins.text = "+" + CoinsPerWatch().ToString(CultureInfo.InvariantCulture);
+        _coins.text = "+" + ADWatchPage.CoinsOf(1).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Watches left now: "adTurnNum" before the day's first watch, else the day's record decides.</summary>
     public static int TurnsLeft()
     {
         var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
-        return today?.adTime is { } record ? AdWatchRules.RemainTimes(record) : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
-    }
-
-    private static int CoinsPerWatch()
-    {
-        var item = StuffObject<StaticData>.Stuff.AdRewardTable["1"].item;
-        return item is { Count: > 0 } ? item[0].num : 0;
+        return today?.adTime is { } record ? record.remainTimes() : (int)StuffObject<StaticData>.Stuff.BaseTable["adTurnNum"];
     }
 }

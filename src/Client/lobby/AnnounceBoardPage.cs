@@ -10,6 +10,8 @@ namespace Client.Lobby;
 public class AnnounceBoardPage : ListPage
 {
     public const float TextWidth = 500;
+    /// <summary>The board's height range: a short notice still reads as a board, a long one scrolls.</summary>
+    public const float MinBoardHeight = 460, MaxBoardHeight = 1040;
     public const string HolderPath = ScrollPath + "/$parentTrans";
     public const string InfoPath = HolderPath + "/$texInfo";
 
@@ -17,11 +19,16 @@ public class AnnounceBoardPage : ListPage
     /// <summary>The rectangle that holds the text and sets the scrolling height.</summary>
     public RectTransform? parentTrans;
 
+    private RectTransform _board = null!;
+    private RectTransform _view = null!;
+
     protected override void Bind()
     {
         base.Bind();
         texInfo = Find<Text>(InfoPath);
         parentTrans = Find<RectTransform>(HolderPath);
+        _board = Find<RectTransform>(DialogPaths.Panel);
+        _view = Find<RectTransform>(ScrollPath);
     }
 
     public override void OnNavigatedTo()
@@ -38,7 +45,10 @@ public class AnnounceBoardPage : ListPage
         LayOut();
     }
 
-    /// <summary>The text gets its preferred height for the board's width; the holder's height follows it.</summary>
+    /// <summary>
+    /// The text gets its preferred height for the board's width; the holder's height follows it, and the board
+    /// grows or shrinks to show it whole, within its height range (beyond that the text scrolls).
+    /// </summary>
     private void LayOut()
     {
         var rt = texInfo!.rectTransform;
@@ -46,5 +56,7 @@ public class AnnounceBoardPage : ListPage
         float h = texInfo.preferredHeight;
         rt.sizeDelta = new Vector2(TextWidth, h + 10);
         if (parentTrans) parentTrans!.sizeDelta = new Vector2(0, h + 10);
+        float chrome = _board.rect.height - _view.rect.height;
+        _board.sizeDelta = new Vector2(_board.sizeDelta.x, Math.Clamp(h + 10 + chrome, MinBoardHeight, MaxBoardHeight));
     }
 }

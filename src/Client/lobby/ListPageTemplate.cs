@@ -25,13 +25,7 @@ internal static class ListPageTemplate
         UIBuilder.Image(UIBuilder.Fill(panel, "Inner", side, bottom, side, DialogChrome.TitleBand + top), "UIAtlas/Common/panel_inner");
         var scroll = UIBuilder.Fill(root.transform, ListPage.ScrollPath, side + margin, bottom + margin, side + margin,
             DialogChrome.TitleBand + top + margin);
-        UIBuilder.Image(scroll, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
-        scroll.gameObject.AddComponent<RectMask2D>();
-        var view = scroll.gameObject.AddComponent<ScrollRect>();
-        view.horizontal = false;
-        view.movementType = ScrollRect.MovementType.Clamped;
-        view.viewport = scroll;
-        return (root, panel, view);
+        return (root, panel, UIBuilder.VerticalScroll(scroll));
     }
 
     /// <summary>

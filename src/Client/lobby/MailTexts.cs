@@ -10,12 +10,13 @@ public static class MailTexts
 {
     /// <summary>
     /// A plain title (types 0 and 9) as it is; otherwise a mail table row's title filled with the decoded arguments.
-    /// A key the table lacks shows the decoded key and a placeholder without its argument stays as it is, so one odd
-    /// mail never leaves its card half filled.
+    /// A title that is a localisation key (the table's, or a server's) reads in the player's language. A key the
+    /// table lacks shows the decoded key and a placeholder without its argument stays as it is, so one odd mail never
+    /// leaves its card half filled.
     /// </summary>
     public static string Title(MailData mail)
     {
-        if (mail.type == 0 || mail.type == 9) return mail.title ?? "";
+        if (mail.type == 0 || mail.type == 9) return Localization.Get(mail.title ?? "");
         var pieces = (mail.title ?? "").Split(',');
         var key = Decode(pieces[0]);
         var row = StuffObject<StaticData>.Stuff.MailTable.TryGet(key, null);
@@ -24,7 +25,7 @@ public static class MailTexts
             Engine.Debug.LogWarning("[MailTexts] the mail table has no row \"" + key + "\"");
             return key;
         }
-        var title = row.title ?? "";
+        var title = Localization.Get(row.title ?? "");
         if (!title.Contains("{0}", StringComparison.Ordinal)) return title;
         var args = pieces.Skip(1).Select(Decode).ToList();
         for (int i = 0; i < args.Count; i++) title = title.Replace("{" + Number(i) + "}", args[i], StringComparison.Ordinal);

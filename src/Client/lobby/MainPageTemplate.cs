@@ -59,21 +59,27 @@ internal static partial class MainPageTemplate
     private static void CountsRow(Transform root)
     {
         UIBuilder.Place(UIBuilder.Node(root, MainPage.CountsPath), new Vector2(0.5f, 1), new Vector2(0, -176), new Vector2(700, 64));
-        Pill(root, MainPage.GoldPath, MainPage.CoinsPath, MainPage.GoldPlusPath, "UIAtlas/ItemAtlas/item_11001", -236);
+        Pill(root, MainPage.GoldPath, MainPage.CoinsPath, MainPage.GoldPlusPath, "UIAtlas/ItemAtlas/item_11001", -PillStep);
         Pill(root, MainPage.TicketPath, MainPage.TicketsPath, MainPage.TicketPlusPath, "UIAtlas/ItemAtlas/item_11003", 0);
         var info = UIBuilder.Place(UIBuilder.Node(root, MainPage.TicketInfoPath), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(64, 64));
         var infoHit = UIBuilder.Image(info, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
         info.gameObject.AddComponent<Button>().targetGraphic = infoHit;
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(info, "Help"), new Vector2(1, 0), new Vector2(-4, 6), new Vector2(28, 28)), "UIAtlas/Common/btn_help");
-        Pill(root, MainPage.ChipPath, MainPage.ChipsPath, MainPage.ChipPlusPath, "UIAtlas/ItemAtlas/item_11002", 236);
+        Pill(root, MainPage.ChipPath, MainPage.ChipsPath, MainPage.ChipPlusPath, "UIAtlas/ItemAtlas/item_11002", PillStep);
     }
+
+    // A pill's icon stands out 11 units to its left and its "+" 16 to its right; the steps leave 14 units between
+    // one pill's "+" and the next one's icon, and the three fit the 700-unit row.
+    private const float PillWidth = 196;
+    private const float PillStep = PillWidth + 11 + 16 + 14;
 
     private static void Pill(Transform root, string path, string textPath, string plusPath, string icon, float x)
     {
-        var pill = UIBuilder.Centered(root, path, new Vector2(x, 0), new Vector2(218, 54));
+        var pill = UIBuilder.Centered(root, path, new Vector2(x - 2.5f, 0), new Vector2(PillWidth, 54));
         UIBuilder.Image(pill, Atlas + "pill");
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), icon).preserveAspect = true;
-        var count = UIBuilder.Place(UIBuilder.Node(root, textPath), new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(120, 44));
+        // Between the icon and the "+".
+        var count = UIBuilder.Place(UIBuilder.Node(root, textPath), new Vector2(0.5f, 0.5f), new Vector2(13, 0), new Vector2(108, 44));
         UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
         var plus = UIBuilder.Place(UIBuilder.Node(root, plusPath), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(44, 44));
         UIBuilder.Button(plus, Atlas + "plus", null, Palette.Green.Outline);

@@ -7,7 +7,7 @@ namespace Client.Net;
 
 /// <summary>
 /// Web requests run in frame routines that report through callbacks on the main thread: GET, download to a
-/// file, picture, audio clip, form POST and raw PUT upload. No headers or time-outs of its own; every
+/// file, picture, asset bundle, audio clip, form POST and raw PUT upload. No headers or time-outs of its own; every
 /// callback may be null.
 /// </summary>
 public sealed partial class C_UnityWebRequest : MonoBehaviour
@@ -51,6 +51,9 @@ public sealed partial class C_UnityWebRequest : MonoBehaviour
 
     public void GetTexture(string url, Action<Texture2D?>? actionResult) => StartCoroutine(RunGetTexture(url, actionResult));
 
+    /// <summary>GET decoded as an asset bundle (no version check); null on a network or HTTP error or a body that is no bundle.</summary>
+    public void GetAssetBundle(string url, Action<AssetBundle?>? actionResult) => StartCoroutine(RunGetAssetBundle(url, actionResult));
+
     /// <summary>GET decoded as an audio clip; on an error the callback is not called.</summary>
     public void GetAudioClip(string url, Action<AudioClip>? actionResult, WebAudioType audioType = WebAudioType.WAV) =>
         StartCoroutine(RunGetAudioClip(url, actionResult, audioType));
@@ -75,6 +78,19 @@ public sealed partial class C_UnityWebRequest : MonoBehaviour
         using var www = WebRequest.GetTexture(url);
         yield return www.SendWebRequest();
         actionResult?.Invoke(www.result == WebRequestResult.Success ? www.downloadHandler.texture : null);
+    }
+
+    private static IEnumerator RunGetAssetBundle(string url, Action<AssetBundle?>? actionResult)
+    {
+        using var www = WebRequest.Get(url);
+        yield return www.SendWebRequest();
+        if (www.result != WebRequestResult.Success)
+        {
+            Debug.LogError("[C_UnityWebRequest] GetAssetBundle " + url + ": " + www.error);
+            actionResult?.Invoke(null);
+            yield break;
+        }
+        actionResult?.Invoke(AssetBundle.LoadFromMemory(www.downloadHandler.data, Path.GetFileName(new Uri(url).AbsolutePath)));
     }
 
     private static IEnumerator RunGetAudioClip(string url, Action<AudioClip>? actionResult, WebAudioType audioType)

@@ -81,8 +81,9 @@ public static partial class GameNetwork
 
     /// <summary>
     /// Unhandled exceptions of the main thread in a dialog titled "Exception": a <see cref="NetworkException"/>
-    /// by its localised code (the code "logout" logs out once confirmed), any other by its log line, a
-    /// <see cref="SilentException"/> not at all.
+    /// by its localised code (the code "logout" logs out once confirmed), any other by a localised sentence for
+    /// what went wrong (<see cref="ErrorText"/>; the log line with its addresses and type stays in the log, and
+    /// in developer mode is added below), a <see cref="SilentException"/> not at all.
     /// </summary>
     public static void OnUnityLog(string logString, string stackTrace, LogType type)
     {
@@ -101,14 +102,18 @@ public static partial class GameNetwork
             });
             return;
         }
-        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, logString, _ => { });
+        var said = Localization.Get(ErrorText.KeyFor(logString));
+        if (DevelopManager.IsDebug) said += "\n" + logString;
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, said, _ => { });
     }
 
-    /// <summary>A logic failure in the confirm-only "Exception" dialog: "err: ret".</summary>
+    /// <summary>A logic failure in the confirm-only "Exception" dialog: its code's localised text ("err: ret" below in developer mode).</summary>
     public static void OnUnexpectedLogicFail(NetworkResult result)
     {
         var msg = result.msgWithRetTypeIsJsonData;
-        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, msg.err + ": " + msg.ret, _ => { });
+        var said = Localization.Get(msg.err ?? "");
+        if (DevelopManager.IsDebug) said += "\n" + msg.err + ": " + msg.ret;
+        Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, said, _ => { });
     }
 
     // "NetworkException: code: ret" -> "code"; a line without a second colon gives all that follows the first.

@@ -65,8 +65,9 @@ public sealed partial class NetworkRoutine
             return;
         }
         var result = new NetworkResult(text, msg);
-        // A reply without "err" is no success: nothing of it is applied.
-        if (msg.err == "") TerminalWithSuccess(result);
+        // A reply without "err" completes as a success of the routine (its server time and change list are
+        // applied), though IsSuccess is false for it, so the typed requests still fail with ": " + ret.
+        if (string.IsNullOrEmpty(msg.err)) TerminalWithSuccess(result);
         else TerminalWithFail(result);
     }
 

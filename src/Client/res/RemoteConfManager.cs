@@ -12,6 +12,8 @@ namespace Client.Res;
 public class RemoteConfManager : StuffObject<RemoteConfManager>
 {
     public const float RetryDelay = 0.5f;
+    /// <summary>The retry question's text: "The server could not be reached. Try again?".</summary>
+    public const string UnreachableKey = "DZ_ERR_UNREACHABLE";
     /// <summary>Network failures retried quietly before the player is asked.</summary>
     public const int QuietRetries = 2;
 
@@ -63,7 +65,8 @@ public class RemoteConfManager : StuffObject<RemoteConfManager>
                         Debug.LogWarning("[RemoteConfManager] no retry dialog to ask; giving up");
                         throw;
                     }
-                    if (!await question.AskRetryAsync(e.Message)) throw;
+                    // The player reads that the server could not be reached; the address is in the warning above.
+                    if (!await question.AskRetryAsync(UnreachableKey)) throw;
                 }
                 else
                 {

@@ -7,7 +7,7 @@ using Engine.UI;
 namespace Client.UI;
 
 /// <summary>
-/// The template "Pages/LoadingPage": the title picture, the game's name, the progress bar (a slider with its
+/// The template "Pages/LoadingPage": the title picture with its planes, the game's name, the progress bar (a slider with its
 /// percentage) with a turning spinner, and a tip at the bottom.
 /// </summary>
 internal static class LoadingPageTemplate
@@ -25,6 +25,7 @@ internal static class LoadingPageTemplate
         var sub = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(root.transform, "Subtitle"), new Vector2(0.5f, 1), new Vector2(0, -350), new Vector2(680, 60)),
             "PLANES", 46, Color.white, TextAnchor.MiddleCenter, bold: true);
         UIBuilder.Outlined(sub, Palette.Navy, 3);
+        TitlePlanes.Build(root.transform);
 
         Bar(root.transform);
 

@@ -19,10 +19,15 @@ public static class TemplateRegistry
         Account.AccountTemplates.Register();
         Lobby.LobbyTemplates.Register();
         DebugTools.DebugTemplates.Register();
+        Ads.AdsTemplates.Register();
     }
 
-    /// <summary>Registers the template of page T, "Pages/" + its class name.</summary>
-    public static void Page<T>(Func<GameObject> build) where T : Page => Register(PagePrefix + typeof(T).Name, build);
+    /// <summary>Registers the template of page T, "Pages/" + its name (<see cref="NameOf"/>).</summary>
+    public static void Page<T>(Func<GameObject> build) where T : Page => Register(PagePrefix + NameOf(typeof(T)), build);
+
+    /// <summary>The name a view is registered and opened under: its class's name unless it declares one (<see cref="TemplateNameAttribute"/>).</summary>
+    public static string NameOf(Type view) =>
+        view.GetCustomAttributes(typeof(TemplateNameAttribute), false) is [TemplateNameAttribute named, ..] ? named.Name : view.Name;
 
     /// <summary>Registers the template of floating T, "Floatings/" + its class name.</summary>
     public static void Floating<T>(Func<GameObject> build) where T : Floating => Register(FloatingPrefix + typeof(T).Name, build);

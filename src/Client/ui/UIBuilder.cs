@@ -1,3 +1,4 @@
+using Client.Art;
 using Engine;
 using Engine.Text;
 using Engine.UI;
@@ -77,6 +78,18 @@ public static class UIBuilder
 
     public static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);
 
+    /// <summary>Makes the node a vertical scroll view that clips its content and catches drags over its whole area.</summary>
+    public static ScrollRect VerticalScroll(RectTransform rt)
+    {
+        Image(rt, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
+        rt.gameObject.AddComponent<RectMask2D>();
+        var view = rt.gameObject.AddComponent<ScrollRect>();
+        view.horizontal = false;
+        view.movementType = ScrollRect.MovementType.Clamped;
+        view.viewport = rt;
+        return view;
+    }
+
     /// <summary>An image of a sprite, nine-sliced when the sprite has a border; decorative unless asked.</summary>
     public static Image Image(RectTransform rt, string? sprite, Color? color = null, bool raycast = false)
     {
@@ -112,6 +125,25 @@ public static class UIBuilder
         var t = Label<LocalizationText>(rt, "", size, color, alignment, bold);
         t.KeyString = key;
         return t;
+    }
+
+    /// <summary>
+    /// A text field on the painted input plate: ink text "Text" over the given placeholder, with a navy caret.
+    /// The placeholder is the caller's, so that it can be a localised hint or a text the page fills in.
+    /// </summary>
+    public static InputField TextInput(RectTransform rt, Text placeholder, int fontSize)
+    {
+        var bg = Image(rt, "UIAtlas/Common/input_bg", raycast: true);
+        var text = Label(Fill(rt, "Text", 24, 8, 24, 8), "", fontSize, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        placeholder.fontSize = fontSize;
+        placeholder.color = Palette.Ink.WithAlpha(0.4f);
+        placeholder.alignment = TextAnchor.MiddleLeft;
+        var field = rt.gameObject.AddComponent<InputField>();
+        field.targetGraphic = bg;
+        field.textComponent = text;
+        field.placeholder = placeholder;
+        field.caretColor = Palette.Navy;
+        return field;
     }
 
     /// <summary>A dark outline that keeps light text readable on any colour.</summary>

@@ -27,7 +27,7 @@ internal sealed class BattleTables
 
     public static BattleTables From(IReadOnlyDictionary<string, string> tables)
     {
-        var values = BaseValues(tables.GetValueOrDefault("base"));
+        var values = TableText.NamedNumbers(tables.GetValueOrDefault("base"));
         int Value(string key, int fallback) => values.TryGetValue(key, out var v) ? (int)v : fallback;
         return new BattleTables
         {
@@ -73,18 +73,5 @@ internal sealed class BattleTables
             kinds[id] = new BattleKind(id, players, fee, prize, rewards);
         }
         return kinds;
-    }
-
-    // The key-value texts: "key`value|key`value".
-    internal static Dictionary<string, double> BaseValues(string? text)
-    {
-        var values = new Dictionary<string, double>(StringComparer.Ordinal);
-        foreach (var entry in (text ?? "").Split('|'))
-        {
-            var parts = entry.Split('`');
-            if (parts.Length == 2 && double.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
-                values[parts[0]] = v;
-        }
-        return values;
     }
 }

@@ -29,6 +29,8 @@ public static class ErrorCodes
     public const string NotOpen = "DZ_ERR_NOT_OPEN";
     /// <summary>A mail or activity the request names does not exist (any more).</summary>
     public const string Invalid = "DZ_ERR_PARAM";
+    /// <summary>A daily allowance used up: the day's videos, the day's out-of-coins offers.</summary>
+    public const string Limit = "DZ_ERR_LIMIT";
     public const string ServerError = "server_error";
     /// <summary>The default code of an injected fault.</summary>
     public const string Fault = "fault";

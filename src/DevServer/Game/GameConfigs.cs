@@ -37,12 +37,12 @@ internal static class GameConfigs
         });
         list.Add(new ActData
         {
-            _id = "newcomer-gift", cid = ActivityMail, name = "Newcomer gift", TType = DaysFromCreation, STime = 0, ETime = 7,
+            _id = "newcomer-gift", cid = ActivityMail, name = "DZ_MAIL_NEWCOMER", TType = DaysFromCreation, STime = 0, ETime = 7,
             content = "A little something to start your first week with.", item = "1,11001,1000,1,11003,10", time = today,
         });
         list.Add(new ActData
         {
-            _id = "opening-gift", cid = ActivityMail, name = "Opening gift", TType = 1, STime = today, ETime = today + 30 * DayIndex.DayMs - 1,
+            _id = "opening-gift", cid = ActivityMail, name = "DZ_MAIL_OPENING", TType = 1, STime = today, ETime = today + 30 * DayIndex.DayMs - 1,
             content = "Thanks for playing on this server. Here are some chips for you.", item = "1,11002,20", time = today,
         });
         return list;

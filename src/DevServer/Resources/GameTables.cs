@@ -58,9 +58,10 @@ internal sealed partial class GameTables
             WeekRankRewards = WeekRankRewardsOf(tables),
             CarnivalTasks = CarnivalTasksOf(tables),
             CarnivalSteps = CarnivalStepsOf(tables),
-            CarnivalDays = Battle.BattleTables.BaseValues(tables.GetValueOrDefault("base")).GetValueOrDefault("carnivalTime", 7),
+            CarnivalDays = TableText.NamedNumbers(tables.GetValueOrDefault("base")).GetValueOrDefault("carnivalTime", 7),
             Votes = VotesOf(tables),
             VoteQuestions = VoteQuestionsOf(tables),
+            Ads = AdValuesOf(tables),
         };
     }
 

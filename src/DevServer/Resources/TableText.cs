@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace DevServer.Resources;
@@ -33,4 +34,17 @@ internal static class TableText
 
     public static int? Int(JsonElement row, string name) =>
         row.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : null;
+
+    /// <summary>The values of a table of named numbers, "key`number|key`number"; malformed entries are skipped.</summary>
+    public static Dictionary<string, double> NamedNumbers(string? text)
+    {
+        var values = new Dictionary<string, double>(StringComparer.Ordinal);
+        foreach (var entry in (text ?? "").Split('|'))
+        {
+            var parts = entry.Split('`');
+            if (parts.Length == 2 && double.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+                values[parts[0]] = v;
+        }
+        return values;
+    }
 }

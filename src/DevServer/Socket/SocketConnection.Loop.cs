@@ -67,6 +67,8 @@ public sealed partial class SocketConnection
                     return "transport close";
                 if (message.WrittenCount + result.Count > limit)
                 {
+                    // The reason is known before the client can see the close.
+                    Interlocked.CompareExchange(ref _closeReason, "payload too large", null);
                     await CloseSocketAsync(socket, WebSocketCloseStatus.MessageTooBig, "frame over " + limit + " bytes");
                     return "payload too large";
                 }

@@ -85,9 +85,12 @@ public sealed partial class SocketConnection
     /// <summary>Ends the connection the polite way: what is queued goes out, then "41" and the WebSocket close.</summary>
     public void Close(string reason = "server close")
     {
+        if (Volatile.Read(ref _state) != 0)
+            return;
+        // The reason first: whoever sees the connection closing can read why.
+        Interlocked.CompareExchange(ref _closeReason, reason, null);
         if (Interlocked.CompareExchange(ref _state, 1, 0) != 0)
             return;
-        Volatile.Write(ref _closeReason, reason);
         _outbox.Writer.TryWrite("41");
         _outbox.Writer.TryComplete();
     }

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Replays the engine's draw list in the window: textured triangles through rlgl, clips as scissor rects.</summary>
+/// <summary>Replays the engine's draw list in the window: textured triangles through rlgl (glows blended additively), clips as scissor rects.</summary>
 internal sealed class DrawListRenderer : IDisposable
 {
     private const int TrianglesPerChunk = 256;
@@ -16,6 +16,13 @@ internal sealed class DrawListRenderer : IDisposable
         {
             switch (cmd.Kind)
             {
+                case DrawCommandKind.Triangles when cmd.Additive:
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.BeginBlendMode(BlendMode.Additive);
+                    DrawTriangles(verts.Slice(cmd.VertexStart, cmd.VertexCount), cmd.Texture, vp);
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.EndBlendMode();
+                    break;
                 case DrawCommandKind.Triangles:
                     DrawTriangles(verts.Slice(cmd.VertexStart, cmd.VertexCount), cmd.Texture, vp);
                     break;

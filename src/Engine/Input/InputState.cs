@@ -101,6 +101,12 @@ public sealed class InputState
     public bool GetKey(KeyCode key) => _held.Contains(key);
     public bool GetKeyDown(KeyCode key) => _down.Contains(key);
     public bool GetKeyUp(KeyCode key) => _up.Contains(key);
+
+    /// <summary>
+    /// Takes this frame's press of <paramref name="key"/>: true when it went down this frame and no one took it yet;
+    /// afterwards <see cref="GetKeyDown"/> answers false for it (a modal panel keeps the back key from the page below).
+    /// </summary>
+    public bool ConsumeKeyDown(KeyCode key) => _down.Remove(key);
     public bool GetMouseButton(int button) => button is >= 0 and < 3 && _buttonsHeld[button];
     public bool GetMouseButtonDown(int button) => button is >= 0 and < 3 && _buttonsDown[button];
     public bool GetMouseButtonUp(int button) => button is >= 0 and < 3 && _buttonsUp[button];

@@ -18,8 +18,12 @@ public enum DrawCommandKind
 }
 
 /// <summary>One command: a run of triangles with one texture (null = plain colour), or a clip change.</summary>
-/// <remarks>For clip commands, <see cref="Clip"/> is the clip in force after the command and <see cref="HasClip"/> says whether there is one.</remarks>
-public readonly record struct DrawCommand(DrawCommandKind Kind, Texture2D? Texture, int VertexStart, int VertexCount, Rect Clip, bool HasClip = false);
+/// <remarks>
+/// For clip commands, <see cref="Clip"/> is the clip in force after the command and <see cref="HasClip"/> says whether there is one.
+/// An <see cref="Additive"/> run adds its colour to what is below (a glow) instead of covering it.
+/// </remarks>
+public readonly record struct DrawCommand(DrawCommandKind Kind, Texture2D? Texture, int VertexStart, int VertexCount, Rect Clip, bool HasClip = false,
+    bool Additive = false);
 
 /// <summary>
 /// What one frame draws, in canvas coordinates of the 720x1280 reference canvas. The UI fills it every frame;
@@ -46,13 +50,16 @@ public sealed class DrawList
         _clips.Clear();
     }
 
-    /// <summary>Adds triangles (every three vertices one triangle), merged with the previous run when the texture matches.</summary>
-    public void AddTriangles(Texture2D? texture, ReadOnlySpan<Vertex> vertices)
+    /// <summary>
+    /// Adds triangles (every three vertices one triangle), merged with the previous run when the texture and the
+    /// blending match; <paramref name="additive"/> runs add their colour to what is drawn below.
+    /// </summary>
+    public void AddTriangles(Texture2D? texture, ReadOnlySpan<Vertex> vertices, bool additive = false)
     {
         if (vertices.Length == 0) return;
         EnsureCapacity(VertexCount + vertices.Length);
         vertices.CopyTo(_vertices.AsSpan(VertexCount));
-        AppendRun(texture, vertices.Length);
+        AppendRun(texture, vertices.Length, additive);
     }
 
     /// <summary>A quad given by its corners clockwise from the top-left, mapped to <paramref name="uv"/>.</summary>
@@ -88,20 +95,21 @@ public sealed class DrawList
         _commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, VertexCount, 0, CurrentClip ?? default, _clips.Count > 0));
     }
 
-    private void AppendRun(Texture2D? texture, int count)
+    private void AppendRun(Texture2D? texture, int count, bool additive = false)
     {
         int start = VertexCount;
         VertexCount += count;
         if (_commands.Count > 0)
         {
             var last = _commands[^1];
-            if (last.Kind == DrawCommandKind.Triangles && ReferenceEquals(last.Texture, texture) && last.VertexStart + last.VertexCount == start)
+            if (last.Kind == DrawCommandKind.Triangles && ReferenceEquals(last.Texture, texture) && last.Additive == additive
+                && last.VertexStart + last.VertexCount == start)
             {
                 _commands[^1] = last with { VertexCount = last.VertexCount + count };
                 return;
             }
         }
-        _commands.Add(new DrawCommand(DrawCommandKind.Triangles, texture, start, count, default));
+        _commands.Add(new DrawCommand(DrawCommandKind.Triangles, texture, start, count, default, Additive: additive));
     }
 
     private void EnsureCapacity(int n)

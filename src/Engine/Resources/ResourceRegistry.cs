@@ -10,5 +10,9 @@ internal sealed class ResourceRegistry
     public readonly List<string> SearchRoots = new() { Path.Combine(AppContext.BaseDirectory, "Resources") };
 
     // The engine's own resource types load from the start of every run.
-    public ResourceRegistry() => Providers[(typeof(Text.Font), "Fonts/")] = Text.FontResources.LoadFont;
+    public ResourceRegistry()
+    {
+        Providers[(typeof(Text.Font), "Fonts/")] = Text.FontResources.LoadFont;
+        Providers[(typeof(Text.WordList), "Text/")] = Text.WordList.Load;
+    }
 }

@@ -10,8 +10,6 @@ namespace Engine;
 /// </summary>
 public static class Resources
 {
-    private static readonly string[] s_textExtensions = { ".txt", ".json", ".bytes", ".csv", ".xml", "" };
-
     private static ResourceRegistry S => EngineRuntime.RequireCurrent().Resources;
 
     /// <summary>Folders searched for files, first match wins. Defaults to "Resources" beside the app.</summary>
@@ -81,30 +79,8 @@ public static class Resources
 
     private static object? LoadFile(Type type, string path)
     {
-        string? file;
-        if (type == typeof(TextAsset))
-        {
-            file = FindFile(path, s_textExtensions);
-            return file is null ? null : new TextAsset(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
-        }
-        if (type == typeof(Texture2D) || type == typeof(Sprite))
-        {
-            file = FindFile(path, ".png", ".jpg");
-            if (file is null) return null;
-            var tex = Texture2D.Decode(File.ReadAllBytes(file));
-            tex.name = Path.GetFileNameWithoutExtension(path);
-            return type == typeof(Texture2D) ? tex : Sprite.Create(tex, default, tex.name);
-        }
-        if (type == typeof(AudioClip))
-        {
-            file = FindFile(path, ".wav");
-            return file is null ? null : WavCodec.Decode(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
-        }
-        if (type == typeof(byte[]))
-        {
-            file = FindFile(path, s_textExtensions);
-            return file is null ? null : File.ReadAllBytes(file);
-        }
-        return null;
+        if (AssetFormats.Extensions(type) is not { } extensions) return null;
+        var file = FindFile(path, extensions);
+        return file is null ? null : AssetFormats.Decode(type, Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(file));
     }
 }

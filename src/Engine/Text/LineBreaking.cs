@@ -2,7 +2,8 @@ namespace Engine.Text;
 
 /// <summary>
 /// Where a line may break: after spaces, on either side of CJK characters (except before closing and
-/// after opening punctuation), and after a hyphen inside a word.
+/// after opening punctuation, and inside a listed word, see <see cref="WordList"/>), and after a hyphen
+/// inside a word.
 /// </summary>
 public static class LineBreaking
 {
@@ -23,8 +24,11 @@ public static class LineBreaking
         if (char.IsHighSurrogate(a)) return false;
         if (IsSpace(a)) return !IsSpace(b);
         if (IsSpace(b)) return false;
-        if (NoLineStart.Contains(b) || NoLineEnd.Contains(a)) return false;
+        if (IsPunctuationBound(a, b)) return false;
         if (IsCjk(a) || IsCjk(b)) return true;
         return a == '-' && i > 0 && char.IsLetterOrDigit(text[i - 1]) && char.IsLetterOrDigit(b);
     }
+
+    /// <summary>Whether <paramref name="b"/> may not begin a line or <paramref name="a"/> may not end one.</summary>
+    public static bool IsPunctuationBound(char a, char b) => NoLineStart.Contains(b) || NoLineEnd.Contains(a);
 }

@@ -20,6 +20,9 @@ public record struct TextGenerationSettings
     public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
     public VerticalWrapMode verticalOverflow { get; set; } = VerticalWrapMode.Truncate;
 
+    /// <summary>Words a line may not break inside; null means the app's <see cref="WordList.Default"/>.</summary>
+    public WordList? words { get; set; }
+
     /// <summary>Size of the rect the text is laid out in.</summary>
     public Vector2 extents { get; set; }
 }

@@ -4,12 +4,14 @@ public sealed partial class TextLayout
 {
     // Lines as character ranges before placement: [start, end) shown, the next line begins at `next`.
     private readonly List<(int start, int end)> _ranges = new();
+    private bool[] _joined = Array.Empty<bool>();
 
     private void BreakLines(in TextGenerationSettings s)
     {
         _ranges.Clear();
         var t = _plain;
         int n = t.Length;
+        MarkJoins(s);
         bool wrap = s.horizontalOverflow == HorizontalWrapMode.Wrap;
         float limit = s.extents.x + WrapTolerance;
         int lineStart = 0, breakPos = -1;
@@ -28,7 +30,7 @@ public sealed partial class TextLayout
             float a = _advance[i];
             if (wrap && x + a > limit && i > lineStart && !LineBreaking.IsSpace(c) && !char.IsLowSurrogate(c))
             {
-                int cut = breakPos > lineStart ? breakPos : i;
+                int cut = breakPos > lineStart ? breakPos : ForcedCut(t, lineStart, i);
                 _ranges.Add((lineStart, cut));
                 lineStart = cut;
                 breakPos = -1;
@@ -36,13 +38,33 @@ public sealed partial class TextLayout
                 for (int j = cut; j < i; j++)
                 {
                     x += _advance[j];
-                    if (LineBreaking.CanBreakAfter(t, j)) breakPos = j + 1;
+                    if (CanBreakAfter(t, j)) breakPos = j + 1;
                 }
             }
             x += a;
-            if (LineBreaking.CanBreakAfter(t, i)) breakPos = i + 1;
+            if (CanBreakAfter(t, i)) breakPos = i + 1;
         }
         _ranges.Add((lineStart, n));
+    }
+
+    private bool CanBreakAfter(string t, int i) => !_joined[i] && LineBreaking.CanBreakAfter(t, i);
+
+    // Pairs of characters inside one listed word, which stay on one line.
+    private void MarkJoins(in TextGenerationSettings s)
+    {
+        int n = _plain.Length;
+        if (_joined.Length < n) _joined = new bool[Math.Max(n, _joined.Length * 2)];
+        Array.Clear(_joined, 0, n);
+        if (s.horizontalOverflow == HorizontalWrapMode.Wrap) (s.words ?? WordList.Default).MarkJoins(_plain, _joined.AsSpan(0, n));
+    }
+
+    // A line with no place to break is cut where it is full, moved back so that closing punctuation does not
+    // begin the next line and opening punctuation does not end this one, as long as the line keeps a character.
+    private static int ForcedCut(string t, int lineStart, int full)
+    {
+        int cut = full;
+        while (cut - 1 > lineStart && (LineBreaking.IsPunctuationBound(t[cut - 1], t[cut]) || char.IsLowSurrogate(t[cut]))) cut--;
+        return cut;
     }
 
     private void PlaceLines(in TextGenerationSettings s)
@@ -97,7 +119,12 @@ public sealed partial class TextLayout
                 _charX[i] = pen;
                 _charLine[i] = li;
                 char c = t[i];
-                if (li < visible && !LineBreaking.IsSpace(c) && c != '\r' && !char.IsLowSurrogate(c))
+                if (li < visible && c == Ellipsis)
+                {
+                    float dot = _advance[i] / 3;
+                    for (int k = 0; k < 3; k++) _glyphs.Add(new PlacedGlyph(i, '.', pen + dot * k, line.baseline, _styles[i]));
+                }
+                else if (li < visible && !LineBreaking.IsSpace(c) && c != '\r' && !char.IsLowSurrogate(c))
                 {
                     int cp = char.IsHighSurrogate(c) && i + 1 < t.Length ? char.ConvertToUtf32(c, t[i + 1]) : c;
                     _glyphs.Add(new PlacedGlyph(i, cp, pen, line.baseline, _styles[i]));

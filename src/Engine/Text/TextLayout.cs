@@ -94,7 +94,13 @@ public sealed partial class TextLayout
             if (c == '\n' || c == '\r' || char.IsLowSurrogate(c)) { _advance[i] = 0; continue; }
             int cp = c;
             if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) cp = char.ConvertToUtf32(c, s[i + 1]);
-            _advance[i] = c == '\t' ? font.GetAdvance(' ', st.size, st.bold) * 4 : font.GetAdvance(cp, st.size, st.bold);
+            _advance[i] = c == '\t' ? font.GetAdvance(' ', st.size, st.bold) * 4
+                : c == Ellipsis ? font.GetAdvance('.', st.size, st.bold) * 3
+                : font.GetAdvance(cp, st.size, st.bold);
         }
     }
+
+    // The CJK faces draw the ellipsis as three squares at mid-height, which faux bold runs into a dash;
+    // it is laid out and drawn as three full stops.
+    private const char Ellipsis = '\u2026';
 }

@@ -27,6 +27,7 @@ public sealed partial class UISystem
 
     public EventSystem eventSystem { get; }
     internal LayoutQueue Layout { get; }
+    internal ImmediateGui immediateGui { get; } = new();
     internal EngineRuntime Runtime => _runtime;
 
     /// <summary>Window pixels per canvas unit.</summary>
@@ -52,11 +53,12 @@ public sealed partial class UISystem
         Layout.RebuildDirty();
     }
 
-    /// <summary>Fills the frame's draw list: canvases by sorting order, each in sibling order.</summary>
+    /// <summary>Fills the frame's draw list: canvases by sorting order, each in sibling order, then the frame's immediate-mode labels.</summary>
     public void BuildDrawList(DrawList list)
     {
         UpdateScreen();
         foreach (var layer in SortedLayers()) DrawLayer(layer, list);
+        immediateGui.Draw(list);
     }
 
     /// <summary>World space (y up) to canvas coordinates (y down).</summary>

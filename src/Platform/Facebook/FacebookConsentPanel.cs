@@ -1,13 +1,14 @@
 using Engine;
-using Engine.Painting;
 using Engine.Text;
 using Engine.UI;
+using static Platform.Panels.PanelKit;
 
 namespace Platform.Facebook;
 
 /// <summary>
 /// The login consent panel of the desktop stand-in, drawn over the game on a canvas of its own as the SDK's
-/// dialog would be: who asks, what it asks for, "Continue as …" or "Cancel". Main thread only.
+/// dialog would be: who asks, what it asks for, "Continue as …" or "Cancel". The back key (Escape) cancels it and
+/// does not reach the game, as the SDK's own dialog takes it. Main thread only.
 /// </summary>
 public sealed class FacebookConsentPanel : IFacebookConsentPanel
 {
@@ -20,28 +21,21 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
     private static readonly Color Muted = Color.FromHex(0x606770);
     private static readonly Color Line = Color.FromHex(0xDADDE1);
 
-    private sealed class RoundSprite
-    {
-        public Sprite? Value;
-    }
-
     public Task<bool> AskAsync(string appName, IReadOnlyList<string> permissions)
     {
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var root = Build(appName, permissions, ok => answer.TrySetResult(ok));
-        Watch(root, answer);
+        Action<bool> done = ok => answer.TrySetResult(ok);
+        var root = Build(appName, permissions, done);
+        var life = root.AddComponent<ConsentLifetime>();
+        // A panel destroyed with its scene (a scene load, the end of the run) answers "cancel", so no login waits for ever.
+        life.Closed = () => answer.TrySetResult(false);
+        life.Back = () => Close(root, done, false);
         return answer.Task;
     }
 
-    // A panel destroyed with its scene (a scene load, the end of the run) answers "cancel", so no login waits for ever.
-    private static void Watch(GameObject root, TaskCompletionSource<bool> answer) =>
-        root.AddComponent<ConsentLifetime>().Closed = () => answer.TrySetResult(false);
-
     private static GameObject Build(string appName, IReadOnlyList<string> permissions, Action<bool> done)
     {
-        var root = new GameObject(ObjectName, typeof(RectTransform));
-        var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var root = Canvas(ObjectName, SortingOrder);
         var dim = Fill(root.transform, "Backdrop");
         dim.gameObject.AddComponent<Image>().color = new Color(0, 0, 0, 0.55f);
         dim.gameObject.GetComponent<Image>()!.raycastTarget = true;
@@ -82,70 +76,22 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
         _ => permission,
     };
 
-    private static RectTransform Fill(Transform parent, string name)
-    {
-        var rt = (RectTransform)new GameObject(name, typeof(RectTransform)).transform;
-        rt.SetParent(parent, false);
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.offsetMin = Vector2.zero;
-        rt.offsetMax = Vector2.zero;
-        return rt;
-    }
-
-    private static RectTransform Box(Transform parent, string name, Vector2 pos, Vector2 size, Color color, bool raycast, bool rounded = true)
-    {
-        var rt = (RectTransform)new GameObject(name, typeof(RectTransform)).transform;
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = pos;
-        var img = rt.gameObject.AddComponent<Image>();
-        img.sprite = rounded && size.y > 8 ? Round : null;
-        img.type = Image.Type.Sliced;
-        img.color = color;
-        img.raycastTarget = raycast;
-        return rt;
-    }
-
-    private static void Label(RectTransform parent, string name, string text, int size, Color color, Vector2 pos, Vector2 box, bool bold = false)
-    {
-        var rt = (RectTransform)new GameObject(name, typeof(RectTransform)).transform;
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = box;
-        rt.anchoredPosition = pos;
-        var t = rt.gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.bold = bold;
-        t.alignment = TextAnchor.MiddleCenter;
-    }
-
-    private static void Button(RectTransform rt, Color pressed, Action onClick)
-    {
-        var b = rt.gameObject.AddComponent<Button>();
-        b.targetGraphic = rt.GetComponent<Image>();
-        b.colors = b.colors with { pressedColor = pressed, highlightedColor = Color.white, selectedColor = Color.white };
-        b.onClick.AddListener(onClick);
-    }
-
-    /// <summary>A white rounded square, nine-sliced, tinted by each box.</summary>
-    private static Sprite Round => ProcessState.Of<RoundSprite>().Value ??= PaintRound();
-
-    private static Sprite PaintRound()
-    {
-        const int size = 64, radius = 20;
-        var p = new Painter(size, size);
-        p.Fill(Shape.RoundRect(0, 0, size, size, radius), Color.white);
-        return Sprite.Create(p.ToTexture("facebook_round"), new Vector4(radius, radius, radius, radius), "facebook_round");
-    }
-
-    /// <summary>Tells the panel's owner when the panel goes with its scene before it was answered.</summary>
+    /// <summary>
+    /// Tells the panel's owner when the panel goes with its scene before it was answered, and takes the back key:
+    /// frame routines run before any Update, so the game's own back handling never sees the press.
+    /// </summary>
     private sealed class ConsentLifetime : MonoBehaviour
     {
         public Action? Closed;
+        public Action? Back;
+
+        protected override void Start() => StartCoroutine(WatchBackKey());
+
+        private System.Collections.IEnumerator WatchBackKey()
+        {
+            while (!Input.ConsumeKeyDown(KeyCode.Escape)) yield return null;
+            Back?.Invoke();
+        }
 
         protected override void OnDestroy() => Closed?.Invoke();
     }

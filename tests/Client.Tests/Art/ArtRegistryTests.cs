@@ -24,7 +24,7 @@ public sealed class ArtRegistryTests : IDisposable
         "UIAtlas/Common/progress_bg", "UIAtlas/Common/progress_fill", "UIAtlas/Common/coin_glow", "UIAtlas/Common/star",
         "UIAtlas/Common/arrow", "UIAtlas/Common/lock",
         "UIAtlas/ItemAtlas/item_11001", "UIAtlas/ItemAtlas/item_11002", "UIAtlas/ItemAtlas/item_11003",
-        "UITexture/lobby_bg", "UITexture/login_bg",
+        "UITexture/lobby_bg", "UITexture/login_bg", "UITexture/app_icon",
         // what the match pages ask for by name
         "UIAtlas/BattleAtlas/dice_1", "UIAtlas/BattleAtlas/dice_6", "UIAtlas/BattleAtlas/dice_roll", "UIAtlas/BattleAtlas/s1",
         "UIAtlas/BattleAtlas/s6", "UIAtlas/BattleAtlas/e1", "UIAtlas/BattleAtlas/e12", "UIAtlas/BattleAtlas/win_1",

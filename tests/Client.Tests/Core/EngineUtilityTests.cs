@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Core;
 using Client.Core.Util;
 using Engine;
+using Engine.UI;
 
 namespace Client.Tests.Core;
 
@@ -33,6 +34,52 @@ public class EngineUtilityTests : IDisposable
         Assert.Equal("IV", Assert.Throws<ArgumentException>(() => EncryptionMgr.EncryptStringToBytes("x")).ParamName);
         EncryptionSettings.Configure("seventeen chars!!", "0123456789abcdef");
         Assert.Equal("Key", Assert.Throws<ArgumentException>(() => EncryptionMgr.EncryptStringToBytes("x")).ParamName);
+    }
+
+    [Fact]
+    public void A_stroked_label_is_drawn_four_times_in_the_outline_colour_around_the_text()
+    {
+        var ink = new Color(1, 1, 0);
+        var edge = new Color(0, 0, 0.5f);
+        ToolFunc.MakeStroke(new Rect(100, 100, 400, 80), "Go", ink, edge, 3);
+        _h.Step();
+
+        var list = _h.Host.Runtime.DrawList;
+        var verts = list.Vertices.ToArray();
+        float LeftOf(Color c, int copy) => verts.Where(v => v.color == c).Skip(copy * 12).Take(12).Min(v => v.position.x);
+        float TopOf(Color c, int copy) => verts.Where(v => v.color == c).Skip(copy * 12).Take(12).Min(v => v.position.y);
+        Assert.Equal(4 * 12, verts.Count(v => v.color == edge));
+        Assert.Equal(12, verts.Count(v => v.color == ink));
+        // Up, down, left and right of the text, which is drawn last, on top.
+        float x = LeftOf(ink, 0), y = TopOf(ink, 0);
+        Assert.Equal(new[] { (x, y - 3), (x, y + 3), (x - 3, y), (x + 3, y) },
+            Enumerable.Range(0, 4).Select(i => (LeftOf(edge, i), TopOf(edge, i))));
+        Assert.Equal(ink, list.Vertices[list.VertexCount - 1].color);
+    }
+
+    [Fact]
+    public void The_main_cameras_view_size_follows_its_projection_and_the_screen()
+    {
+        Assert.Throws<InvalidOperationException>(() => CameraUtil.GetRanderingSize());
+        var go = new GameObject("Main Camera");
+        go.transform.position = new Vector3(3, 4, -10);
+        var cam = go.AddComponent<Camera>();
+        Assert.Same(cam, Camera.main);
+
+        // 720x1280: the aspect is 0.5625.
+        var size = CameraUtil.GetRanderingSize();
+        Assert.Equal(5.625f, size.x, 3);
+        Assert.Equal(10f, size.y, 3);
+        cam.orthographic = false;
+        size = CameraUtil.GetRanderingSize();
+        Assert.Equal(20 * MathF.Tan(MathF.PI / 6), size.y, 3);
+        Assert.Equal(size.y * 0.5625f, size.x, 3);
+
+        cam.orthographic = true;
+        Assert.Equal(1f, CameraUtil.SetCameraSizeByDecisionRevelutionAndFixAtWidth(123, 456), 4);
+        Assert.Equal(960f, cam.orthographicSize, 2);
+        cam.enabled = false;
+        Assert.Null(Camera.main);
     }
 
     [Fact]

@@ -151,11 +151,13 @@ public class ServerTimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(14, 10, 0, 14, 23 * 3600 + 50 * 60)]   // inside the target hour: tomorrow's
+    [InlineData(14, 10, 0, 14, -10 * 60)]   // inside the target hour: running now
+    [InlineData(14, 59, 59, 14, -(59 * 60 + 59))]
     [InlineData(14, 0, 0, 14, 0)]
     [InlineData(14, 10, 30, 15, 49 * 60 + 30)]
     [InlineData(20, 0, 0, 8, 12 * 3600)]
-    public void Countdown_to_the_next_start_of_an_hour(int h, int m, int s, int target, int expectedSeconds)
+    [InlineData(23, 59, 59, 0, 1)]
+    public void Countdown_to_the_start_of_an_hour_is_not_positive_within_it(int h, int m, int s, int target, int expectedSeconds)
     {
         Clock.Sync(At(2024, 3, 1, h, m, s));
         Assert.Equal(TimeSpan.FromSeconds(expectedSeconds), Clock.Countdown(target));

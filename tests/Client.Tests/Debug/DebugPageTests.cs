@@ -63,6 +63,23 @@ public class DebugPageTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_entrance_list_first_and_the_page_only_after()
+    {
+        using var f = new Fixture(developerBuild: true);
+        var page = DebugPage.Open()!;
+        f.Host.Settle();
+        f.Driver.Click(f.PathOf(page.EntranceDropdown));
+        Assert.True(page.EntranceDropdown.isShown);
+
+        f.Host.PressBack();
+        Assert.False(page.EntranceDropdown.isShown);
+        Assert.Same(page, f.UI.Top);
+
+        f.Host.PressBack();
+        Assert.Equal(0, f.UI.PagesCount);
+    }
+
+    [Fact]
     public void In_a_developer_build_the_page_shows_and_edits_the_switches()
     {
         using var f = new Fixture(developerBuild: true);

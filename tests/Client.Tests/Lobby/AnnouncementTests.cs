@@ -3,6 +3,7 @@ using Client.Core;
 using Client.Lobby;
 using Client.UI;
 using Engine;
+using Engine.UI;
 
 namespace Client.Tests.Lobby;
 
@@ -44,6 +45,30 @@ public class AnnouncementTests
         Assert.True(h > 300);
         Assert.Equal(new Vector2(500, h + 10), board.texInfo.rectTransform.sizeDelta);
         Assert.Equal(new Vector2(0, h + 10), board.parentTrans!.sizeDelta);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(40)]
+    public void The_board_fits_its_text_within_its_height_range_and_a_longer_text_scrolls(int lines)
+    {
+        using var lobby = new LobbyHost();
+        var board = Board(lobby, Notes((2, string.Join("\n", Enumerable.Range(1, lines).Select(i => "Line " + i)))));
+        lobby.Step(2);
+        var panel = (RectTransform)board.transform.Find(DialogPaths.Panel)!;
+        var view = (RectTransform)board.transform.Find(AnnounceBoardPage.ScrollPath)!;
+        float text = board.parentTrans!.rect.height;
+        Assert.InRange(panel.rect.height, AnnounceBoardPage.MinBoardHeight, AnnounceBoardPage.MaxBoardHeight);
+        if (panel.rect.height > AnnounceBoardPage.MinBoardHeight && panel.rect.height < AnnounceBoardPage.MaxBoardHeight)
+            Assert.Equal(text, view.rect.height, 1);        // the whole text, and no empty board below it
+        else if (lines > 8)
+            Assert.True(text > view.rect.height, "a text longer than the tallest board scrolls");
+        else
+            Assert.True(text < view.rect.height, "a short text sits on a board of the least height");
+        // The title stays in its band at any height.
+        var title = (RectTransform)board.transform.Find(DialogPaths.Title)!;
+        Assert.Equal(82, title.rect.height, 1);
     }
 
     [Fact]

@@ -23,6 +23,17 @@ public class MailCellTests
     }
 
     [Theory]
+    [InlineData(1, "2,7", "每周排行奖励：第7名")]
+    [InlineData(9, "DZ_MAIL_NEWCOMER", "新手礼物")]
+    [InlineData(0, "Spring sale", "Spring sale")]
+    public void Titles_read_in_the_players_language_when_they_are_keys(int type, string title, string shown)
+    {
+        using var lobby = new LobbyHost();
+        Client.UI.Localization.SwitchLanguage("zh-Hans");
+        Assert.Equal(shown, MailTexts.Title(new MailData { type = type, title = title }));
+    }
+
+    [Theory]
     [InlineData(6 * 60, "29d")]
     [InlineData(29 * 1440 + 23 * 60 + 30, "30m")]
     [InlineData(29 * 1440 + 22 * 60, "2h")]

@@ -32,7 +32,7 @@ public class MailTakeTests(LocalServer server)
 
         var prompt = (SinglePromptItemPage)lobby.Engine.Top!;
         Assert.Equal(Localization.Get("DZ_REWARD"), prompt.textTitle.text);
-        Assert.Equal("x7", prompt.textNum.text);
+        Assert.Equal("7", prompt.textNum.text);
         Assert.Equal(tickets + 7, lobby.Game.itemManager.Card);
         Assert.Equal(2, lobby.Mail.Find(gift._id)!.status);
         Assert.Equal(1, lobby.Sent("/public/mail/submit"));

@@ -87,7 +87,7 @@ public class MainPageRewardTests(LocalServer server)
         Assert.Contains(lobby.UI.Log.Texts(), t => t.StartsWith("[SEND] ", StringComparison.Ordinal) && t.Contains("/active/supmail/submit") && t.Contains("opening-gift"));
         Assert.True(lobby.Game.actRecordManager.hasRecord("opening-gift"));
         Assert.Equal(chips + 20, lobby.Game.itemManager.SCoin);
-        Assert.Equal("x20", ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
+        Assert.Equal("20", ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
         Assert.DoesNotContain(MailLstPage.MailsToShow(), m => m._id == "opening-gift");
     }
 }

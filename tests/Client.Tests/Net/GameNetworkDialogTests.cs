@@ -1,6 +1,7 @@
 using Client.Core;
 using Client.Net;
 using Client.UI;
+using Client.Tests.UI;
 using DevServer.Faults;
 using Engine;
 
@@ -161,7 +162,7 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     }
 
     [Fact]
-    public void Other_exceptions_show_their_log_line_and_quiet_ones_and_other_lines_show_nothing()
+    public void Other_exceptions_show_what_went_wrong_in_words_and_quiet_ones_and_other_lines_show_nothing()
     {
         var (h, ui) = Start();
         using var _ = h;
@@ -172,10 +173,33 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Assert.Empty(ui.Dialogs);
         Debug.LogException(new InvalidOperationException("boom"));
         h.Until(() => ui.Dialogs.Count == 1, "the dialog");
-        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", "InvalidOperationException: boom"), ui.Dialogs[0].Shown);
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", "Something went wrong. Please try again later."), ui.Dialogs[0].Shown);
         ui.Dialogs[0].Answer.SetResult(true);
         h.Core.Host.RunFrames(3);
         Assert.Equal(0, ui.Logouts);
+    }
+
+    [Theory]
+    [InlineData("RemoteResException: load remote res http://127.0.0.1:5/res/RemoteConf_1.json?timestamp=9 error", "The game data could not be loaded. Please try again later.")]
+    [InlineData("HttpRequestException: Connection refused (127.0.0.1:5)", "The server could not be reached. Check your connection and try again.")]
+    [InlineData("Exception: http error", "The server could not be reached. Check your connection and try again.")]
+    [InlineData("InvalidOperationException: fb login fail: cancelled", "Facebook login did not finish. Please try again.")]
+    [InlineData("InvalidOperationException: NO_GAME_SERVER", "No game server is available right now. Please try again later.")]
+    public void A_failure_reads_as_what_went_wrong_without_its_address_or_type(string logLine, string shown)
+    {
+        using var h = new UIHost("en");
+        Assert.Equal(shown, Localization.Get(ErrorText.KeyFor(logLine)));
+    }
+
+    [Fact]
+    public void In_developer_mode_the_log_line_follows_the_words()
+    {
+        var (h, ui) = Start();
+        using var _ = h;
+        ui.Debug = true;
+        Debug.LogException(new InvalidOperationException("boom"));
+        h.Until(() => ui.Dialogs.Count == 1, "the dialog");
+        Assert.Equal("Something went wrong. Please try again later.\nInvalidOperationException: boom", ui.Dialogs[0].Shown.Item3);
     }
 
     [Fact]

@@ -100,19 +100,23 @@ public sealed class GameNetworkTests(LocalServer server)
     }
 
     [Fact]
-    public void A_failed_reply_leaves_the_clock_and_the_state_alone()
+    public void An_error_reply_leaves_the_clock_and_the_state_alone_and_one_without_err_applies_them_but_still_fails()
     {
         using var h = new NetHost(server);
         var flow = new PlayerFlow(h, server);
         var a = flow.NewPlayer();
         var clock = Single<ServerTime>.Instance;
         clock.ProtocolInit(0);
-        server.Host.Faults.FailNext(FaultKind.Body, commandId: 117, body: """{"time":5000000000000,"cache":[{"t":"add","k":"gb","v":5,"b":1}],"ret":1}""");
         var before = a.Role.gb;
-        Assert.IsType<NetworkException>(h.Failure(h.Net.RequestMustSuccessAsync<int>(117, new() { ["fUid"] = "x" }), "the reply without err"));
         server.Host.Faults.FailNext(FaultKind.ErrCode, commandId: 117, errCode: "DZ_ERR_PARAM");
         Assert.IsType<NetworkException>(h.Failure(h.Net.RequestMustSuccessAsync<int>(117, new() { ["fUid"] = "x" }), "the error reply"));
         Assert.Equal(before, flow.Info.roleData!.gb);
         Assert.InRange(clock.Tickets, 0, 600_000);
+
+        // No "err" at all: the coins the server already changed reach the client, the caller still hears a failure.
+        server.Host.Faults.FailNext(FaultKind.Body, commandId: 117, body: """{"time":5000000000000,"cache":[{"t":"add","k":"gb","v":5,"b":1}],"ret":1}""");
+        Assert.Equal(": 1", Assert.IsType<NetworkException>(h.Failure(h.Net.RequestMustSuccessAsync<int>(117, new() { ["fUid"] = "x" }), "the reply without err")).Message);
+        Assert.Equal(before + 5, flow.Info.roleData!.gb);
+        Assert.InRange(clock.Tickets, 5_000_000_000_000, 5_000_000_600_000);
     }
 }

@@ -70,4 +70,32 @@ public sealed class HttpHelperTests(LocalServer server)
         Assert.Equal(WebRequestResult.ProtocolError, result);
         Assert.False(File.Exists(gone) || File.Exists(gone + ".part"));
     }
+
+    [Fact]
+    public void An_asset_bundle_arrives_decoded_and_a_failed_or_foreign_download_gives_none()
+    {
+        using var h = new NetHost(server);
+        using var scripted = new Client.Tests.Res.ScriptedServer();
+        using (var ms = new MemoryStream())
+        {
+            using (var zip = new System.IO.Compression.ZipArchive(ms, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+            using (var s = zip.CreateEntry("icons/star.png").Open())
+                s.Write(new Texture2D(4, 4).EncodeToPNG());
+            scripted.Answer("/lobby.bundle", ms.ToArray());
+        }
+        scripted.Answer("/page.bundle", "<html>not a bundle</html>");
+
+        var web = C_UnityWebRequest.Instance;
+        AssetBundle? bundle = null, foreign = null, missing = null;
+        int answers = 0;
+        web.GetAssetBundle(scripted.BaseUrl + "/lobby.bundle", b => { bundle = b; answers++; });
+        web.GetAssetBundle(scripted.BaseUrl + "/page.bundle", b => { foreign = b; answers++; });
+        web.GetAssetBundle(Res("/gone.bundle"), b => { missing = b; answers++; });
+        h.Until(() => answers == 3, "three bundle callbacks");
+
+        Assert.Equal("lobby.bundle", bundle!.name);
+        Assert.Equal(4, bundle.LoadAsset<Texture2D>("icons/star")!.width);
+        Assert.Null(foreign);
+        Assert.Null(missing);
+    }
 }

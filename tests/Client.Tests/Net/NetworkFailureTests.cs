@@ -121,7 +121,7 @@ public sealed class NetworkFailureTests(LocalServer server)
     }
 
     [Fact]
-    public void A_reply_without_err_is_a_failure_that_applies_nothing()
+    public void A_reply_without_err_completes_applying_its_time_and_changes_yet_fails_the_typed_call()
     {
         using var h = Host(out var c);
         server.Host.Faults.FailNext(FaultKind.Body, count: 2, commandId: 0,
@@ -132,11 +132,12 @@ public sealed class NetworkFailureTests(LocalServer server)
         Assert.Null(msg.err);
         Assert.False(msg.IsSuccess);
         Assert.Equal(": 7", h.Failure(typed, "the typed call").Message);
-        Assert.Equal(0, c.Predeals);
+        // Its server time and change list are still applied: the server did change what they say.
+        Assert.Equal(2, c.Predeals);
 
         server.Host.Faults.FailNext(FaultKind.Body, commandId: 0, body: "{}");
         Assert.Equal(": ", h.Failure(h.Net.RequestMustSuccessAsync(0, N(3), "guest"), "an empty envelope").Message);
-        Assert.Equal(0, c.Predeals);
+        Assert.Equal(3, c.Predeals);
     }
 
     [Fact]

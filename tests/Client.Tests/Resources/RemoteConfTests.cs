@@ -47,7 +47,9 @@ public class RemoteConfTests : IDisposable
 
         Assert.Equal(new[] { 3, 4 }, asks.Select(a => a.Downloads));
         Assert.True(asks[0].At >= 1.0 - 1e-6, "two quiet retries wait half a second each before the dialog");
-        Assert.Matches("^load remote res " + System.Text.RegularExpressions.Regex.Escape(closed) + "/RemoteConf_7.json\\?timestamp=[0-9]+ error$", asks[0].Message);
+        // The player is asked in words; the address is for the log.
+        Assert.Equal(RemoteConfManager.UnreachableKey, asks[0].Message);
+        Assert.Contains(_h.Log.Texts(Engine.LogType.Warning), l => l.StartsWith("[RemoteConfManager] load remote res " + closed + "/RemoteConf_7.json?timestamp=", StringComparison.Ordinal));
         Assert.Equal(5, Conf.TryCount);
         Assert.Equal(5, _h.Downloads.Count);
         Assert.All(_h.Downloads, url => Assert.Contains("/RemoteConf_7.json?timestamp=", url));

@@ -40,6 +40,8 @@ internal sealed class ScriptedServer : IDisposable
     public void Answer(string path, params string[] bodies) =>
         _answers[path] = new ConcurrentQueue<byte[]>(bodies.Select(b => System.Text.Encoding.UTF8.GetBytes(b)));
 
+    public void Answer(string path, byte[] body) => _answers[path] = new ConcurrentQueue<byte[]>(new[] { body });
+
     private async Task ServeAsync(HttpContext http)
     {
         var path = http.Request.Path.Value ?? "";

@@ -20,6 +20,9 @@ public sealed class CommonPageTests : IDisposable
         LoadingPage.NextPage = nameof(PageA);
         var page = _h.UI.Forward<LoadingPage>()!;
         Assert.Equal(0f, page.loadingProc.value);
+        // Its title picture carries the four planes, one of each colour.
+        var planes = page.transform.Find("Planes")!.GetComponentsInChildren<Engine.UI.Image>().Select(i => i.sprite!.name).Order();
+        Assert.Equal(new[] { "plane-1", "plane-2", "plane-3", "plane-4" }, planes);
         Assert.Equal("0%", _h.Driver.ReadText("UIEngine.Canvas/PageLayer/LoadingPage/$Bar/$Percent"));
         _h.Host.RunFor(0.25f, 0.025f);
         Assert.InRange(page.loadingProc.value, 0.4f, 0.6f);
@@ -37,7 +40,7 @@ public sealed class CommonPageTests : IDisposable
         Util.SinglePromptItem("You got", 11001, 500);
         var page = _h.UI.Top as SinglePromptItemPage;
         Assert.NotNull(page);
-        Assert.Equal(("You got", "Coins", "x500"), (page!.textTitle.text, page.textName.text, page.textNum.text));
+        Assert.Equal(("You got", "Coins", "500"), (page!.textTitle.text, page.textName.text, page.textNum.text));
         Assert.Equal("item_11001", page.icon.sprite!.name);
         _h.Settle();
         _h.Driver.Click("UIEngine.Canvas/DialogLayer/SinglePromptItemPage/$Panel/$BtnClose");

@@ -10,9 +10,9 @@ internal static class TemplateNames
         .Where(t => t.IsSubclassOf(typeof(View)) && !t.IsAbstract && t != typeof(Page) && t != typeof(Floating))
         .OrderBy(t => t.FullName, StringComparer.Ordinal);
 
-    /// <summary>"Pages/X" or "Floatings/X" for a view class.</summary>
+    /// <summary>"Pages/X" or "Floatings/X" for a view class, X its registered name.</summary>
     public static string Of(Type view) =>
-        (typeof(Page).IsAssignableFrom(view) ? TemplateRegistry.PagePrefix : TemplateRegistry.FloatingPrefix) + view.Name;
+        (typeof(Page).IsAssignableFrom(view) ? TemplateRegistry.PagePrefix : TemplateRegistry.FloatingPrefix) + TemplateRegistry.NameOf(view);
 
     public static IEnumerable<string> Names(string ns) => Views().Where(v => v.Namespace == ns).Select(Of);
 

@@ -29,7 +29,7 @@ public sealed class SocketTransportTests
     }
 
     [Fact]
-    public async Task OpenPacket_ThenEventsBothWays_AndAcks_HaveTheExactTexts()
+    public async Task The_open_packet_then_events_both_ways_and_acks_have_the_exact_texts()
     {
         await using var s = await TestServer.StartAsync(o => o.Sockets.PingInterval = TimeSpan.FromSeconds(30));
         var connected = MapEcho(s);
@@ -54,7 +54,7 @@ public sealed class SocketTransportTests
     }
 
     [Fact]
-    public async Task ClientPings_AreAnswered_AndAStockConnectIsAnswered()
+    public async Task Client_pings_are_answered_and_a_stock_connect_is_answered()
     {
         await using var s = await TestServer.StartAsync();
         var connected = MapEcho(s);
@@ -78,7 +78,7 @@ public sealed class SocketTransportTests
     }
 
     [Fact]
-    public async Task TheServerPings_AndDropsAClientThatDoesNotAnswer()
+    public async Task The_server_pings_and_drops_a_client_that_does_not_answer()
     {
         await using var s = await TestServer.StartAsync(o =>
         {
@@ -103,7 +103,7 @@ public sealed class SocketTransportTests
     }
 
     [Fact]
-    public async Task Closing_FromEitherSide_RaisesClosedOnce_WithTheReason()
+    public async Task Closing_from_either_side_raises_closed_once_with_the_reason()
     {
         await using var s = await TestServer.StartAsync();
         var connected = MapEcho(s);
@@ -135,7 +135,7 @@ public sealed class SocketTransportTests
     }
 
     [Fact]
-    public async Task AThousandEvents_InOneBurst_ArriveInOrder_BothWays()
+    public async Task A_thousand_events_in_one_burst_arrive_in_order_both_ways()
     {
         await using var s = await TestServer.StartAsync();
         var received = new ConcurrentQueue<int>();

@@ -46,6 +46,59 @@ public class TextLayoutTests : Core.EngineTestBase
         Assert.Equal(new[] { "胜利Win 30", "金币" }, Lines(l));
     }
 
+    private static readonly WordList Words = WordList.Parse("# test words\n金币\n免费\n领取\n明天\n");
+
+    private static string[] Wrap(string text, int fitChars, WordList? words = null)
+    {
+        var l = new TextLayout();
+        float w = F.GetAdvance('中', 20);
+        l.Generate(text, S(w * fitChars + 1) with { words = words ?? WordList.Empty });
+        return Lines(l);
+    }
+
+    [Theory]
+    // Without the word, the exit dialog's line would end in "金" and leave "币！" alone on the next.
+    [InlineData("明天再来，领取免费金币！", 10, "明天再来，领取免费|金币！")]
+    // Closing punctuation never starts a line: a run of it takes the character before it along.
+    [InlineData("中文汉字」。！", 5, "中文汉|字」。！")]
+    [InlineData("好的，金币！！", 5, "好的，|金币！！")]
+    // Opening punctuation never ends a line.
+    [InlineData("中文汉字「好」", 5, "中文汉字|「好」")]
+    // A word longer than the line is still cut where the line is full.
+    [InlineData("金币金币", 1, "金|币|金|币")]
+    public void Chinese_lines_keep_words_and_punctuation_together(string text, int fitChars, string expected)
+    {
+        var lines = Wrap(text, fitChars, Words);
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void A_cut_with_nowhere_to_break_moves_back_before_closing_punctuation()
+    {
+        var l = new TextLayout();
+        l.Generate("abcd」ef", S(Width("abcd") + 1));
+        Assert.Equal(new[] { "abc", "d」", "ef" }, Lines(l));
+    }
+
+    [Fact]
+    public void Word_lists_match_the_longest_word_and_only_inside_Chinese_runs()
+    {
+        var words = WordList.Parse("免费\n免费金币\n金币");
+        var joined = new bool[8];
+        words.MarkJoins("免费金币a金币", joined);
+        Assert.Equal(new[] { true, true, true, false, false, true, false, false }, joined);
+        Assert.Equal(0, WordList.Parse("# only a comment\n字").Count);
+    }
+
+    [Fact]
+    public void The_ellipsis_is_drawn_as_three_full_stops()
+    {
+        var l = new TextLayout();
+        l.Generate("加载中\u2026", S(500));
+        Assert.Equal("加载中...", string.Concat(l.glyphs.Select(g => char.ConvertFromUtf32(g.codepoint))));
+        Assert.Equal(F.GetAdvance('.', 20) * 3, l.GetCaretPosition(4).x - l.GetCaretPosition(3).x, 2);
+    }
+
     [Fact]
     public void NewlinesBreakAndOverflowModeKeepsLinesWhole()
     {

@@ -54,6 +54,38 @@ public class ControlTests : UITestBase
         Assert.Equal(1, _c.dropdown.value);
     }
 
+    /// <summary>Stands for the game's back handling: it reads Escape in its Update, after the UI had its turn.</summary>
+    private sealed class BackKeyReader : MonoBehaviour
+    {
+        public int Presses;
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(KeyCode.Escape)) Presses++;
+        }
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_or_an_edit_alone_and_otherwise_reaches_the_game()
+    {
+        var back = new GameObject("Game").AddComponent<BackKeyReader>();
+        _driver.Click(P + "/Dropdown");
+        Assert.True(_c.dropdown.isShown);
+        _driver.PressKey(KeyCode.Escape);
+        Assert.False(_c.dropdown.isShown);
+        Assert.Equal(0, back.Presses);
+
+        _driver.Type(P + "/Input", "Ada");
+        _driver.PressKey(KeyCode.Escape);
+        Assert.False(_c.input.isFocused);
+        Assert.Equal("", _c.input.text);
+        Assert.Equal(0, back.Presses);
+
+        // Nothing open: the back key is the game's.
+        _driver.PressKey(KeyCode.Escape);
+        Assert.Equal(1, back.Presses);
+    }
+
     [Fact]
     public void DropdownOptionsWithImagesAndClearing()
     {

@@ -181,6 +181,65 @@ public class HitTestTests : UITestBase
     }
 
     [Fact]
+    public void Hover_lights_the_button_up_and_a_press_or_disabling_ends_it()
+    {
+        var (button, _) = MakeButton("Play", Canvas.transform, new Vector2(200, 80));
+        var graphic = button.targetGraphic!;
+        var at = _driver.CenterOf("Canvas/Play");
+        bool Glows() => Host.Runtime.DrawList.Commands.Any(c => c.Additive);
+
+        Host.Input.QueuePointerMove(at);
+        Host.RunFrames(10);
+        Assert.Equal(button.colors.highlightedGlow, graphic.glowAmount);
+        Assert.True(Glows(), "no glow drawn over the hovered button");
+
+        Host.Input.QueuePointerDown(at);
+        Host.RunFrames(10);
+        Assert.Equal(0, graphic.glowAmount);
+        // Clicked, the button is selected; resting the pointer on it still shows the hover.
+        Host.Input.QueuePointerUp(at);
+        Host.RunFrames(10);
+        Assert.Equal("Selected", button.stateName);
+        Assert.Equal(button.colors.highlightedGlow, graphic.glowAmount);
+
+        button.interactable = false;
+        Host.RunFrames(10);
+        Assert.Equal(0, graphic.glowAmount);
+        Assert.False(Glows());
+        button.interactable = true;
+        Host.Input.QueuePointerMove(new Vector2(5, 5));
+        Host.RunFrames(10);
+        Assert.Equal(0, graphic.glowAmount);
+    }
+
+    [Fact]
+    public void The_cursor_is_a_hand_over_pressable_controls_and_a_text_cursor_over_fields()
+    {
+        var (button, _) = MakeButton("Play", Canvas.transform, new Vector2(200, 80), new Vector2(0, 300));
+        Cover("Card", Canvas.transform, new Vector2(200, 80));
+        var field = DefaultControls.CreateInputField("Name");
+        field.name = "Field";
+        field.transform.SetParent(Canvas.transform, false);
+        ((RectTransform)field.transform).anchoredPosition = new Vector2(0, -300);
+        Host.Step();
+
+        PointerCursor Over(string path)
+        {
+            Host.Input.QueuePointerMove(_driver.CenterOf(path));
+            Host.Step();
+            return UI.eventSystem.pointerCursor;
+        }
+
+        Assert.Equal(PointerCursor.Hand, Over("Canvas/Play"));
+        Assert.Equal(PointerCursor.Text, Over("Canvas/Field"));
+        Assert.Equal(PointerCursor.Default, Over("Canvas/Card"));
+        // The label inside the button stands for the button.
+        Assert.Equal(PointerCursor.Hand, Over("Canvas/Play/Text"));
+        button.interactable = false;
+        Assert.Equal(PointerCursor.Default, Over("Canvas/Play"));
+    }
+
+    [Fact]
     public void MissingPathsFailWithTheChildrenThatExist()
     {
         MakeButton("Play", Canvas.transform, new Vector2(200, 80));

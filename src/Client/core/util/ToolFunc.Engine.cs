@@ -1,9 +1,23 @@
 using Engine;
+using Engine.UI;
 
 namespace Client.Core.Util;
 
 public static partial class ToolFunc
 {
+    /// <summary>
+    /// An outlined label with the engine's immediate-mode label, for this frame: four times in the outline colour
+    /// moved by <paramref name="outlineWidth"/> up, down, left and right, then once in the text colour on top.
+    /// </summary>
+    public static void MakeStroke(Rect position, string txtString, Color txtColor, Color outlineColor, int outlineWidth)
+    {
+        var style = new GUIStyle { normal = new GUIStyleState { textColor = outlineColor } };
+        foreach (var (dx, dy) in new[] { (0, -outlineWidth), (0, outlineWidth), (-outlineWidth, 0), (outlineWidth, 0) })
+            GUI.Label(new Rect(position.x + dx, position.y + dy, position.width, position.height), txtString, style);
+        style.normal.textColor = txtColor;
+        GUI.Label(position, txtString, style);
+    }
+
     /// <summary>Makes the object a child of the parent at local position zero, without rotation, at scale one.</summary>
     public static bool InitTransformInfo(GameObject? obj, Transform? parent)
     {

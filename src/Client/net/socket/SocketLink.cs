@@ -34,6 +34,8 @@ internal sealed class SocketLink
     public int OpenCount => Volatile.Read(ref _openCount);
     public bool IsStopped => _stop.IsCancellationRequested;
     public WaitHandle StopHandle => _stop.Token.WaitHandle;
+    /// <summary>Set by the first frame after <c>Connect</c>; the socket thread waits for it before the first attempt.</summary>
+    public ManualResetEventSlim Released { get; } = new();
     /// <summary>Set when a pong arrives; the ping thread resets it before each ping.</summary>
     public ManualResetEventSlim PongSignal { get; } = new();
 

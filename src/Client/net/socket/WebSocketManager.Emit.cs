@@ -4,50 +4,69 @@ using Engine;
 
 namespace Client.Net.Socket;
 
+// Emits may come from the main thread or from a handler of "open" on the socket thread; one gate keeps the
+// frame writer and the acknowledgement ids to one caller at a time.
 public sealed partial class WebSocketManager
 {
+    private readonly object emitGate = new();
+
     /// <summary>Sends the event without arguments: 42["ev"].</summary>
     public void Emit(string ev)
     {
-        if (ws is null) return;
-        writer.Begin(ev);
-        SendFrame();
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            writer.Begin(ev);
+            SendFrame();
+        }
     }
 
     /// <summary>Sends the event with a JSON object: 42["ev",{...}].</summary>
     public void Emit(string ev, JsonData? data)
     {
-        if (ws is null) return;
-        SocketFrameWriter.WriteValue(writer.Begin(ev), data);
-        SendFrame();
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            SocketFrameWriter.WriteValue(writer.Begin(ev), data);
+            SendFrame();
+        }
     }
 
     /// <summary>Sends the event with a number, in full: 42["ev",3].</summary>
     public void Emit(string ev, int param)
     {
-        if (ws is null) return;
-        writer.Begin(ev).WriteNumberValue(param);
-        SendFrame();
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            writer.Begin(ev).WriteNumberValue(param);
+            SendFrame();
+        }
     }
 
     /// <summary>Sends the event with a text, as a JSON string: 42["ev","text"].</summary>
     public void Emit(string ev, string param)
     {
         ArgumentNullException.ThrowIfNull(param);
-        if (ws is null) return;
-        writer.Begin(ev).WriteStringValue(param);
-        SendFrame();
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            writer.Begin(ev).WriteStringValue(param);
+            SendFrame();
+        }
     }
 
     /// <summary>Sends the event with a second name and an object: 42["ev","ev2",{...}].</summary>
     public void Emit(string ev, string ev2, JsonData? param)
     {
         ArgumentNullException.ThrowIfNull(ev2);
-        if (ws is null) return;
-        var w = writer.Begin(ev);
-        w.WriteStringValue(ev2);
-        SocketFrameWriter.WriteValue(w, param);
-        SendFrame();
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            var w = writer.Begin(ev);
+            w.WriteStringValue(ev2);
+            SocketFrameWriter.WriteValue(w, param);
+            SendFrame();
+        }
     }
 
     /// <summary>A battle request: 42["message","ev",{...}].</summary>
@@ -62,18 +81,21 @@ public sealed partial class WebSocketManager
     private void EmitWithAck(string ev, JsonData? data, bool hasData, Action<JsonData> action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        if (ws is null) return;
-        var id = ++packetId;
-        var w = writer.Begin(ev, id);
-        if (hasData)
-            SocketFrameWriter.WriteValue(w, data);
-        // Listed before it goes out: on loopback the answer can arrive before this call returns.
-        var ack = new SocketAck(id, RealClock.Now, action);
-        lock (ackList)
-            ackList.Add(ack);
-        if (!SendFrame())
+        lock (emitGate)
+        {
+            if (ws is null) return;
+            var id = ++packetId;
+            var w = writer.Begin(ev, id);
+            if (hasData)
+                SocketFrameWriter.WriteValue(w, data);
+            // Listed before it goes out: on loopback the answer can arrive before this call returns.
+            var ack = new SocketAck(id, RealClock.Now, action);
             lock (ackList)
-                ackList.Remove(ack);
+                ackList.Add(ack);
+            if (!SendFrame())
+                lock (ackList)
+                    ackList.Remove(ack);
+        }
     }
 
     private bool SendFrame()

@@ -15,6 +15,9 @@ public sealed partial class WebSocketManager
         var backoff = new ReconnectBackoff(reconnectFirstDelay, reconnectMaxDelay, new Random());
         var timeout = TimeSpan.FromSeconds(connectTimeout);
         var first = true;
+        // The caller registers its handlers right after Connect, on the main thread; "open" is raised here, so the
+        // first attempt waits for the next frame to find them in place.
+        WaitHandle.WaitAny([link.Released.WaitHandle, link.StopHandle]);
         while (!link.IsStopped)
         {
             // Never a tight loop: every attempt but the first waits, longer after each failure.

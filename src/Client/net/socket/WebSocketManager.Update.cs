@@ -14,6 +14,7 @@ public sealed partial class WebSocketManager
     {
         var link = ws;
         if (link is null || isClose) return;
+        if (!link.Released.IsSet) link.Released.Set();
         DrainEvents(link);
         if (!IsCurrent(link)) return;
         DrainAcks(link);

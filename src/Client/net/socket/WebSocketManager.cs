@@ -79,11 +79,14 @@ public sealed partial class WebSocketManager : StuffObject<WebSocketManager>
             StopLink(running);
             handlers = new Dictionary<string, Action<SocketIOEvent>[]>(StringComparer.Ordinal);
         }
-        writer = new SocketFrameWriter();
+        lock (emitGate)
+        {
+            writer = new SocketFrameWriter();
+            packetId = 0;
+        }
         lock (ackList)
             ackList.Clear();
         _sid = null;
-        packetId = 0;
         var link = new SocketLink(uri, this);
         ws = link;
         wsConnected = false;

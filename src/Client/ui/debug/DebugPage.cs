@@ -25,6 +25,7 @@ public class DebugPage : Page
     public const string LastLoginPath = DebugRootPath + "/lastLoginID";
     public const string BackPath = AnchorPath + "/$BackButton";
     public const string ClosePath = AnchorPath + "/$CloseButton";
+    public const string SocketTestPath = AnchorPath + "/$SocketTestButton";
 
     public UIAnimation? anim;
     public Text? lastLoginID;
@@ -50,6 +51,7 @@ public class DebugPage : Page
         EntranceDropdown.onValueChanged.AddListener(onChangeEntrance);
         Find<Button>(BackPath).onClick.AddListener(OnBack);
         Find<Button>(ClosePath).onClick.AddListener(OnClose);
+        Find<Button>(SocketTestPath).onClick.AddListener(OnSocketTest);
     }
 
     /// <summary>Whether this build has the page at all.</summary>
@@ -143,4 +145,7 @@ public class DebugPage : Page
     public void OnBack() => StuffObject<UIEngine>.Stuff.Back();
 
     public void OnClose() => StuffObject<UIEngine>.Stuff.Back();
+
+    /// <summary>Opens the battle socket test.</summary>
+    public void OnSocketTest() => StuffObject<UIEngine>.Stuff.Forward<SocketTestPage>();
 }

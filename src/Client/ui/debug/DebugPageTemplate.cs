@@ -25,25 +25,27 @@ internal static class DebugPageTemplate
         UIBuilder.Image(shadow, "UIAtlas/Common/shadow_soft");
         UIBuilder.Image(UIBuilder.Fill(anchor, "Frame"), "UIAtlas/Common/dialog_frame");
         var title = UIBuilder.Place(UIBuilder.Node(anchor, "Title"), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(Inner, 80));
-        DevWidgets.Label(title, "Developer", 40, Palette.White, TextAnchor.MiddleCenter, bold: true);
+        UIBuilder.Outlined(DevWidgets.Label(title, "DZ_DEBUG_TITLE", 40, Palette.White, TextAnchor.MiddleCenter, bold: true), Palette.NavyDeep, 2.5f);
         title.gameObject.AddComponent<Shadow>();
         DevWidgets.Button(root.transform, DebugPage.ClosePath, "btn_close", null, new Vector2(1, 1), new Vector2(-40, -40), new Vector2(80, 80));
 
         var share = UIBuilder.Fill(root.transform, DebugPage.SharePath, 40, 130, 40, 150);
-        DevWidgets.SwitchRow(root.transform, DebugPage.DebugTogglePath, "Debug mode", 0, Inner);
-        DevWidgets.SwitchRow(root.transform, DebugPage.GuideTogglePath, "Tutorial guide", 90, Inner);
+        DevWidgets.SwitchRow(root.transform, DebugPage.DebugTogglePath, "DZ_DEBUG_MODE", 0, Inner);
+        DevWidgets.SwitchRow(root.transform, DebugPage.GuideTogglePath, "DZ_DEBUG_GUIDE", 90, Inner);
         UIBuilder.Image(DevWidgets.Row(share, "Divider", 182, new Vector2(Inner, 8)), "UIAtlas/Common/divider");
-        DevWidgets.Label(DevWidgets.Row(share, "EntranceLabel", 200, new Vector2(Inner, 40)), "Server entrance", 26, Palette.Navy, bold: true);
+        DevWidgets.Label(DevWidgets.Row(share, "EntranceLabel", 200, new Vector2(Inner, 40)), "DZ_DEBUG_ENTRANCE", 26, Palette.Navy, bold: true);
         DevWidgets.Dropdown(root.transform, DebugPage.DropdownPath, 244, Inner);
 
         var block = DevWidgets.Row(root.transform, DebugPage.DebugRootPath, 340, new Vector2(Inner, 250));
         UIBuilder.Image(block, "UIAtlas/Common/panel_inner");
-        DevWidgets.Label(DevWidgets.Row(block, "GuestLabel", 18, new Vector2(Inner - 40, 40)), "Log in with guest id", 26, Palette.Navy, bold: true);
-        DevWidgets.Input(root.transform, DebugPage.GuestInputPath, "device id when empty", 62, Inner - 40);
-        DevWidgets.Label(DevWidgets.Row(block, "LastLoginLabel", 150, new Vector2(Inner - 40, 34)), "This device's guest id", 22, Palette.Grey);
-        DevWidgets.Label(DevWidgets.Row(root.transform, DebugPage.LastLoginPath, 186, new Vector2(Inner - 40, 44)), "", 26, Palette.Ink);
+        DevWidgets.Label(DevWidgets.Row(block, "GuestLabel", 18, new Vector2(Inner - 40, 40)), "DZ_DEBUG_GUEST", 26, Palette.Navy, bold: true);
+        DevWidgets.Input(root.transform, DebugPage.GuestInputPath, "DZ_DEBUG_GUEST_HINT", 62, Inner - 40);
+        DevWidgets.Label(DevWidgets.Row(block, "LastLoginLabel", 150, new Vector2(Inner - 40, 34)), "DZ_DEBUG_DEVICE_ID", 24, Palette.Navy, bold: true);
+        UIBuilder.Label(DevWidgets.Row(root.transform, DebugPage.LastLoginPath, 186, new Vector2(Inner - 40, 44)), "", 26, Palette.Ink, TextAnchor.MiddleLeft);
 
-        DevWidgets.Button(root.transform, DebugPage.BackPath, "btn_blue", "Back", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 96));
+        DevWidgets.Button(root.transform, DebugPage.BackPath, "btn_blue", "DZ_BACK", new Vector2(0.5f, 0), new Vector2(-140, 80), new Vector2(260, 96));
+        var socketTest = UIBuilder.Place(UIBuilder.Node(root.transform, DebugPage.SocketTestPath), new Vector2(0.5f, 0), new Vector2(140, 80), new Vector2(260, 96));
+        UIBuilder.Button(socketTest, "UIAtlas/Common/btn_green", "DZ_DEV_SOCKET_OPEN", Palette.Green.Outline, 28);
         return root;
     }
 }

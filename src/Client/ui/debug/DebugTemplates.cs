@@ -6,6 +6,7 @@ internal static class DebugTemplates
     public static void Register()
     {
         TemplateRegistry.Page<DebugPage>(DebugPageTemplate.Build);
+        TemplateRegistry.Page<SocketTestPage>(SocketTestPageTemplate.Build);
         TemplateRegistry.Floating<DashboardFloating>(DashboardFloatingTemplate.Build);
     }
 }

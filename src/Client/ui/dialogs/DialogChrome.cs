@@ -36,7 +36,13 @@ internal static class DialogChrome
     /// <summary>The title in the band: a localised key, white on the sky colours.</summary>
     public static T Title<T>(RectTransform panel, string key) where T : Text
     {
-        var rt = UIBuilder.Fill(panel.root, DialogPaths.Title, 70, panel.sizeDelta.y - TitleBand - 6, 70, 8);
+        // Held to the panel's top, so that a panel sized to its content keeps its title in the band.
+        var rt = UIBuilder.Node(panel.root, DialogPaths.Title);
+        rt.anchorMin = new Vector2(0, 1);
+        rt.anchorMax = Vector2.one;
+        rt.pivot = new Vector2(0.5f, 1);
+        rt.offsetMin = new Vector2(70, -(TitleBand + 6));
+        rt.offsetMax = new Vector2(-70, -8);
         var title = key.Length > 0 && typeof(T) == typeof(LocalizationText)
             ? (T)(Text)UIBuilder.LocLabel(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true)
             : UIBuilder.Label<T>(rt, key, 38, Color.white, TextAnchor.MiddleCenter, bold: true);
@@ -67,17 +73,10 @@ internal static class DialogChrome
         UIBuilder.Place(UIBuilder.Node(panel.root, DialogPaths.Buttons), new Vector2(0.5f, 0), new Vector2(0, 160), Vector2.zero);
 
     /// <summary>The button at <paramref name="path"/> in the row, with a localised label or the plain <paramref name="plainText"/>.</summary>
-    public static Button RowButton(RectTransform row, string path, string sprite, string? labelKey, Vector2 at, ButtonStyle style,
-        string? plainText = null)
+    public static Button RowButton(RectTransform row, string path, string sprite, string labelKey, Vector2 at, ButtonStyle style)
     {
         var rt = UIBuilder.Place(UIBuilder.Node(row.root, path), new Vector2(0.5f, 0.5f), at, new Vector2(216, 88));
-        var button = UIBuilder.Button(rt, sprite, labelKey, style.Outline, 32);
-        if (plainText is not null)
-        {
-            var label = UIBuilder.Label(UIBuilder.Fill(rt, UIBuilder.ButtonLabel, 12, 10, 12, 4), plainText, 32, Color.white, bold: true);
-            UIBuilder.Outlined(label, style.Outline, 2);
-        }
-        return button;
+        return UIBuilder.Button(rt, sprite, labelKey, style.Outline, 32);
     }
 
     private static void AddOpenClip(GameObject root, RectTransform panel)

@@ -28,7 +28,7 @@ public class SinglePromptItemPage : PromptItemPage
     public void SetInfo(string title, int itemID, int num)
     {
         textTitle.text = title ?? "";
-        textNum.text = "x" + num.ToString(CultureInfo.InvariantCulture);
+        textNum.text = num.ToString(CultureInfo.InvariantCulture);
         var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(itemID, null);
         if (row is null) Debug.LogWarning("[SinglePromptItemPage] unknown item " + itemID.ToString(CultureInfo.InvariantCulture));
         icon.sprite = row is null ? null : ItemIcon(row);

@@ -64,6 +64,14 @@ public partial class Dropdown
         FitList(list, content, itemRect, itemHeight, root);
     }
 
+    /// <summary>The back key closes an open list, and only the list.</summary>
+    public void OnCancel(BaseEventData eventData)
+    {
+        if (!isShown) return;
+        Hide();
+        eventData.Use();
+    }
+
     public void Hide()
     {
         foreach (var go in new[] { _list, _blocker })

@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// option, copied from the template's toggle) above everything else, with a blocker behind it that closes the
 /// list when the pointer lands outside. Choosing an item sets <see cref="value"/> and closes the list.
 /// </summary>
-public partial class Dropdown : Selectable, IPointerClickHandler, ICloneFixup
+public partial class Dropdown : Selectable, IPointerClickHandler, ICancelHandler, ICloneFixup
 {
     public sealed class OptionData
     {

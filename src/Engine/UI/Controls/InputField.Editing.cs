@@ -118,6 +118,21 @@ public partial class InputField
         eventData.Use();
     }
 
+    /// <summary>The back key while editing puts the text back as it was and ends the edit, and goes no further.</summary>
+    public virtual void OnCancel(BaseEventData eventData)
+    {
+        if (!isFocused) return;
+        CancelEdit();
+        eventData.Use();
+    }
+
+    private void CancelEdit()
+    {
+        SetText(_originalText, true);
+        DeactivateInputField();
+        wasCanceled = true;
+    }
+
     private void KeyPressed(KeyCode key, bool ctrl, bool shift)
     {
         switch (key)
@@ -131,11 +146,7 @@ public partial class InputField
             case KeyCode.UpArrow: Move(multiLine ? LineStep(-1) : 0, shift); break;
             case KeyCode.DownArrow: Move(multiLine ? LineStep(1) : _text.Length, shift); break;
             case KeyCode.Return or KeyCode.KeypadEnter: Typed('\n'); break;
-            case KeyCode.Escape:
-                SetText(_originalText, true);
-                DeactivateInputField();
-                wasCanceled = true;
-                break;
+            case KeyCode.Escape: CancelEdit(); break;
             case KeyCode.A when ctrl: SelectAll(); break;
             case KeyCode.C when ctrl: if (inputType != InputType.Password && HasSelection) Clipboard.text = selectedText; break;
             case KeyCode.X when ctrl:

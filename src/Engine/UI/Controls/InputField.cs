@@ -9,7 +9,7 @@ namespace Engine.UI;
 /// typed or pasted passes the content type's validation and the character limit; <see cref="onValueChanged"/>
 /// hears every change and <see cref="onEndEdit"/> the end of editing.
 /// </summary>
-public partial class InputField : Selectable, IUpdateSelectedHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, ICloneFixup
+public partial class InputField : Selectable, IUpdateSelectedHandler, IPointerClickHandler, ICancelHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, ICloneFixup
 {
     public enum ContentType { Standard, IntegerNumber, DecimalNumber, Alphanumeric, Name, EmailAddress, Password, Pin }
     public enum LineType { SingleLine, MultiLineSubmit, MultiLineNewline }

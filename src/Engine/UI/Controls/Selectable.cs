@@ -4,7 +4,8 @@ namespace Engine.UI;
 /// Base of the controls. Its state is derived, never stored: disabled when not interactable (itself or a canvas
 /// group above), else pressed while the pointer is down on it, else selected, else highlighted while the pointer
 /// is over it, else normal. Every change of state goes through <see cref="DoStateTransition"/>, which tints the
-/// target graphic or swaps its sprite.
+/// target graphic or swaps its sprite; a tinted graphic also lights up while the pointer rests over the control
+/// (<see cref="isHovered"/>), a selected one included, since a tint can only darken.
 /// </summary>
 public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
 {
@@ -17,7 +18,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
     private ColorBlock _colors = ColorBlock.defaultColorBlock;
     private SpriteState _spriteState;
     private Transition _transition = Transition.ColorTint;
-    private SelectionState? _shown;
+    private (SelectionState state, bool hover)? _shown;
 
     public bool interactable
     {
@@ -50,6 +51,9 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
         : isPointerInside ? SelectionState.Highlighted
         : SelectionState.Normal;
 
+    /// <summary>The pointer rests over the control, which can be used, and no press is under way.</summary>
+    protected bool isHovered => isPointerInside && !isPointerDown && IsInteractable();
+
     /// <summary>The derived state's name (Normal, Highlighted, Pressed, Selected, Disabled), for tests and tools.</summary>
     public string stateName => currentSelectionState.ToString();
 
@@ -80,10 +84,10 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
     protected void Evaluate(bool instant)
     {
         if (!IsActive()) return;
-        var state = currentSelectionState;
-        if (_shown == state && !instant) return;
-        _shown = state;
-        DoStateTransition(state, instant);
+        var shown = (currentSelectionState, isHovered);
+        if (_shown == shown && !instant) return;
+        _shown = shown;
+        DoStateTransition(shown.Item1, instant);
     }
 
     /// <summary>The one hook that shows a state: the colour tint or the sprite of the target graphic.</summary>
@@ -102,6 +106,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
                     _ => _colors.normalColor,
                 };
                 _targetGraphic.CrossFadeColor(c * _colors.colorMultiplier, instant ? 0 : _colors.fadeDuration, true, true);
+                _targetGraphic.CrossFadeGlow(isHovered ? _colors.highlightedGlow : 0, instant ? 0 : _colors.fadeDuration, true);
                 break;
             case Transition.SpriteSwap when _targetGraphic is Image img:
                 img.overrideSprite = state switch

@@ -18,3 +18,9 @@ public interface IDeselectHandler : IEventSystemHandler { void OnDeselect(BaseEv
 
 /// <summary>Called every frame on the selected object (input fields read the keyboard here).</summary>
 public interface IUpdateSelectedHandler : IEventSystemHandler { void OnUpdateSelected(BaseEventData eventData); }
+
+/// <summary>
+/// The back key (Escape) while the object or one below it is selected: a handler that closes something (an open
+/// drop-down, an edit) marks the event used, and the key then goes no further.
+/// </summary>
+public interface ICancelHandler : IEventSystemHandler { void OnCancel(BaseEventData eventData); }

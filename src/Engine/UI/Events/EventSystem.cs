@@ -43,6 +43,24 @@ public sealed partial class EventSystem
     /// <summary>Whether the pointer is over a raycast target.</summary>
     public bool IsPointerOverGameObject() => _pointer.pointerEnter is { } e && e;
 
+    /// <summary>
+    /// The cursor for what the pointer is over: a hand over anything a press would work (the nearest handler
+    /// of presses or clicks, when it is a control, must be interactable), a text cursor over an editable field.
+    /// </summary>
+    public PointerCursor pointerCursor
+    {
+        get
+        {
+            if (_pointer.pointerEnter is not { } hit || !hit) return PointerCursor.Default;
+            var handler = ExecuteEvents.GetEventHandler<IPointerDownHandler>(hit) ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+            if (handler is null) return PointerCursor.Default;
+            var control = handler.GetComponent<Selectable>();
+            if (control is null) return PointerCursor.Hand;
+            if (!control.IsInteractable()) return PointerCursor.Default;
+            return control is InputField { readOnly: false } ? PointerCursor.Text : PointerCursor.Hand;
+        }
+    }
+
     public void SetSelectedGameObject(GameObject? selected)
     {
         if (_selecting) return;
@@ -76,6 +94,13 @@ public sealed partial class EventSystem
                 case InputEventKind.PointerUp: Move(e.Position); Release(e.Position, e.Button); break;
                 case InputEventKind.Scroll: Scroll(e.Position, e.Delta); break;
             }
+        }
+        if (currentSelectedGameObject is { } cancelled && _runtime.Input.GetKeyDown(KeyCode.Escape))
+        {
+            _baseData.Reset();
+            ExecuteEvents.ExecuteHierarchy(cancelled, _baseData, ExecuteEvents.cancelHandler);
+            // What the back key closed here, it closes alone: the page below never hears it.
+            if (_baseData.used) _runtime.Input.ConsumeKeyDown(KeyCode.Escape);
         }
         if (currentSelectedGameObject is { } sel)
         {

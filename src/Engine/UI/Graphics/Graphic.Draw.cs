@@ -20,6 +20,7 @@ public abstract partial class Graphic
         _local = Array.Empty<Vertex>();
         _placed = Array.Empty<Vertex>();
         _localRuns = new();
+        _glowing = Array.Empty<Vertex>();
         _localVersion = -1;
         _placedVersion = -1;
         _localCount = 0;
@@ -41,6 +42,23 @@ public abstract partial class Graphic
         var main = mainTexture;
         foreach (var run in _localRuns)
             list.AddTriangles(run.own ? run.texture : main, _placed.AsSpan(run.start, run.count));
+        float glow = glowAmount;
+        if (glow > 0) EmitGlow(list, main, glow);
+    }
+
+    private Vertex[] _glowing = Array.Empty<Vertex>();
+
+    // The same triangles once more, added on top at a fraction of their colour: the graphic lights up.
+    private void EmitGlow(DrawList list, Texture2D? main, float glow)
+    {
+        if (_glowing.Length < _localCount) _glowing = new Vertex[_placed.Length];
+        for (int i = 0; i < _localCount; i++)
+        {
+            var v = _placed[i];
+            _glowing[i] = v with { color = v.color with { a = v.color.a * glow } };
+        }
+        foreach (var run in _localRuns)
+            list.AddTriangles(run.own ? run.texture : main, _glowing.AsSpan(run.start, run.count), additive: true);
     }
 
     // Indexed mesh to plain triangles, once per mesh change.

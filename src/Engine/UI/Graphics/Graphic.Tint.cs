@@ -43,6 +43,36 @@ public abstract partial class Graphic
         _tintStart = Now(ignoreTimeScale);
     }
 
+    private float _glowFrom, _glowTo, _glowStart, _glowDuration;
+    private bool _glowUnscaled;
+
+    /// <summary>How much the graphic lights up (0 none, 1 its colour added once more); selectable states animate it.</summary>
+    public float glowAmount
+    {
+        get
+        {
+            if (_glowDuration <= 0) return _glowTo;
+            float t = (Now(_glowUnscaled) - _glowStart) / _glowDuration;
+            return t >= 1 ? _glowTo : _glowFrom + (_glowTo - _glowFrom) * t;
+        }
+    }
+
+    /// <summary>Moves <see cref="glowAmount"/> toward <paramref name="target"/> over <paramref name="duration"/> seconds.</summary>
+    public void CrossFadeGlow(float target, float duration, bool ignoreTimeScale)
+    {
+        target = Math.Clamp(target, 0, 1);
+        if (target == _glowTo)
+        {
+            if (duration <= 0) _glowDuration = 0;
+            return;
+        }
+        _glowFrom = glowAmount;
+        _glowTo = target;
+        _glowDuration = EngineRuntime.Current is null ? 0 : Math.Max(0, duration);
+        _glowUnscaled = ignoreTimeScale;
+        _glowStart = Now(ignoreTimeScale);
+    }
+
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) =>
         CrossFadeColor(new Color(1, 1, 1, alpha), duration, ignoreTimeScale, useAlpha: true, useRGB: false);
 

@@ -8,7 +8,7 @@ namespace Client.Tests.Net.Socket;
 public sealed class SocketDeliveryTests(LocalServer server)
 {
     [Fact]
-    public void ServerEvents_ReachTheirHandlers_OnTheMainThread_InTheNextFrame_InOrder()
+    public void Server_events_reach_their_handlers_on_the_main_thread_in_the_next_frame_in_order()
     {
         using var h = new SocketHost(server);
         var got = new List<(string Name, string Data, bool Main, int Frame)>();
@@ -28,7 +28,7 @@ public sealed class SocketDeliveryTests(LocalServer server)
     }
 
     [Fact]
-    public void OpenRunsTwiceOffTheMainThread_ThenConnect_AndMisshapenPacketsRaiseNothing()
+    public void Open_runs_twice_off_the_main_thread_then_connect_follows_and_misshapen_packets_raise_nothing()
     {
         using var h = new SocketHost(server);
         var notices = new List<string>();
@@ -50,7 +50,7 @@ public sealed class SocketDeliveryTests(LocalServer server)
     }
 
     [Fact]
-    public void AThrowingHandler_IsReported_AndTheOthersStillRun()
+    public void A_throwing_handler_is_reported_and_the_others_still_run()
     {
         using var h = new SocketHost(server);
         var reports = new List<string>();
@@ -69,7 +69,7 @@ public sealed class SocketDeliveryTests(LocalServer server)
     }
 
     [Fact]
-    public void AThousandEvents_InOneBurst_AllArrive_InOrder()
+    public void A_thousand_events_in_one_burst_all_arrive_in_order()
     {
         using var h = new SocketHost(server);
         var got = new List<int>();
@@ -87,7 +87,7 @@ public sealed class SocketDeliveryTests(LocalServer server)
     }
 
     [Fact]
-    public void HandlersRegisteredBeforeTheFirstConnect_AreKept_AndAConnectAfterCloseStartsClean()
+    public void Handlers_registered_before_the_first_connect_are_kept_and_a_connect_after_close_starts_clean()
     {
         using var h = new SocketHost(server);
         var first = new List<string>();
@@ -108,7 +108,7 @@ public sealed class SocketDeliveryTests(LocalServer server)
     }
 
     [Fact]
-    public void ConnectWithoutClose_EndsTheOldConnectionsThreads_AndDropsItsHandlers()
+    public void Connect_without_close_ends_the_old_connections_threads_and_drops_its_handlers()
     {
         using var h = new SocketHost(server);
         var old = new List<string>();
@@ -124,5 +124,31 @@ public sealed class SocketDeliveryTests(LocalServer server)
         c2.Emit("ev");
         h.Until(() => fresh.Count == 1, "the new handler");
         Assert.Empty(old);
+    }
+
+    [Fact]
+    public void An_open_handler_may_emit_from_the_socket_thread()
+    {
+        using var h = new SocketHost(server);
+        var joined = 0;
+        h.Socket.On("open", _ =>
+        {
+            if (h.Socket.IsConnected && Interlocked.Exchange(ref joined, 1) == 0)
+                h.Socket.Emit("join", 1);
+        });
+        h.Open();
+        h.Until(() => h.Sent.Count == 1, "the join");
+        Assert.Equal(["""42["join",1]"""], h.Sent);
+    }
+
+    [Fact]
+    public void The_first_attempt_waits_for_the_next_frame_so_handlers_registered_after_connect_see_open()
+    {
+        using var h = new SocketHost(server);
+        var opens = 0;
+        h.Socket.Connect(h.Url());
+        Assert.False(SpinWait.SpinUntil(() => !h.Connections.IsEmpty, TimeSpan.FromMilliseconds(200)));
+        h.Socket.On("open", _ => Interlocked.Increment(ref opens));
+        h.Until(() => Volatile.Read(ref opens) == 2, "both opens");
     }
 }

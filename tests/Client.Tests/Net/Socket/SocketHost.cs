@@ -14,13 +14,12 @@ namespace Client.Tests.Net.Socket;
 internal sealed class SocketHost : IDisposable
 {
     public static readonly TimeSpan RealWait = TimeSpan.FromSeconds(15);
-    private static int s_paths;
 
     public SocketHost(LocalServer server, Action<SocketConnection>? onConnect = null)
     {
         Server = server;
         Core = new CoreHost();
-        Path = "/socket.io/test" + Interlocked.Increment(ref s_paths);
+        Path = "/socket.io/test-" + Guid.NewGuid().ToString("N")[..8];
         server.Host.Sockets.Map(Path, c =>
         {
             var frames = new ConcurrentQueue<string>();
@@ -46,14 +45,14 @@ internal sealed class SocketHost : IDisposable
     /// <summary>The frames the client sent on the newest connection, pings and pongs left out.</summary>
     public List<string> Sent => Frames[Last].Where(f => f is not ("2" or "3")).ToList();
 
-    /// <summary>Connects and runs frames until the server has the connection and the client has seen it open.</summary>
+    /// <summary>Connects and runs frames until the server has the connection and the client has seen it open and its id.</summary>
     public SocketConnection Open(string? url = null)
     {
         var before = Connections.Count;
         var connected = false;
         Socket.Connect(url ?? Url());
         Socket.On("connect", _ => connected = true);
-        Until(() => connected && Connections.Count > before, "the socket to open");
+        Until(() => connected && Connections.Count > before && Socket.sid == Last.Id, "the socket to open and name its id");
         return Last;
     }
 

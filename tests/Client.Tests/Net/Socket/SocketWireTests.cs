@@ -16,7 +16,7 @@ public sealed class SocketWireTests(LocalServer server)
     }
 
     [Fact]
-    public void Emits_ReachTheServer_AsExactTexts_WithNamesEscapedAndNumbersInFull()
+    public void Emits_reach_the_server_as_exact_texts_with_names_escaped_and_numbers_in_full()
     {
         using var h = new SocketHost(server);
         h.Open();
@@ -48,7 +48,7 @@ public sealed class SocketWireTests(LocalServer server)
     }
 
     [Fact]
-    public void Acks_CarryIdsFromOne_AndTheAnswerArray_ComesBackInALaterFrame()
+    public void Acks_carry_ids_from_one_and_the_answer_array_comes_back_in_a_later_frame()
     {
         using var h = new SocketHost(server, c => c.On("ask", e => e.Ack(e.Data?.DeepClone(), "ok")));
         h.Open();
@@ -70,7 +70,7 @@ public sealed class SocketWireTests(LocalServer server)
     }
 
     [Fact]
-    public void AnAckNeverAnswered_ExpiresOnTheHostsClock_WithoutACall()
+    public void An_ack_never_answered_expires_on_the_hosts_clock_without_a_call()
     {
         using var h = new SocketHost(server);
         h.Open();
@@ -89,7 +89,7 @@ public sealed class SocketWireTests(LocalServer server)
     }
 
     [Fact]
-    public void Close_SendsDisconnectThenClose_AndLeavesNothingBehind()
+    public void Close_sends_disconnect_then_close_and_leaves_nothing_behind()
     {
         using var h = new SocketHost(server);
         var c = h.Open();

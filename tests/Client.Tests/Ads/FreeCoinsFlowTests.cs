@@ -1,0 +1,74 @@
+using Client.Ads;
+using Client.Lobby;
+using Client.Tests.Lobby;
+using Client.Tests.Net;
+using Client.UI;
+using Platform.Ads;
+
+namespace Client.Tests.Ads;
+
+/// <summary>The free-coins button and the watch page against the local servers, over the scripted networks (short videos).</summary>
+[Collection(LocalServerCollection.Name)]
+public class FreeCoinsFlowTests(LocalServer server)
+{
+    private const string Page = "UIEngine.Canvas/PageLayer/MainPage/";
+    private const string WatchPage = "UIEngine.Canvas/DialogLayer/ADWatchPage/";
+
+    private static LobbyHost Lobby(LocalServer server, out MainPage page)
+    {
+        var lobby = new LobbyHost(server: server);
+        AdScript.DefaultLoad = AdLoadPlan.Fill(0.1f);
+        AdScript.DefaultShow = AdShowPlan.WatchToEnd();
+        AdScript.VideoLength = 1;
+        var role = lobby.NewPlayer();
+        role.step = 99;
+        MainPage.hasShowAnnounce = true;
+        var main = lobby.Open<MainPage>();
+        lobby.Until(() => lobby.Idle && !main.IsRefreshing, "the main page");
+        page = main;
+        return lobby;
+    }
+
+    [Fact]
+    public void The_free_coins_button_plays_a_video_then_the_server_pays_and_the_watch_page_continues_the_run()
+    {
+        using var lobby = Lobby(server, out var page);
+        int coins = lobby.Game.itemManager.Coin;
+        Assert.Equal("5", page.texAdTimes!.text);
+
+        lobby.Driver.Click(Page + MainPage.PlayAdPath);
+        lobby.Until(() => lobby.Engine.Top is ADWatchPage, "the watch page");
+        Assert.Equal(1, lobby.Sent("/ad/normalAd"));
+        Assert.Equal(0, lobby.Sent("/ad/reduceTime"));
+        Assert.Equal(coins + 100, lobby.Game.itemManager.Coin);
+        Assert.Equal((coins + 100).ToString(System.Globalization.CultureInfo.InvariantCulture), page.textGoldNum!.text);
+        var watch = (ADWatchPage)lobby.Engine.Top!;
+        lobby.Until(() => lobby.Idle && !page.IsRefreshing, "the main page's refresh");
+        lobby.Step(5);
+        Assert.Equal(("4", "+100"), (watch.textBTimes.text, watch.textGetCoins.text));
+
+        lobby.Driver.Click(WatchPage + ADWatchPage.WatchPath);
+        lobby.Until(() => lobby.Sent("/ad/normalAd") == 2 && lobby.Idle, "the second watch");
+        lobby.Step(2);
+        Assert.Equal(coins + 220, lobby.Game.itemManager.Coin);
+        Assert.Equal(("3", "+120"), (watch.textBTimes.text, watch.textGetCoins.text));
+    }
+
+    [Fact]
+    public void A_video_closed_before_its_end_pays_nothing_and_shows_no_error()
+    {
+        using var lobby = Lobby(server, out _);
+        int coins = lobby.Game.itemManager.Coin;
+        AdScript.VideoLength = 5;
+        AdScript.Show(AdNetwork.AudienceNetwork, AdFormat.RewardedVideo, AdShowPlan.CloseAfter(0.5f));
+
+        lobby.Driver.Click(Page + MainPage.PlayAdPath);
+        lobby.Until(() => lobby.UI.Log.Texts().Contains("show ad..."), "the video");
+        lobby.Until(() => !lobby.UI.Driver.Exists("AdNetworkOverlay"), "the closed video");
+        lobby.Step(10);
+        Assert.Equal(0, lobby.Sent("/ad/normalAd"));
+        Assert.Equal(coins, lobby.Game.itemManager.Coin);
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+        Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.StartsWith("Exception:", StringComparison.Ordinal));
+    }
+}
