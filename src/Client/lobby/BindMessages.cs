@@ -9,15 +9,14 @@ public static class BindMessages
     public static string Of(Exception e)
     {
         var message = e.Message ?? "";
-        if (e is NetworkException) return Localization.Get(Net.GameNetwork.ErrorCode("NetworkException: " + message));
+        if (e is NetworkException) return Localization.Get(GameNetwork.ErrorCode("NetworkException: " + message));
         var key = message switch
         {
             "already bind fb" => "DZ_FB_ALREADY_BOUND",
             "current is not guest login" => "DZ_FB_NOT_GUEST",
             "fb not binded" => "DZ_FB_NOT_BOUND",
             "the fb account not bind to current logied account" => "DZ_FB_OTHER_ACCOUNT",
-            _ when message.StartsWith("fb login fail", StringComparison.Ordinal) => "DZ_FB_LOGIN_FAIL",
-            _ => "DZ_FB_BIND_FAIL",
+            _ => ErrorText.KeyFor(e.GetType().Name + ": " + message),
         };
         return Localization.Get(key);
     }

@@ -13,5 +13,7 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<SettingPage>(SettingPageTemplate.Build);
         TemplateRegistry.Page<RuleInfoPage>(RulesPageTemplate.BuildRuleInfo);
         TemplateRegistry.Page<RuleInfoNewPage>(RulesPageTemplate.BuildRuleInfoNew);
+        TemplateRegistry.Page<RoleInfoPage>(RoleInfoPageTemplate.Build);
+        TemplateRegistry.Page<RoleInfoEditPage>(RoleInfoEditPageTemplate.Build);
     }
 }
