@@ -91,7 +91,7 @@ public partial class SettingPage
     public void onQuitGameClick() => Util.Dialog(DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_LOGOUT"), answer =>
     {
         if (answer == "ok") GameService.GotoLoginPageAndCleanData();
-    }, true, Localization.Get("DZ_LOGOUT_BTN"), Localization.Get("DZ_COMMON_CANCEL_B"), true);
+    }, true, "DZ_LOGOUT_BTN", "DZ_COMMON_CANCEL_B", true);
 
     public void OnBtnPrivacty()
     {
