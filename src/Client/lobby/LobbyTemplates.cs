@@ -15,5 +15,8 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<RuleInfoNewPage>(RulesPageTemplate.BuildRuleInfoNew);
         TemplateRegistry.Page<RoleInfoPage>(RoleInfoPageTemplate.Build);
         TemplateRegistry.Page<RoleInfoEditPage>(RoleInfoEditPageTemplate.Build);
+        TemplateRegistry.Page<RankingLstPage>(RankingLstPageTemplate.Build);
+        TemplateRegistry.Page<RankResultPage>(RankResultPageTemplate.Build);
+        TemplateRegistry.Page<RankRewardPage>(RankRewardPageTemplate.Build);
     }
 }
