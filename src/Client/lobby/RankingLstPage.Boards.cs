@@ -39,14 +39,23 @@ public partial class RankingLstPage
         var reply = await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<Sortmsg>(Commands.SortData, form);
         // The page was closed or opened afresh meanwhile: this reply belongs to boards that were cleared.
         if (!this || visit != _visit) return;
+        if (Accept(type, reply)) Load(type);
+    }
+
+    /// <summary>Takes a board's window in; true when it held rows, so the next window is worth asking for.</summary>
+    internal bool Accept(RankType type, Sortmsg? reply)
+    {
+        var list = Board(type);
+        var (_, end) = WindowOf(type);
         var rows = reply?.rows ?? new List<SortInfo>();
         list.AddRange(rows);
         if (Place(type) == -1) SetPlace(type, reply?.sort ?? -1);
+        // A board that is no longer shown keeps what came but leaves the page as it is.
         if (type == curRankType) refreshLst(list, Place(type));
         else SortByPlace(list);
         if (type == RankType.Total) StuffObject<RankLstMgr>.Stuff.setTopThreeInfo(list);
         SetWindow(type, end + 1, end + Window);
-        if (rows.Count > 0) Load(type);
+        return rows.Count > 0;
     }
 
     private (int, int) WindowOf(RankType type) => type switch
