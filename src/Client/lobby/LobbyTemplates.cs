@@ -18,5 +18,8 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<RankingLstPage>(RankingLstPageTemplate.Build);
         TemplateRegistry.Page<RankResultPage>(RankResultPageTemplate.Build);
         TemplateRegistry.Page<RankRewardPage>(RankRewardPageTemplate.Build);
+        TemplateRegistry.Page<ActCarnivalPage>(ActCarnivalPageTemplate.Build);
+        TemplateRegistry.Page<ActVotePrePage>(ActVotePageTemplate.BuildPre);
+        TemplateRegistry.Page<ActVotePage>(ActVotePageTemplate.Build);
     }
 }
