@@ -69,7 +69,7 @@ internal static class ActCarnivalPageTemplate
         unit.imgAward.preserveAspect = true;
         unit.textAwardNum = UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(box, "$textAwardNum", 2, 0, 6, 56), "", 20, Color.white, TextAnchor.MiddleRight, bold: true),
             Palette.NavyDeep, 1.5f);
-        var target = UIBuilder.Place(UIBuilder.Node(box, "$textTargetScore"), new Vector2(0.5f, 0), new Vector2(0, -54), new Vector2(80, 30));
+        var target = UIBuilder.Place(UIBuilder.Node(box, "$textTargetScore"), new Vector2(0.5f, 0), new Vector2(0, -18), new Vector2(80, 30));
         unit.textTargetScore = UIBuilder.Label(target, "", 22, Palette.Navy, bold: true);
         var claimed = UIBuilder.Place(UIBuilder.Node(box, "$recived"), new Vector2(1, 1), new Vector2(-8, -8), new Vector2(40, 40));
         UIBuilder.Image(claimed, Common + "checkbox_on");

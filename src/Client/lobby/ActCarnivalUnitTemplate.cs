@@ -29,9 +29,9 @@ internal static class ActCarnivalUnitTemplate
         var num = UIBuilder.Fill(plate, "$textAwardNum", 4, 0, 6, 70);
         unit.textAwardNum = UIBuilder.Outlined(UIBuilder.Label(num, "", 22, Color.white, TextAnchor.MiddleRight, bold: true), Palette.NavyDeep, 1.5f);
 
-        unit.textName = Text(cell, "$textName", new Vector2(140, -38), new Vector2(330, 40), 26, Palette.Navy, true);
-        unit.textDesc = Text(cell, "$textDesc", new Vector2(140, -86), new Vector2(330, 60), 20, Palette.Grey, false);
-        unit.textProc = Text(cell, "$textProc", new Vector2(484, -36), new Vector2(160, 36), 24, Palette.GoldEdge, true);
+        unit.textName = Text(cell, "$textName", new Vector2(140, -40), new Vector2(330, 60), 24, Palette.Navy, true);
+        unit.textDesc = Text(cell, "$textDesc", new Vector2(140, -100), new Vector2(330, 48), 19, Palette.Grey, false);
+        unit.textProc = Text(cell, "$textProc", new Vector2(474, -36), new Vector2(190, 36), 22, Palette.GoldEdge, true);
         unit.textProc.alignment = TextAnchor.MiddleCenter;
 
         unit.btnGoTo = Button(cell, "$btnGoTo", "btn_blue", "DZ_CARNIVAL_GO", Palette.Blue);

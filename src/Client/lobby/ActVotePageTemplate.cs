@@ -23,10 +23,10 @@ internal static class ActVotePageTemplate
         DialogChrome.Close(panel, () => { });
         var r = root.transform;
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(panel, "Picture"), new Vector2(0.5f, 1), new Vector2(0, -210), new Vector2(170, 170)), "UIAtlas/LobbyAtlas/icon_vote");
-        var intro = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(panel, "Intro"), new Vector2(0.5f, 1), new Vector2(0, -370), new Vector2(500, 110)),
-            "DZ_VOTE_INTRO", 30, Palette.Ink, bold: true);
+        var intro = UIBuilder.LocLabel(UIBuilder.Place(UIBuilder.Node(panel, "Intro"), new Vector2(0.5f, 1), new Vector2(0, -372), new Vector2(520, 140)),
+            "DZ_VOTE_INTRO", 28, Palette.Ink, bold: true);
         intro.horizontalOverflow = HorizontalWrapMode.Wrap;
-        var reward = UIBuilder.Place(UIBuilder.Node(panel, "$Reward"), new Vector2(0.5f, 1), new Vector2(0, -490), new Vector2(300, 90));
+        var reward = UIBuilder.Place(UIBuilder.Node(panel, "$Reward"), new Vector2(0.5f, 1), new Vector2(0, -508), new Vector2(300, 90));
         UIBuilder.Image(reward, Common + "panel_inner");
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(reward, "Icon"), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(80, 80)), "UIAtlas/ItemAtlas/item_11003")
             .preserveAspect = true;

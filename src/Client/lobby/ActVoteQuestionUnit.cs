@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Client.Lobby;
 
-/// <summary>One answer of the question page: its text, white, and black on the chosen mark once chosen.</summary>
+/// <summary>One answer of the question page: its text in the player's language, white, and black on the chosen mark once chosen.</summary>
 public class ActVoteQuestionUnit : UILoopItem
 {
     public GameObject? select;
@@ -15,7 +15,8 @@ public class ActVoteQuestionUnit : UILoopItem
     public override void Data(object? data)
     {
         base.Data(data);
-        if (textAnswer && data is VoteOption option) textAnswer!.text = option.answer;
+        // An answer may be a localisation key; one that is none reads as it stands (a number, a star rating).
+        if (textAnswer && data is VoteOption option) textAnswer!.text = UI.Localization.Get(option.answer);
         Select(false);
     }
 

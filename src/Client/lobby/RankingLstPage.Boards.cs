@@ -119,6 +119,8 @@ public partial class RankingLstPage
     public IEnumerator weekTimeDown()
     {
         var next = RankKeys.WeekEnd(ServerTime.Now);
+        // Shown at once, so the page never opens on an empty countdown.
+        textTimeDown.text = (next - ServerTime.Now).ToStringDay();
         while (true)
         {
             yield return new WaitForSeconds(1);

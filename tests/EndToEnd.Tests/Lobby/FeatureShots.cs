@@ -64,4 +64,83 @@ public class FeatureShots
         Take("rules-coupons", language, ui => ui.Forward<RuleInfoPage>("DZ_COUPONS_INFO"));
         Take("rules-new", language, ui => ui.Forward<RuleInfoNewPage>());
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void Carnival_and_questionnaire(string language)
+    {
+        Take("carnival", language, ui =>
+        {
+            var game = StuffObject<GameInfo>.Stuff;
+            game.roleData!.time = Now - (long)(2.4 * 86_400_000);
+            game.roleData.totalWin = 2;
+            game.roleData.killNumber = 1;
+            game.actRecordManager.Init(new Dictionary<string, ActRecord>
+            {
+                ["carnival"] = new() { id = "carnival", val = Received(1101, 1201, 1301, 1401, 1501, 2101, 2201, 2301, 2401, 2501, 3101, 3201) },
+            });
+            game.dailyManager.Init(new Dictionary<string, DailyRecordData>
+            {
+                ["d1"] = new() { time = Day(-2), login = 1 }, ["d2"] = new() { time = Day(-1), login = 1, battle = 3 }, ["d3"] = new() { time = Day(0), login = 1, battle = 1 },
+            });
+            ui.Forward<ActCarnivalPage>();
+        });
+        Take("vote-intro", language, ui => ui.Forward<ActVotePrePage>());
+        Take("vote", language, ui =>
+        {
+            var page = ui.Forward<ActVotePage>()!;
+            page.curQuestIndex = 3;
+            page.refreshQuestInfo();
+            foreach (var i in new[] { 0, 2 }) page.OnItemSelectedEventHandler(page.poolLst.LiveCells[i].GetComponent<ActVoteQuestionUnit>()!);
+        });
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void Rankings_and_rewards(string language)
+    {
+        var names = new[] { "Ada Lovelace", "飞行员小王", "Grace", "Linus_T", "Margaret H", "Tim B-L", "小明", "Barbara", "Ken T", "Dennis" };
+        var reply = new Sortmsg
+        {
+            sort = 6,
+            rows = names.Select((n, i) => new SortInfo { _id = "r" + i, name = n, val = 40 - i * 3, sort = i, icon = ((i * 5) % 12 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) }).ToList(),
+        };
+        Take("rankings", language, ui => ui.Forward<RankingLstPage>()!.Accept(RankType.Weekly, reply));
+        Take("rank-result", language, ui =>
+        {
+            RankLstMgr.lastWeekLocalSort = 2;
+            RankLstMgr.lWLBTimes = 14;
+            ui.Forward<RankingLstPage>()!.Accept(RankType.Weekly, reply);
+            ui.Forward<RankResultPage>();
+        });
+        Take("rank-result-none", language, ui =>
+        {
+            RankLstMgr.lastWeekLocalSort = -1;
+            RankLstMgr.lWLBTimes = 3;
+            ui.Forward<RankResultPage>();
+        });
+        Take("rank-rewards", language, ui =>
+        {
+            RankLstMgr.curWeekLocalSort = 6;
+            StuffObject<GameInfo>.Stuff.dailyManager.Init(new Dictionary<string, DailyRecordData> { ["d"] = new() { time = Day(0), battle = 12 } });
+            ui.Forward<RankRewardPage>();
+        });
+    }
+
+    // The tasks received, the score they make and the first step claimed.
+    private static Dictionary<string, int> Received(params int[] tasks)
+    {
+        var values = tasks.ToDictionary(t => t.ToString(System.Globalization.CultureInfo.InvariantCulture), _ => 1);
+        values["0"] = tasks.Length;
+        values["10"] = 1;
+        return values;
+    }
+
+    private static int Day(int offset)
+    {
+        var d = Single<ServerTime>.Instance.ConvertFromTimestamp(Now).Date.AddDays(offset);
+        return d.Year * 10000 + d.Month * 100 + d.Day;
+    }
 }
