@@ -67,7 +67,11 @@ public partial class ActVotePage : Page
 
     protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
 
-    public override void OnNavigatedTo()
+    /// <summary>
+    /// Opened, the questions start from the first with nothing chosen. Only then: when a page above it closes (the
+    /// error of a failed send, say) the player stays on the question they were on.
+    /// </summary>
+    public override void OnPush()
     {
         curQuestIndex = 1;
         selectIndexs.Clear();
