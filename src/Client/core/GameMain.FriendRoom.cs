@@ -23,7 +23,17 @@ public partial class GameMain
         // Looked up by name: a match page on the stack means the player is busy with a match.
         foreach (var page in s_matchPages)
             if (ui.Stack.Find(page) is not null) return;
-        var id = FriendRoomToOpen(IntentService.Param);
+        var url = IntentService.Url;
+        if (url.Length == 0 || url == droppedLink) return;
+        var param = IntentService.ParseQuery(url);
+        if (AsksToJoinWithoutRoom(param))
+        {
+            // Said once and then left alone: the same link comes back on every visit of the lobby.
+            Debug.LogWarning("[GameMain] the launch link asks to join a room but names none; it is dropped");
+            droppedLink = url;
+            return;
+        }
+        var id = FriendRoomToOpen(param);
         if (id is null) return;
         // A build without friend rooms keeps the link for a later one rather than failing on every visit.
         if (UITemplate.Load("Pages/" + FriendRoomPage) is null)
@@ -36,14 +46,21 @@ public partial class GameMain
         OnFriendRoomOpened(id);
     }
 
+    // A launch link that could not be read, dropped for the rest of the run.
+    private string? droppedLink;
+
+    /// <summary>Whether the link's parameters say "join" but name no room to join.</summary>
+    internal static bool AsksToJoinWithoutRoom(IReadOnlyDictionary<string, string> param) =>
+        param.TryGetValue("action", out var action) && action == "join" && (!param.TryGetValue("id", out var id) || id.Length == 0);
+
     /// <summary>
     /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
-    /// action is not "join" or that room was already opened from a link. A "join" without "id" is a missing-key failure.
+    /// action is not "join", the link names no room, or that room was already opened from a link.
     /// </summary>
     internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
     {
         if (!param.TryGetValue("action", out var action) || action != "join") return null;
-        var id = param["id"];
+        if (!param.TryGetValue("id", out var id) || id.Length == 0) return null;
         Debug.Log("Get Friend Room Code " + id);
         return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
     }

@@ -68,7 +68,8 @@ public class GameMainTests : IDisposable
         Assert.Equal("r1", main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join", ["id"] = "r1" }));
         Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "invite", ["id"] = "R2" }));
         Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string>()));
-        Assert.Throws<KeyNotFoundException>(() => main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join" }));
+        Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join" }));
+        Assert.True(GameMain.AsksToJoinWithoutRoom(new Dictionary<string, string> { ["action"] = "join", ["id"] = "" }));
         Assert.Contains("Get Friend Room Code R1", _h.Log.Texts(LogType.Log));
     }
 }
