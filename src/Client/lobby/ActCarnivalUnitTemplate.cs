@@ -29,8 +29,9 @@ internal static class ActCarnivalUnitTemplate
         var num = UIBuilder.Fill(plate, "$textAwardNum", 4, 0, 6, 70);
         unit.textAwardNum = UIBuilder.Outlined(UIBuilder.Label(num, "", 22, Color.white, TextAnchor.MiddleRight, bold: true), Palette.NavyDeep, 1.5f);
 
-        unit.textName = Text(cell, "$textName", new Vector2(140, -40), new Vector2(330, 60), 24, Palette.Navy, true);
-        unit.textDesc = Text(cell, "$textDesc", new Vector2(140, -100), new Vector2(330, 48), 19, Palette.Grey, false);
+        unit.textName = Text(cell, "$textName", new Vector2(140, -46), new Vector2(330, 78), 22, Palette.Navy, true);
+        unit.textName.lineSpacing = 0.95f;
+        unit.textDesc = Text(cell, "$textDesc", new Vector2(140, -108), new Vector2(330, 40), 18, Palette.Grey, false);
         unit.textProc = Text(cell, "$textProc", new Vector2(474, -36), new Vector2(190, 36), 22, Palette.GoldEdge, true);
         unit.textProc.alignment = TextAnchor.MiddleCenter;
 

@@ -101,6 +101,17 @@ public class VotePageTests(LocalServer server)
             ("2", """{"id":2,"STime":"2026-03-01 00:00:00","ETime":"2026-03-31 00:00:00","item":[{"id":11003,"num":9}]}"""),
             ("3", """{"id":3,"STime":"2026-04-01 00:00:00","ETime":"2026-04-30 00:00:00","item":[{"id":11003,"num":1}]}"""));
         Assert.Equal(2, VoteRules.OpenVote()!.id);
+        // The windows read the same on a device whose calendar counts other years.
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("th-TH");
+            Assert.Equal(2, VoteRules.OpenVote()!.id);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
         lobby.SetNow(new DateTime(2027, 1, 1));
         Assert.Null(VoteRules.OpenVote());
     }

@@ -129,6 +129,30 @@ public class FeatureShots
         });
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void Mailbox_and_its_reward_prompt(string language)
+    {
+        static void Mails() => StuffObject<MailManger>.Stuff.initMails(new List<MailData>
+        {
+            new() { _id = "m1", type = 1, title = "2,3", time = Now - 3_600_000, attr = "1,11001,1000,1,11003,10", status = 0 },
+            new() { _id = "m2", type = 1, title = "1", time = Now - 5 * 86_400_000L, attr = "1,11002,20", status = 1 },
+            new() { _id = "m3", title = "Thanks for playing", from = new() { "Ludo" }, time = Now - 9 * 86_400_000L, status = 0 },
+        });
+        Take("mailbox", language, ui =>
+        {
+            Mails();
+            ui.Forward<MailLstPage>();
+        });
+        Take("mail-reward", language, ui =>
+        {
+            Mails();
+            ui.Forward<MailLstPage>();
+            Util.MultiplePromptItem(Localization.Get("DZ_REWARD"), new List<int> { 11001, 11003 }, new List<int> { 1000, 10 });
+        });
+    }
+
     // The tasks received, the score they make and the first step claimed.
     private static Dictionary<string, int> Received(params int[] tasks)
     {
