@@ -78,6 +78,23 @@ public class RankingPageTests(LocalServer server)
     }
 
     [Fact]
+    public void Against_the_local_servers_a_role_without_wins_finds_itself_unranked_on_every_board()
+    {
+        using var lobby = new LobbyHost(server: server);
+        lobby.NewPlayer();
+        var page = OpenSettled(lobby);
+        foreach (var tab in new[] { 1, 2 })
+        {
+            page.tabTitleList[tab].isOn = true;
+            lobby.Until(() => lobby.Idle, "the board");
+        }
+        Assert.Equal(RankType.Total, page.curRankType);
+        Assert.Equal((-1, -1, -1), (page.weekSort, page.monthSort, page.totalSort));
+        Assert.Equal("My rank: Unranked", page.textLocalRank.text);
+        Assert.DoesNotContain(page.totalLst, r => r._id == lobby.Game.roleData!._id);
+    }
+
+    [Fact]
     public void A_board_holds_at_most_100_rows_and_showing_it_again_asks_for_nothing_more()
     {
         using var lobby = new LobbyHost(server: server);
