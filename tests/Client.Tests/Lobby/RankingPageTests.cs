@@ -151,6 +151,22 @@ public class RankingPageTests(LocalServer server)
     }
 
     [Fact]
+    public void A_window_asked_for_before_the_rankings_closed_is_dropped_when_it_comes_back_after_they_reopened()
+    {
+        using var lobby = new LobbyHost(server: server);
+        lobby.NewPlayer();
+        Answer(0, 3);
+        Answer(0, 2, 0);
+        var page = lobby.Engine.Forward<RankingLstPage>()!;
+        page.onClloseClick();
+        page = lobby.Engine.Forward<RankingLstPage>()!;
+        lobby.Until(() => lobby.Idle, "the boards");
+        lobby.Step(2);
+        Assert.Equal(3, lobby.Sent("/getter/sort/"));
+        Assert.Equal(new[] { "p0", "p1" }, page.weekLst.Select(r => r._id));
+    }
+
+    [Fact]
     public void Opening_the_rankings_again_asks_for_the_first_window_afresh()
     {
         using var lobby = new LobbyHost(server: server);
