@@ -16,7 +16,7 @@ internal static class CrazyTreasurePageTemplate
     public static GameObject Build()
     {
         var root = FeaturePageTemplate.Build<CrazyTreasurePage>("DZ_TREASURE_TITLE", CrazyTreasurePage.BackPath, CrazyTreasurePage.RulePath);
-        FeaturePageTemplate.Counts(root, CrazyTreasurePage.CountsPath, component: true);
+        FeaturePageTemplate.Counts(root, CrazyTreasurePage.CountsPath);
         var t = root.transform;
         Ticker(t);
         Prize(t);

@@ -14,7 +14,7 @@ internal static class CrazyTreasureRecordPageTemplate
     {
         var root = FeaturePageTemplate.Build<CrazyTreasureRecordPage>("DZ_TREASURE_RECORD_TITLE", CrazyTreasureRecordPage.BackPath,
             CrazyTreasureRecordPage.RulePath);
-        FeaturePageTemplate.Counts(root, CrazyTreasureRecordPage.CountsPath, component: true);
+        FeaturePageTemplate.Counts(root, CrazyTreasureRecordPage.CountsPath);
         var t = root.transform;
         var scroll = UIBuilder.Fill(t, CrazyTreasureRecordPage.ScrollPath, 20, 30, 20, FeaturePageTemplate.ContentTop);
         UIBuilder.Image(scroll, "UIAtlas/Common/panel_dark", raycast: true);

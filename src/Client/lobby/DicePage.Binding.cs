@@ -31,9 +31,9 @@ public partial class DicePage
 
     protected override void Bind()
     {
-        textGoldNum = Find<Text>(CountsPath + "/" + TopBarUnitl.GoldPath);
-        textTicketNum = Find<Text>(CountsPath + "/" + TopBarUnitl.TicketPath);
-        textChipNum = Find<Text>(CountsPath + "/" + TopBarUnitl.ChipPath);
+        textGoldNum = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Gold));
+        textTicketNum = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Ticket));
+        textChipNum = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Chip));
         btnRoundAward = Find<Button>(RoundAwardPath);
         textRound = Find<Text>(RoundTextPath);
         btnBack = Find<Button>(BackPath);

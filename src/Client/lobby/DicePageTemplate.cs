@@ -19,7 +19,7 @@ internal static partial class DicePageTemplate
     public static GameObject Build()
     {
         var root = FeaturePageTemplate.Build<DicePage>("DZ_EVENT_WC_TITLE", DicePage.BackPath);
-        FeaturePageTemplate.Counts(root, DicePage.CountsPath, component: false);
+        FeaturePageTemplate.Counts(root, DicePage.CountsPath);
         var t = root.transform;
         RoundBar(t);
         Board(t);

@@ -38,6 +38,9 @@ internal static class FeaturePageTemplate
     }
 
     /// <summary>The counts bar at <paramref name="path"/>, under the header.</summary>
-    public static RectTransform Counts(GameObject root, string path, bool component) =>
-        TopBarUnitlTemplate.Build(root.transform, path, new Vector2(0, -160), component);
+    public static TopBarUnitl Counts(GameObject root, string path) =>
+        TopBarUnitlTemplate.Build(root.transform, path, new Vector2(0.5f, 1), new Vector2(0, -160));
+
+    /// <summary>The count of coins, tickets or chips in a counts bar at <paramref name="bar"/>.</summary>
+    public static string CountPath(string bar, string pill) => bar + "/" + pill + "/" + TopBarUnitlTemplate.Count;
 }

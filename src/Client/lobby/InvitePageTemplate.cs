@@ -17,7 +17,7 @@ internal static class InvitePageTemplate
     public static GameObject Build()
     {
         var root = FeaturePageTemplate.Build<InvitePage>("DZ_INVITE_TITLE", InvitePage.ClosePath, InvitePage.InfoPath);
-        FeaturePageTemplate.Counts(root, InvitePage.CountsPath, component: true);
+        FeaturePageTemplate.Counts(root, InvitePage.CountsPath);
         var t = root.transform;
         Hero(t);
         Progress(t);

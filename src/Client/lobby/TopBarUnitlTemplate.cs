@@ -5,32 +5,31 @@ using Engine.UI;
 
 namespace Client.Lobby;
 
-/// <summary>The counts bar: a pill each for coins, tickets and chips, the icon on its left and the count beside it.</summary>
+/// <summary>
+/// The counts bar of <see cref="TopBarUnitl"/>: three pills (coins, tickets, chips) in a row of <see cref="Size"/>,
+/// placed by the caller at <paramref name="path"/> of its page.
+/// </summary>
 internal static class TopBarUnitlTemplate
 {
-    public static readonly Vector2 Size = new(700, 64);
+    public static readonly Vector2 Size = new(660, 58);
+    public const string Gold = "$Gold", Ticket = "$Ticket", Chip = "$Chip", Count = "$Num";
 
-    /// <summary>The bar at <paramref name="path"/> under <paramref name="root"/>; <paramref name="component"/> adds the bar's own refresher.</summary>
-    public static RectTransform Build(Transform root, string path, Vector2 anchoredTop, bool component)
+    public static TopBarUnitl Build(Transform parent, string path, Vector2 anchor, Vector2 pos)
     {
-        var bar = UIBuilder.Place(UIBuilder.Node(root, path), new Vector2(0.5f, 1), anchoredTop, Size);
-        var gold = Pill(bar, "$Gold", TopBarUnitl.GoldPath, "UIAtlas/ItemAtlas/item_11001", -236);
-        var ticket = Pill(bar, "$Ticket", TopBarUnitl.TicketPath, "UIAtlas/ItemAtlas/item_11003", 0);
-        var chip = Pill(bar, "$Chip", TopBarUnitl.ChipPath, "UIAtlas/ItemAtlas/item_11002", 236);
-        if (component)
-        {
-            var unit = bar.gameObject.AddComponent<TopBarUnitl>();
-            (unit.textGoldNum, unit.textTicketNum, unit.textChipNum) = (gold, ticket, chip);
-        }
-        return bar;
+        var bar = UIBuilder.Place(UIBuilder.Node(parent, path), anchor, pos, Size);
+        var unit = bar.gameObject.AddComponent<TopBarUnitl>();
+        unit.textGoldNum = Pill(bar, Gold, "UIAtlas/ItemAtlas/item_11001", -220);
+        unit.textTicketNum = Pill(bar, Ticket, "UIAtlas/ItemAtlas/item_11003", 0);
+        unit.textChipNum = Pill(bar, Chip, "UIAtlas/ItemAtlas/item_11002", 220);
+        return unit;
     }
 
-    private static Text Pill(RectTransform bar, string name, string textPath, string icon, float x)
+    private static Text Pill(RectTransform bar, string name, string icon, float x)
     {
-        var pill = UIBuilder.Centered(bar, name, new Vector2(x, 0), new Vector2(218, 54));
+        var pill = UIBuilder.Centered(bar, name, new Vector2(x, 0), new Vector2(200, 50));
         UIBuilder.Image(pill, "UIAtlas/LobbyAtlas/pill");
-        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), icon).preserveAspect = true;
-        var count = UIBuilder.Place(UIBuilder.Node(bar, textPath), new Vector2(0.5f, 0.5f), new Vector2(14, 0), new Vector2(140, 44));
-        return UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
+        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(20, 2), new Vector2(60, 60)), icon).preserveAspect = true;
+        var count = UIBuilder.Fill(pill, Count, 56, 2, 12, 2);
+        return UIBuilder.Outlined(UIBuilder.Label(count, "0", 26, Color.white, bold: true), Palette.NavyDeep);
     }
 }

@@ -29,9 +29,9 @@ public partial class TurnLotteryPage
 
     protected override void Bind()
     {
-        coinText = Find<Text>(CountsPath + "/" + TopBarUnitl.GoldPath);
-        SCoinText = Find<Text>(CountsPath + "/" + TopBarUnitl.ChipPath);
-        CardText = Find<Text>(CountsPath + "/" + TopBarUnitl.TicketPath);
+        coinText = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Gold));
+        SCoinText = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Chip));
+        CardText = Find<Text>(FeaturePageTemplate.CountPath(CountsPath, TopBarUnitlTemplate.Ticket));
         RotationBKGObj = FindObject(BackgroundPath);
         RotationFrongObj = FindObject(FrontPath);
         for (int i = 0; i < LotterySectors; i++) lotteryTextList.Add(Find<Text>(SectorLabelPath(i)));

@@ -21,7 +21,7 @@ internal static class TurnLotteryPageTemplate
     public static GameObject Build()
     {
         var root = FeaturePageTemplate.Build<TurnLotteryPage>("DZ_EVENT_SPIN_TITLE", TurnLotteryPage.BackPath);
-        FeaturePageTemplate.Counts(root, TurnLotteryPage.CountsPath, component: false);
+        FeaturePageTemplate.Counts(root, TurnLotteryPage.CountsPath);
         var t = root.transform;
         var stand = UIBuilder.Place(UIBuilder.Node(t, "Stand"), new Vector2(0.5f, 0.5f), new Vector2(0, -290), new Vector2(440, 230));
         UIBuilder.Image(stand, Atlas + "wheel_stand");
