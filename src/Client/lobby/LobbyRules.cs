@@ -50,32 +50,14 @@ public static class LobbyRules
     public static bool IsOpenActivityMail(MailData mail, double now) => mail.time <= now && mail.stime <= now && mail.etime >= now;
 
     /// <summary>Dice rolls left today: what today's counters earned by the daily targets, less the rolls used.</summary>
-    public static int DiceLeft(DailyRecordData? today)
-    {
-        int earned = 0;
-        foreach (var row in StuffObject<StaticData>.Stuff.WcNumsTable.RowList)
-        {
-            int counter = row.key switch
-            {
-                "login" => today?.login ?? 0,
-                "battle" => today?.battle ?? 0,
-                "wcShare" => today?.wcShare ?? 0,
-                "wcAd" => today?.wcAd ?? 0,
-                _ => -1,
-            };
-            earned += counter < 0 || row.arg == 0 ? Math.Min(0, row.max) : Math.Min(counter / row.arg * row.num, row.max);
-        }
-        return earned - (today?.wcUse ?? 0);
-    }
+    public static int DiceLeft(DailyRecordData? today) =>
+        StuffObject<StaticData>.Stuff.WcNumsTable.RowList.Sum(row => DiceTargets.Earned(row, today)) - (today?.wcUse ?? 0);
 
     /// <summary>Lucky-wheel spins left: the power item's count, or the level's full allowance without one.</summary>
     public static int SpinsLeft(ItemManager items, RoleData role, out bool hasRecord)
     {
-        var data = StuffObject<StaticData>.Stuff;
-        int id = data.LotteryTable["subItem"];
-        var power = items.GetPower(id, role);
+        var power = items.GetPower(WheelRules.SpinItem, role);
         hasRecord = power is not null;
-        if (power is not null) return power.val;
-        return IntFields.Read(data.LevelTable[role.lv], data.TicketTable[id].mv);
+        return power?.val ?? WheelRules.Allowance(role);
     }
 }

@@ -21,5 +21,14 @@ internal static class LobbyTemplates
         TemplateRegistry.Page<ActCarnivalPage>(ActCarnivalPageTemplate.Build);
         TemplateRegistry.Page<ActVotePrePage>(ActVotePageTemplate.BuildPre);
         TemplateRegistry.Page<ActVotePage>(ActVotePageTemplate.Build);
+        TemplateRegistry.Page<GuidePage>(GuidePageTemplate.Build);
+        TemplateRegistry.Page<ToBattleGuidePage>(ToBattleGuidePageTemplate.Build);
+        TemplateRegistry.Page<ExchengeGuidePage>(ExchengeGuidePageTemplate.Build);
+        TemplateRegistry.Page<TurnLotteryPage>(TurnLotteryPageTemplate.Build);
+        TemplateRegistry.Page<InvitePage>(InvitePageTemplate.Build);
+        TemplateRegistry.Page<DicePage>(DicePageTemplate.Build);
+        TemplateRegistry.Page<DiceRoundAwardPage>(DiceRoundAwardPageTemplate.Build);
+        TemplateRegistry.Page<CrazyTreasurePage>(CrazyTreasurePageTemplate.Build);
+        TemplateRegistry.Page<CrazyTreasureRecordPage>(CrazyTreasureRecordPageTemplate.Build);
     }
 }

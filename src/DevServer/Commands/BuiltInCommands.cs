@@ -49,6 +49,15 @@ internal static class BuiltInCommands
             .Register(new ExchangeAddressCommand())
             .Register(new ExchangeBuyCommand())
             .Register(new ExchangeRupeeCommand())
-            .Register(new RoleStepCommand());
+            .Register(new RoleStepCommand())
+            .Register(new LotterySubmitCommand())
+            .Register(new LotteryShareCommand())
+            .Register(new WorldCruiseSubmitCommand())
+            .Register(new WorldCruiseShareCommand())
+            .Register(new TreasureDataCommand())
+            .Register(new TreasureSubmitCommand())
+            .Register(new TreasureCancelCommand())
+            .Register(new TreasureRecordCommand())
+            .Register(new TreasureWinningCommand());
     }
 }

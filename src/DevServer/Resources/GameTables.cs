@@ -65,6 +65,10 @@ internal sealed partial class GameTables
             ExchangeGoods = ExchangeGoodsOf(tables),
             Chips = ChipTradeOf(tables),
             GuideSteps = GuideStepsOf(tables),
+            Powers = PowerRules.Of(tables),
+            Lottery = LotteryTables.Of(tables),
+            Dice = DiceTables.Of(tables),
+            Treasure = TreasureTables.Of(tables),
         };
     }
 

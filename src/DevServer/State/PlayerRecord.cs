@@ -22,6 +22,8 @@ public sealed class PlayerRecord
     public string invitedBy = "";
     /// <summary>Goods exchanged for tickets, oldest first.</summary>
     public List<ExchangeOrder> exchanges = new();
+    /// <summary>The player's entries in treasure draws, in the order they were made.</summary>
+    public List<TreasureEntry> treasure = new();
 
     /// <summary>
     /// Changes made to this player by someone else's command (an invitation, say); they ride on the player's next

@@ -33,6 +33,7 @@ internal sealed class PlayerTable(StateDatabase db) : RecordTable<PlayerRecord>(
         p.weekWins ??= new();
         p.monthWins ??= new();
         p.invitedBy ??= "";
+        p.treasure ??= new();
         p.pending ??= new();
     }
 }
