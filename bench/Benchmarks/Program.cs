@@ -17,6 +17,9 @@ public static class Program
             case ["socket-latency", .. var rest]:
                 SocketLatency.Run(rest);
                 return;
+            case ["match-start"]:
+                MatchStartMeter.Run();
+                return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }

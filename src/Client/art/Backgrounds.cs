@@ -12,6 +12,7 @@ internal static class Backgrounds
     {
         ["lobby_bg"] = Lobby,
         ["login_bg"] = Login,
+        ["battle_bg"] = Battle,
     };
 
     public static Texture2D Lobby()
@@ -54,6 +55,22 @@ internal static class Backgrounds
         p.Fill(Shape.Rect(0, Height * 0.7f, Width, Height * 0.3f), Paint.Vertical(Height * 0.7f, Height,
             Palette.NavyDeep.WithAlpha(0), Palette.NavyDeep.WithAlpha(0.3f)));
         return p.ToTexture("login_bg");
+    }
+
+    /// <summary>The match table: a deep blue felt with a pool of light where the board lies.</summary>
+    public static Texture2D Battle()
+    {
+        var p = new Painter(Width, Height);
+        var full = Shape.Rect(0, 0, Width, Height);
+        p.Fill(full, Paint.Vertical(0, Height, new Gradient((0f, Palette.Hex(0x2A3A9E)), (0.5f, Palette.Hex(0x3155C4)), (1f, Palette.Hex(0x2A2F86)))));
+        p.Fill(full, Burst(Width / 2f, Height * 0.48f, 1000, 24, 0.05f));
+        p.Fill(Shape.Circle(Width / 2f, Height * 0.48f, 560), Paint.Radial(new Vector2(Width / 2f, Height * 0.48f), 560,
+            Palette.SkyTop.WithAlpha(0.45f), Palette.SkyTop.WithAlpha(0.12f), Palette.SkyTop.WithAlpha(0)));
+        Pattern(p, 110, 0.05f, seed: 5);
+        Bokeh(p, seed: 21, count: 12);
+        p.Fill(Shape.Rect(0, 0, Width, 150), Paint.Vertical(0, 150, Palette.NavyDeep.WithAlpha(0.45f), Palette.NavyDeep.WithAlpha(0)));
+        p.Fill(Shape.Rect(0, Height - 180, Width, 180), Paint.Vertical(Height - 180, Height, Palette.NavyDeep.WithAlpha(0), Palette.NavyDeep.WithAlpha(0.5f)));
+        return p.ToTexture("battle_bg");
     }
 
     /// <summary>Soft light rays from a point.</summary>

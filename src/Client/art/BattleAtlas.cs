@@ -9,7 +9,7 @@ namespace Client.Art;
 /// the portrait ring "headbg-N", the plane "plane-N", the search page's slot "userbg-N" and the result row "listbg-N"
 /// ("listbg-0" for a loser); dice faces "dice_1".."dice_6" (also named "s1".."s6", as the panels ask) and the
 /// blur frame "dice_roll"; emoji "e1".."e12"; rank marks "win_1".."win_3", the escape mark "icon-taopao" and
-/// balloons "qq1".."qq5".
+/// balloons "qq1".."qq5"; the pages round a match add theirs (FlowParts).
 /// </summary>
 internal static partial class BattleAtlas
 {
@@ -38,6 +38,8 @@ internal static partial class BattleAtlas
         b.Add("dice_roll", 112, 112, DiceRoll);
         Marks(b);
         Emoji(b);
+        MatchParts(b);
+        FlowParts(b);
     }
 
     private static string Num(int i) => i.ToString(CultureInfo.InvariantCulture);

@@ -20,6 +20,7 @@ public static class TemplateRegistry
         Lobby.LobbyTemplates.Register();
         DebugTools.DebugTemplates.Register();
         Ads.AdsTemplates.Register();
+        Battle.BattleTemplates.Register();
     }
 
     /// <summary>Registers the template of page T, "Pages/" + its name (<see cref="NameOf"/>).</summary>

@@ -34,8 +34,11 @@ internal sealed partial class BattleRoom
     private void Book(BattleSeat seat, int rank)
     {
         if (seat.Rank != 0) return;
-        seat.Rank = rank;
-        if (seat.Robot) return;
+        if (seat.Robot)
+        {
+            seat.Rank = rank;
+            return;
+        }
         var costs = new List<RewardItem>();
         var gains = new List<RewardItem>();
         if (Kind is { } kind) costs.Add(kind.Fee);
@@ -49,6 +52,9 @@ internal sealed partial class BattleRoom
         }
         _accounts.Settle(new MatchOutcome(seat.Uid, costs, gains, won, seat.CapturesMade, seat.CapturesSuffered,
             _tables.Balloons.Count(b => b.Id <= seat.Balloon)));
+        // The result command reads the place without the room's lock: the place shows only once its booking's
+        // change entries wait for the player's next reply, so the reply that first gives the place carries them.
+        seat.Rank = rank;
         Log("books seat " + seat.Site.ToString(CultureInfo.InvariantCulture) + " in place " + rank + ": costs "
             + string.Join(" ", costs.Select(c => c.Num + "x" + c.Id)) + ", gains " + string.Join(" ", gains.Select(g => g.Num + "x" + g.Id)));
     }

@@ -150,8 +150,12 @@ public class BattleRoomTests
     public void An_escape_books_the_last_place_at_once_and_decides_a_two_player_match()
     {
         var (f, p, room) = TwoPlayers();
+        // The result command reads places without the room's lock: a place must not show before its booking is made.
+        f.Accounts.PlaceOf = uid => f.Battles.PlaceOf(f.Battles.BattleIdFor(room, uid), uid);
         f.Message(p["b"], "face", ("id", "3"), ("faceId", "4&a"));
         f.Message(p["a"], "escape", ("id", "1"));
+        Assert.Equal(new int?[] { 0, 0 }, f.Accounts.PlacesWhileBooking);
+        Assert.Equal((1, 2), (f.Battles.PlaceOf(f.Battles.BattleIdFor(room, "b"), "b"), f.Battles.PlaceOf(f.Battles.BattleIdFor(room, "a"), "a")));
         Assert.Equal("""{"uid":"a"}""", p["b"].Sent.Single(s => s.Name == "someone_escape").Json);
         Assert.Equal("""{"uid":"b","faceId":"4&a"}""", p["a"].Sent.Single(s => s.Name == "face").Json);
         Assert.True(room.IsOver);

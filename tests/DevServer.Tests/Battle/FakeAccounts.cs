@@ -9,6 +9,10 @@ internal sealed class FakeAccounts : IBattleAccounts
     public Dictionary<string, MatchPlayer> Players { get; } = new();
     public List<MatchOutcome> Booked { get; } = new();
 
+    /// <summary>Asked for the player's place while each booking is made; the answers are kept in <see cref="PlacesWhileBooking"/>.</summary>
+    public Func<string, int?>? PlaceOf { get; set; }
+    public List<int?> PlacesWhileBooking { get; } = new();
+
     public MatchPlayer Add(string uid, int coins = 1000)
     {
         var p = new MatchPlayer(uid, "Name " + uid, "2", 1, coins, 0);
@@ -24,6 +28,10 @@ internal sealed class FakeAccounts : IBattleAccounts
 
     public void Settle(MatchOutcome outcome)
     {
-        lock (Booked) Booked.Add(outcome);
+        lock (Booked)
+        {
+            Booked.Add(outcome);
+            if (PlaceOf is { } place) PlacesWhileBooking.Add(place(outcome.Uid));
+        }
     }
 }

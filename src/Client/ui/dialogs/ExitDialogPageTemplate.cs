@@ -20,7 +20,7 @@ internal static class ExitDialogPageTemplate
         question.lineSpacing = 1.15f;
 
         UIBuilder.Place(UIBuilder.Node(root.transform, ExitDialogPage.FbAdPath), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(540, 200));
-        LocalBanner(root.transform);
+        LocalBannerTemplate.Build(root.transform, ExitDialogPage.LocalBannerPath, "DZ_EXIT_BANNER");
 
         var row = DialogChrome.ButtonRow(panel);
         var cancel = DialogChrome.RowButton(row, DialogPaths.Cancel, "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Dialog.CancelBeside, Palette.RedButton);
@@ -29,18 +29,5 @@ internal static class ExitDialogPageTemplate
         ok.onClick.AddListener(() => page.OnButton("ok"));
         DialogChrome.Close(panel, () => page.OnButton("cancel"));
         return root;
-    }
-
-    /// <summary>The game's own banner: a card with a coin, shown until an advert takes its place.</summary>
-    private static void LocalBanner(Transform root)
-    {
-        var card = UIBuilder.Fill(root, ExitDialogPage.LocalBannerPath);
-        UIBuilder.Image(card, "UIAtlas/Common/card");
-        var glow = UIBuilder.Place(UIBuilder.Node(card, "Glow"), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(190, 190));
-        UIBuilder.Image(glow, "UIAtlas/Common/coin_glow");
-        var coin = UIBuilder.Place(UIBuilder.Node(card, "Coin"), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96));
-        UIBuilder.Image(coin, "UIAtlas/Common/coin");
-        var text = UIBuilder.LocLabel(UIBuilder.Fill(card, "Text", 200, 24, 28, 24), "DZ_EXIT_BANNER", 28, Palette.Navy, TextAnchor.MiddleLeft, bold: true);
-        text.lineSpacing = 1.1f;
     }
 }

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using Client.Art;
+using Client.Battle;
+using Client.Core;
+using Client.UI;
+using Engine;
+
+namespace Benchmarks;
+
+/// <summary>
+/// The frames of a match's start, each timed: the frame the match page opens and builds the match in, and the
+/// 120 frames after it. Three starts in one process: the first (the code compiled and the art painted as it is
+/// first asked for), one after the art was painted, and a later match. Goal: no frame over 16 ms.
+/// <c>dotnet run -c Release --project bench/Benchmarks -- match-start</c>
+/// </summary>
+internal static class MatchStartMeter
+{
+    public static void Run()
+    {
+        Starts();
+        Busy();
+    }
+
+    private static void Starts()
+    {
+        using var t = new MatchTable();
+        var watch = Stopwatch.StartNew();
+        foreach (var sprite in new[] { "UIAtlas/BattleAtlas/plane-1", "UIAtlas/Common/coin", "UIAtlas/HeadIconAtlase/photo_000", "UIAtlas/UnionIconAtlase/union_0" })
+            Resources.Load<Sprite>(sprite);
+        var atlases = watch.Elapsed.TotalMilliseconds;
+        foreach (var texture in new[] { "UITexture/board_1", "UITexture/battle_bg" }) Resources.Load<Sprite>(texture);
+        Console.WriteLine("[MatchStartMeter] the match's art: atlases " + Ms(atlases) + ", board and table " + Ms(watch.Elapsed.TotalMilliseconds - atlases));
+        Measure(t, "first start");
+        Close(t);
+        Measure(t, "second start");
+        Close(t);
+        Measure(t, "third start");
+    }
+
+    /// <summary>The benchmark's busy frames timed one by one: the mean and the worst, and what each draws.</summary>
+    private static void Busy()
+    {
+        var bench = new MatchPageBenchmarks();
+        bench.Setup();
+        var plane = BattleManager.ins.selfPlayer.uid + "_plane1";
+        var times = new List<double>();
+        var moved = 0f;
+        var watch = new Stopwatch();
+        for (int i = 0; i < 1200; i++)
+        {
+            var before = bench.Page.pieceDic[plane].transform.position;
+            watch.Restart();
+            bench.Frame();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            moved += (bench.Page.pieceDic[plane].transform.position - before).magnitude;
+        }
+        var draws = EngineRuntime.Current!.DrawList;
+        Console.WriteLine("[MatchStartMeter] busy frames: mean " + Ms(times.Average()) + ", worst " + Ms(times.Max()) + ", "
+            + draws.VertexCount.ToString(CultureInfo.InvariantCulture) + " vertices a frame, plane 1 travelled "
+            + moved.ToString("0", CultureInfo.InvariantCulture) + " units, " + bench.Page.faceList.Count(f => f.IsMoving) + " emoji in the air");
+        bench.Cleanup();
+    }
+
+    private static void Close(MatchTable t)
+    {
+        BattleManager.ins.Clear();
+        StuffObject<UIEngine>.Stuff.DestroyFromPool(BattlePage.PageName);
+        t.Host.Step(MatchTable.Frame);
+    }
+
+    private static void Measure(MatchTable t, string what)
+    {
+        t.Seat();
+        var times = new List<double>();
+        var watch = Stopwatch.StartNew();
+        t.Open();
+        var build = watch.Elapsed.TotalMilliseconds;
+        t.Host.Step(MatchTable.Frame);
+        times.Add(watch.Elapsed.TotalMilliseconds);
+        for (int i = 0; i < 120; i++)
+        {
+            watch.Restart();
+            t.Host.Step(MatchTable.Frame);
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine("[MatchStartMeter] " + what + ": opening frame " + Ms(times[0]) + " (page and match built in " + Ms(build)
+            + "), worst of the next 120 " + Ms(times.Skip(1).Max()) + ", mean " + Ms(times.Skip(1).Average()));
+    }
+
+    private static string Ms(double v) => v.ToString("0.00", CultureInfo.InvariantCulture) + " ms";
+}

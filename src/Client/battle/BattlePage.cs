@@ -1,0 +1,116 @@
+using Client.Core;
+using Client.UI;
+using Client.UI.Sound;
+using Client.UI.Widgets;
+using Engine;
+using Engine.UI;
+
+namespace Client.Battle;
+
+/// <summary>
+/// The page a match is played on, for every kind of match. It draws the board, the planes and the panels from
+/// the controller's notices, decides after each roll which planes may be tapped, turns taps into the
+/// controller's requests and ends each turn once its animations are over.
+/// </summary>
+public partial class BattlePage : Page
+{
+    public const string PageName = nameof(BattlePage);
+
+    // Board
+    public List<Transform> mainCellPosList = new();
+    public List<PlayerInfoPanel> playerInfoPanel = new();
+    public List<Transform> playerPieceLayerList = new();
+    public GameObject pieceUnitTemplate = null!;
+    /// <summary>Planes by key: uid + "_plane" + plane number.</summary>
+    public Dictionary<string, PieceUnit> pieceDic = new();
+    public List<Transform> player1Line = new();
+    public List<Transform> player2Line = new();
+    public List<Transform> player3Line = new();
+    public List<Transform> player4Line = new();
+    public int maxPoint;
+    public UIFxSimple player1PlaneEndFx = null!;
+    public UIFxSimple player2PlaneEndFx = null!;
+    public UIFxSimple player3PlaneEndFx = null!;
+    public UIFxSimple player4PlaneEndFx = null!;
+
+    // Emoji
+    public Transform faceRoot = null!;
+    public FaceUnit faceUnitTemplate = null!;
+    public List<FaceUnit> faceList = new();
+    public GameObject facePanel = null!;
+    public GridLayoutGroup faceGrid = null!;
+    public enjoyUnit tempEnjoyUnit = null!;
+    /// <summary>The board place (2 to 4) whose emoji button opened the picker; -1 while it is closed.</summary>
+    public int faceUserIndex = -1;
+
+    // Record and top bar
+    public BattleRecordPanel recordPanel = null!;
+    public GameObject recordDetailPanel = null!;
+    public GameObject TopNormalPanel = null!;
+    public GameObject TopRightPanel = null!;
+    public Text RightCoinText = null!;
+    public GameObject TopLeftPanel = null!;
+    public Text LeftCoinText = null!;
+    public GameObject TopRewardPanel = null!;
+    public Image topRewardImage = null!;
+    public Text topRewardValue = null!;
+    public GameObject btnCloseObj = null!;
+
+    // Balloons (their widget comes with the balloon bonus; until then it stays hidden)
+    public GameObject ballonUnit = null!;
+    public GameObject btnOpenBallonInfo = null!;
+    public Image BallonWarningImage = null!;
+
+    public bool IsBattleEnd;
+    public bool isGetBattleResult;
+    /// <summary>Moves and bring-outs that arrived while the dice still rolled, in the order they came.</summary>
+    public Queue<Action> delegateMoveAction = new();
+
+    private static BattleManager B => BattleManager.ins;
+
+    /// <summary>The match page is the top page (effects play only then).</summary>
+    public static bool IsTop => StuffObject<UIEngine>.HasStuff && StuffObject<UIEngine>.Stuff.Top is BattlePage;
+
+    public override void OnCreate() => SetUp();
+
+    /// <summary>The back key does nothing during a match, except closing the emoji picker.</summary>
+    public override bool OnGlobleBack()
+    {
+        if (facePanel.activeSelf) CloseFacePanel();
+        return true;
+    }
+
+    public void BtnClose()
+    {
+        StuffObject<VideoMgr>.Stuff.PlaySE("close");
+        BattlePages.ForwardOrBackTo(QuitPage);
+    }
+
+    public void BtnChatPage()
+    {
+        StuffObject<VideoMgr>.Stuff.PlaySE("click");
+        BattlePages.ForwardOrBackTo(BattleChatPage.PageName);
+    }
+
+    public void BtnOpenBallonInfo()
+    {
+        StuffObject<VideoMgr>.Stuff.PlaySE("click");
+        BattlePages.ForwardOrBackTo(BallonRewardPage);
+    }
+
+    public void BtnDebugClick() { }
+
+    public void BtnOpenAutoBattle() { }
+
+    public const string QuitPage = "BattleQuitPage";
+    public const string ResultPage = "BattleResultPage";
+    public const string BallonRewardPage = "BattleBallonRewardPage";
+
+    protected override void OnDestroy()
+    {
+        // The controller outlives the page: its notices must not reach a page that is gone.
+        if (!BattleManager.HasInstance()) return;
+        var b = B;
+        if (ReferenceEquals(b.delegateRollResponse?.Target, this)) UnhookController(b);
+    }
+}
