@@ -32,6 +32,16 @@ internal sealed class BattleHost : IDisposable
 
     public void Run(double seconds) => UI.Core.Run(seconds, 0.05f);
 
+    /// <summary>Today's record: local matches counted and no-coin video offers used.</summary>
+    public void Today(int offlineBattle, int gladTime = 0)
+    {
+        var day = Game.dailyManager.GetDayIndex(ServerTime.Now);
+        Game.dailyManager.Init(new Dictionary<string, DailyRecordData>
+        {
+            [day.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new() { _id = "d1", time = day, offlineBattle = offlineBattle, gladTime = gladTime },
+        });
+    }
+
     public void Dispose()
     {
         if (BattleManager.HasInstance()) BattleManager.ins.OnDestroyThis();
