@@ -65,7 +65,7 @@ public static class MatchScenes
         b.selfPlayer = new PlayerInfo { uid = "r1", name = "Ada Lovelace", Color = color };
     }
 
-    private static void Player(int coins)
+    internal static void Player(int coins)
     {
         Single<ServerTime>.Instance.ProtocolInit(Now);
         var game = StuffObject<GameInfo>.Stuff;

@@ -11,7 +11,7 @@ namespace UiShots;
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
 public static class Scenes
 {
-    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names).ToArray();
+    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names).Concat(RoomScenes.Names).ToArray();
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
@@ -22,6 +22,7 @@ public static class Scenes
         "block" or "cancelable" => 120,
         _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
         _ when Array.IndexOf(MatchScenes.Names, scene) >= 0 => MatchScenes.DefaultFrames(scene),
+        _ when Array.IndexOf(RoomScenes.Names, scene) >= 0 => RoomScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -52,6 +53,11 @@ public static class Scenes
         if (Array.IndexOf(MatchScenes.Names, scene) >= 0)
         {
             MatchScenes.Open(scene);
+            return;
+        }
+        if (Array.IndexOf(RoomScenes.Names, scene) >= 0)
+        {
+            RoomScenes.Open(scene);
             return;
         }
         switch (scene)

@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.Bridge;
 using Client.Data;
 using Client.UI;
@@ -8,7 +9,11 @@ namespace Client.Core;
 public partial class GameMain
 {
     public const string FriendRoomPage = "BattleCreateRoomPage";
-    private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage" };
+    // A player on one of these pages is busy with a match (rejoining one included).
+    private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage", "BattleReconnectPage" };
+
+    // The "id" of the last link that was dropped ("" for none given), so that it is reported once, not on every visit.
+    private string? droppedRoomLink;
 
     /// <summary>
     /// The launch-link check, on resume and on every visit of the main page: once the player has entered the
@@ -25,12 +30,6 @@ public partial class GameMain
             if (ui.Stack.Find(page) is not null) return;
         var id = FriendRoomToOpen(IntentService.Param);
         if (id is null) return;
-        // A build without friend rooms keeps the link for a later one rather than failing on every visit.
-        if (UITemplate.Load("Pages/" + FriendRoomPage) is null)
-        {
-            Debug.LogWarning("[GameMain] friend rooms are not in this build; the room link waits");
-            return;
-        }
         // The friend-room page is not on the stack (checked above), so going "forward or back" to it is a forward.
         ui.Forward(FriendRoomPage, "1&" + id);
         OnFriendRoomOpened(id);
@@ -38,12 +37,21 @@ public partial class GameMain
 
     /// <summary>
     /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
-    /// action is not "join" or that room was already opened from a link. A "join" without "id" is a missing-key failure.
+    /// action is not "join", that room was already opened from a link, or the link carries no room code (such a
+    /// link is dropped, with one log line).
     /// </summary>
     internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
     {
         if (!param.TryGetValue("action", out var action) || action != "join") return null;
-        var id = param["id"];
+        if (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id))
+        {
+            // The text of a link is anybody's: it is neither used nor written to the log.
+            var key = id ?? "";
+            if (key != droppedRoomLink)
+                Debug.LogWarning("[GameMain] the launch link asks to join a room but carries no room code; the link is dropped");
+            droppedRoomLink = key;
+            return null;
+        }
         Debug.Log("Get Friend Room Code " + id);
         return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
     }
