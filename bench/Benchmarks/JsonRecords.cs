@@ -1,7 +1,7 @@
 namespace Benchmarks;
 
-// Records shaped like the client's role record, mail and change-list entry. TAny is the member type that
-// carries a raw JSON sub-tree: the mapper's JsonData, or Newtonsoft's JToken for the comparison.
+// Records shaped like the local servers' role record, mail and change-list entry. TAny is the member type that
+// carries a raw JSON sub-tree: the mapper's JsonData, Newtonsoft's JToken or System.Text.Json's JsonNode.
 public class BenchRole<TAny>
 {
     public string? _id;
@@ -31,16 +31,17 @@ public class BenchRole<TAny>
 
 public class BenchAddress
 {
-    public string? name;
+    public string? firstName;
+    public string? lastName;
     public string? phone;
+    public string? email;
     public string? address;
 }
 
 public class BenchInvite
 {
-    public int count;
-    public int award;
-    public List<string> friends = new();
+    public int inviteNum;
+    public int getGiftNum;
 }
 
 public class BenchMail

@@ -10,8 +10,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The HTTP command layer against the local servers on loopback, with the 0.1 s tick removed (the layer's tick
-/// is driven directly after each frame): one request at a time, ten queued requests, and a bare HttpClient post
-/// of the same form as the baseline. <see cref="Layer_cpu_per_reply"/> is the layer's own work on one reply
+/// is driven directly after each frame): one request at a time, ten queued requests, against a bare HttpClient
+/// post of the same form with one typed parse of its body (the baseline: what any client must do). <see cref="Layer_cpu_per_reply"/> is the layer's own work on one reply
 /// without I/O: routine from the pool, form, masked send line, envelope and typed mapping, masked reply line.
 /// </summary>
 [MemoryDiagnoser]
@@ -68,6 +68,9 @@ public class NetBenchmarks
     }
 
     [Benchmark(Baseline = true)]
+    public string? Bare_post_and_typed_parse() => NetworkUtil.ToObject<NetMsg<string>>(Bare_HttpClient_post())?.ret;
+
+    [Benchmark]
     public string Bare_HttpClient_post()
     {
         using var msg = new HttpRequestMessage(HttpMethod.Post, _url) { Content = new FormUrlEncodedContent(_form) };
@@ -100,12 +103,12 @@ public class NetBenchmarks
         var arg = new Dictionary<string, string>(_form) { ["cookie"] = "abc" };
         var form = NetworkUtil.DictionaryToWWWForm(arg);
         var send = "[SEND] " + _url + "      " + NetworkLogMask.Params(arg);
-        var envelope = NetworkUtil.MainJasonMapper().ToObject<NetMsg<JsonData>>(Reply)!;
-        var typed = envelope.IsSuccess ? NetworkUtil.ToObject<NetMsg<Role>>(Reply) : null;
+        var (head, utf8, ret) = ReplyReader.Read(Reply, NetworkUtil.MainJasonMapper())!.Value;
+        var typed = head.IsSuccess ? (Role?)ReplyReader.Ret(typeof(Role), utf8, ret, NetworkUtil.MainJasonMapper()) : null;
         var back = "[BACK] " + _url + " 0.0s :" + NetworkLogMask.Body(Reply);
         routine.Reset();
         _net.bank.Enqueue(routine);
-        return form.Count + send.Length + back.Length > 0 ? typed?.ret : null;
+        return form.Count + send.Length + back.Length > 0 ? typed : null;
     }
 
     // One frame per loop with no time passing, so only the layer's tick moves requests: one post per call.

@@ -8,8 +8,21 @@ public sealed class AppOptions
     public bool Headless { get; private set; }
     public int Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
-    public string DataDir { get; private set; } = DefaultDataDir();
+    private string? _dataDir;
+
+    /// <summary>The folder given with --data-dir, else the user's data folder (worked out only when none was given).</summary>
+    public string DataDir
+    {
+        get => _dataDir ??= DefaultDataDir();
+        private set => _dataDir = value;
+    }
     public bool ShowHelp { get; private set; }
+
+    /// <summary>Echo every log line to the console, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
+    /// <summary>Report on the standard output when the login page first takes a tap (measuring tools).</summary>
+    public bool ReportReady { get; private set; }
 
     /// <summary>A platform server to use instead of the local servers ("{0}" stands for the login branch).</summary>
     public string? ServerUrl { get; private set; }
@@ -26,6 +39,9 @@ public sealed class AppOptions
           --server URL         use this platform server instead of starting the local servers
                                (an address ending in /platform/{0} has its resources at /res beside it)
           --launch-url URL     the launch link to open with (invitation or friend room)
+          --verbose            echo every log line to the console (the full log is always in game.log
+                               in the data folder, the previous run's in game-prev.log)
+          --report-ready       print a line when the login page first takes a tap, and one at exit (measuring)
           --help               show this text
         """;
 
@@ -53,6 +69,8 @@ public sealed class AppOptions
                     o.ServerUrl = url;
                     break;
                 case "--launch-url": o.LaunchUrl = Next(); break;
+                case "--report-ready": o.ReportReady = true; break;
+                case "--verbose": o.Verbose = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }
@@ -61,9 +79,10 @@ public sealed class AppOptions
         return o;
     }
 
+    // Found, not made: the engine makes the folder and carries on without one it cannot make.
     private static string DefaultDataDir()
     {
-        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(baseDir)) baseDir = Path.Combine(Path.GetTempPath(), "ludo-user");
         return Path.Combine(baseDir, "LudoPlanes");
     }

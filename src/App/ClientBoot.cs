@@ -57,10 +57,22 @@ public static class ClientBoot
     public static GameMain Start(string launchUrl)
     {
         ArtRegistry.RegisterAll();
+        ArtRegistry.PrefetchNow(TheLoginPage);
+        ArtRegistry.Prefetch(AfterTheLoginPage);
         IntentServiceNative.SetLaunchUrl(launchUrl);
         FacebookSdk.LocalUserId = "desk-" + SystemInfo.deviceUniqueIdentifier[..12];
         return GameMain.Create(startGame: true);
     }
+
+    // What the login page shows, wanted for its first frame.
+    private static readonly string[] TheLoginPage = { "UITexture/login_bg", "UIAtlas/Common", "UIAtlas/BattleAtlas" };
+
+    // What the login music and the pages after the login page (role creation, the lobby) show, loaded while the
+    // login page stands so that they open without a wait.
+    private static readonly string[] AfterTheLoginPage =
+    {
+        "Sounds/ludo_bgm_1", "UIAtlas/HeadIconAtlase", "UIAtlas/UnionIconAtlase", "UIAtlas/LobbyAtlas", "UIAtlas/ItemAtlas", "UITexture/lobby_bg",
+    };
 
     // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.
     private static IEnumerable<string> Entrances()

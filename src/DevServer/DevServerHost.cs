@@ -94,7 +94,8 @@ public sealed class DevServerHost : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;
-            k.Listen(IPAddress.Loopback, options.Port);
+            if (options.ListenSocket is { } socket) k.ListenHandle((ulong)socket.Handle);
+            else k.Listen(IPAddress.Loopback, options.Port);
         });
 
         var app = builder.Build();
@@ -104,8 +105,8 @@ public sealed class DevServerHost : IAsyncDisposable
         app.Run(router.RouteAsync);
         await app.StartAsync(cancellationToken);
 
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        server.Port = new Uri(address).Port;
+        server.Port = options.ListenSocket?.LocalEndPoint is IPEndPoint bound ? bound.Port
+            : new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port;
         server.BaseUrl = "http://127.0.0.1:" + server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
         log.Info("[DevServer] listening on " + server.BaseUrl + " (state: " + server.Store.FilePath + ")");
         return new DevServerHost(app, server);

@@ -10,6 +10,12 @@ public sealed class DevServerOptions
     public int Port { get; set; }
 
     /// <summary>
+    /// A socket already bound and listening on loopback to serve on instead of <see cref="Port"/>: its address is
+    /// known, and clients may connect, before the server has started.
+    /// </summary>
+    public System.Net.Sockets.Socket? ListenSocket { get; set; }
+
+    /// <summary>
     /// Folder of the static data texts (one file per table). Null: Resources/StaticData beside the app, else
     /// src/Client/Resources/StaticData found above the app or the working folder.
     /// </summary>

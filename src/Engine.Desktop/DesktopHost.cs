@@ -24,12 +24,28 @@ public sealed class DesktopHost
     /// <summary>Called once the window exists, before the first frame (set up audio, clipboard, the game).</summary>
     public event Action? WindowOpened;
 
-    /// <summary>Runs until the window closes, the game quits or the frame limit is reached.</summary>
+    /// <summary>Called after each frame has been presented.</summary>
+    public event Action? FrameShown;
+
+    private string? _capturePath;
+
+    /// <summary>Saves a PNG of the next frame drawn (screenshot tools that stop at a moment of their choosing).</summary>
+    public void CaptureNextFrame(string path) => _capturePath = path;
+
+    /// <summary>
+    /// Runs until the window closes, the game quits or the frame limit is reached. Throws
+    /// <see cref="NoDisplayException"/> when no window can be opened.
+    /// </summary>
     public void Run()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        DisplayProbe.Ensure();
+        // The windowing library explains a failure in several lines of its own; one of ours says it better.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("the window could not be opened");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         try
         {
             Raylib.SetWindowMinSize(270, 480);
@@ -80,7 +96,13 @@ public sealed class DesktopHost
             renderer.Render(_runtime.DrawList, vp);
             Rlgl.DrawRenderBatchActive();
             if (last && _options.ScreenshotPath is { } path) Screenshot.Save(path);
+            if (_capturePath is { } capture)
+            {
+                _capturePath = null;
+                Screenshot.Save(capture);
+            }
             Raylib.EndDrawing();
+            FrameShown?.Invoke();
             if (last) break;
         }
     }

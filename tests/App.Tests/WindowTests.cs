@@ -15,6 +15,8 @@ public class WindowTests
             var (code, output) = AppRunner.Run(display, TimeSpan.FromMinutes(2), "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"));
             Assert.True(code == 0, "app failed: " + output);
             Assert.True(File.Exists(shot), "no screenshot: " + output);
+            // A machine without a sound card gets one line about it, not the sound library's own.
+            Assert.DoesNotContain("ALSA lib", output);
             var tex = ScreenshotProbe.Load(shot);
             Assert.Equal((540, 960), (tex.Width, tex.Height));
             Assert.True(ScreenshotProbe.DistinctColours(tex) > 8, "the screenshot looks blank");

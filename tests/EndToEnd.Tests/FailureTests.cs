@@ -55,7 +55,7 @@ public class FailureTests
         foreach (var id in new[] { Commands.ServerList, Commands.GameConfig, Commands.BindList })
             _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: id);
         c.ClickGuestLogin();
-        var (_, text) = c.UntilDialog(free: false);
+        var (_, text) = c.UntilDialog();
         Assert.Equal("The network is not responding. Tap OK to try again, or Cancel to return to the login screen.", text);
         // All three are held, and still only this one dialog asks. (Held, not only sent: a failure that came in after
         // the answer would ask again.)
@@ -80,7 +80,7 @@ public class FailureTests
         using var c = new GameClient(_servers);
         _servers.Host.Faults.FailNext(FaultKind.HttpError, commandId: Commands.Login);
         c.ClickGuestLogin();
-        c.UntilDialog(free: false);
+        c.UntilDialog();
         c.AnswerDialog(ok: true);
         c.UntilTop(nameof(RoleCreatPage));
         var logins = c.Sends.Where(s => c.PathOf(s) == "/platform/guest/login/").ToList();

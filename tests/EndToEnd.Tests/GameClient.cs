@@ -88,14 +88,10 @@ internal sealed class GameClient : IDisposable
         Click(Pages + "LoginPage/" + LoginPage.FbButtonPath);
     }
 
-    /// <summary>
-    /// The open dialog's title and message, once one is on top; with <paramref name="free"/>, once nothing lies
-    /// over it either (the retry dialog of held requests stays under the wait overlay).
-    /// </summary>
-    public (string title, string text) UntilDialog(bool free = true)
+    /// <summary>The open dialog's title and message, once one is on top with nothing lying over it.</summary>
+    public (string title, string text) UntilDialog()
     {
-        if (free) UntilTop(nameof(Dialog));
-        else Until(() => TopPage == nameof(Dialog), "a dialog on top");
+        UntilTop(nameof(Dialog));
         var dialog = (Dialog)UI.Top!;
         return (dialog.textTitle.text, dialog.textInfo.text);
     }

@@ -10,11 +10,24 @@ public sealed class LocalServers : IDisposable
 
     public LocalServers()
     {
-        var options = new DevServerOptions { DataDir = _dir, Port = 0, Log = Log.Enqueue };
-        Host = Task.Run(() => DevServerHost.StartAsync(options)).GetAwaiter().GetResult();
+        Host = Start(0);
     }
 
-    public DevServerHost Host { get; }
+    public DevServerHost Host { get; private set; }
+
+    /// <summary>Stops the servers and starts them again on the same port and state: every login is gone, the progress stays.</summary>
+    public void Restart()
+    {
+        var port = Host.Port;
+        Task.Run(() => Host.StopAsync()).GetAwaiter().GetResult();
+        Host = Start(port);
+    }
+
+    private DevServerHost Start(int port)
+    {
+        var options = new DevServerOptions { DataDir = _dir, Port = port, Log = Log.Enqueue };
+        return Task.Run(() => DevServerHost.StartAsync(options)).GetAwaiter().GetResult();
+    }
 
     /// <summary>The servers' log lines.</summary>
     public ConcurrentQueue<string> Log { get; } = new();

@@ -16,6 +16,21 @@ public class VersionCheckTests
         servers.Host.RemoteConf.Version = "1.0.10";
     }
 
+    [Theory]
+    [InlineData("1.0.x")]
+    [InlineData("1.0.1 ")]
+    [InlineData("1.0.99999999999")]
+    [InlineData("-1.0.0")]
+    public void A_published_version_that_cannot_be_read_is_logged_and_offers_no_update(string published)
+    {
+        _servers.Host.RemoteConf.Version = published;
+        _servers.Host.RemoteConf.ForceUpdate = true;
+        using var c = new GameClient(_servers);
+        c.ClickGuestLogin();
+        c.UntilTop(nameof(RoleCreatPage));
+        Assert.Contains(c.Log.Texts(LogType.Warning), t => t.StartsWith("[VersionChecker] a version cannot be read", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Cancel_without_a_forced_update_goes_on_with_the_login()
     {

@@ -1,3 +1,4 @@
+using Client.Ads;
 using Client.Battle;
 using Client.Core;
 using Client.Data;
@@ -5,10 +6,10 @@ using Client.UI;
 
 namespace UiShots;
 
-/// <summary>The pages round a match: the coin-match choice, the search, the in-match menu and the result.</summary>
+/// <summary>The pages before a match: the coin-match choice and the search (the menu and the result: EndToEnd's MatchFlowShots).</summary>
 public static class MatchScenes
 {
-    public static readonly string[] Names = { "ready", "ready-poor", "search", "search-found", "search-enter", "quit", "result-win", "result-lose", "result-local" };
+    public static readonly string[] Names = { "ready", "ready-poor", "search", "search-found", "search-enter" };
 
     private const long Now = 1_773_200_000_000;
 
@@ -17,7 +18,7 @@ public static class MatchScenes
         "search" => 50,
         "search-found" => 150,
         "search-enter" => 225,
-        _ => 60,
+        _ => 80,
     };
 
     public static void Open(string scene)
@@ -27,6 +28,11 @@ public static class MatchScenes
         switch (scene)
         {
             case "ready":
+                // A banner from the pool takes the banner area, as after the lobby has preloaded one.
+                Platform.Ads.AdScript.DefaultLoad = Platform.Ads.AdLoadPlan.Fill(0.3f);
+                StuffObject<BannerAdManager>.Stuff.PreloadCount = 1;
+                ui.Forward(nameof(BattleReadyPage));
+                break;
             case "ready-poor":
                 ui.Forward(nameof(BattleReadyPage));
                 break;
@@ -37,32 +43,7 @@ public static class MatchScenes
             case "search-enter":
                 ui.Forward(nameof(BattleSearchPage), "3&-1");
                 break;
-            case "quit":
-                Seat(1, 3);
-                ui.Forward(nameof(BattleQuitPage));
-                break;
-            default:
-                Result(ui, scene);
-                break;
         }
-    }
-
-    private static void Result(UIEngine ui, string scene)
-    {
-        var me = new PlayerInfo { uid = "r1", name = "Ada Lovelace", icon = "5", Color = 1, killNumber = 3 };
-        var rival = new PlayerInfo { uid = scene == "result-local" ? "computer" : "z0102", name = scene == "result-local" ? "Computer" : "Bruno", icon = "8", Color = 3, killNumber = 1 };
-        bool win = scene != "result-lose";
-        var page = (BattleResultPage)ui.Forward(nameof(BattleResultPage));
-        var players = win ? new List<PlayerInfo> { me, rival } : new List<PlayerInfo> { rival, me };
-        page.SetPage(new List<string> { players[0].uid }, players, scene == "result-local" ? -1 : 1, "");
-    }
-
-    /// <summary>The controller as a coin match of the given kind leaves it, so the menu knows what it quits.</summary>
-    private static void Seat(int color, int kind)
-    {
-        var b = BattleManager.ins;
-        b.roomID = kind;
-        b.selfPlayer = new PlayerInfo { uid = "r1", name = "Ada Lovelace", Color = color };
     }
 
     internal static void Player(int coins)

@@ -4,13 +4,16 @@ namespace UiShots;
 
 /// <summary>
 /// Shows one of the common pages in a real window and saves a screenshot of it:
-/// UiShots --scene dialog|exit|loading|block|cancelable|prompt --out shot.png [--lang en|zh-Hans|zh-HMT] [--frames N].
+/// UiShots --scene dialog|exit|loading|block|cancelable|prompt --out shot.png [--lang en|zh-Hans|zh-HMT] [--frames N],
+/// or the real start of the game against local servers: --scene flow-login|flow-rolecreate|flow-main.
 /// Time moves one sixtieth of a second per frame, so every run shows the same moment.
+/// UiShots --compare A.png B.png tells how many pixels differ.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length == 3 && args[0] == "--compare") return Compare.Run(args[1], args[2]);
         string? scene = null, output = null, lang = "en";
         int frames = 0;
         for (int i = 0; i < args.Length; i++)
@@ -27,10 +30,16 @@ public static class Program
                     return 2;
             }
         }
-        if (scene is null || output is null || !Scenes.Known(scene))
+        bool flow = scene is not null && FlowShot.Names.Contains(scene);
+        if (scene is null || output is null || (!Scenes.Known(scene) && !flow))
         {
-            Console.Error.WriteLine("Usage: UiShots --scene " + string.Join('|', Scenes.Names) + " --out PATH [--lang CODE] [--frames N]");
+            Console.Error.WriteLine("Usage: UiShots --scene " + string.Join('|', Scenes.Names.Concat(FlowShot.Names)) + " --out PATH [--lang CODE] [--frames N]");
             return 2;
+        }
+        if (flow)
+        {
+            FlowShot.Take(scene, lang, output);
+            return File.Exists(output) ? 0 : 1;
         }
         using (Shot.Take(scene, lang, output, frames)) { }
         return File.Exists(output) ? 0 : 1;

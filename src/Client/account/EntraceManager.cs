@@ -50,10 +50,19 @@ public static class EntraceManager
         }
     }
 
-    /// <summary>The saved entrance, else the build's default.</summary>
+    /// <summary>
+    /// The saved entrance, else the build's default. A saved entrance that this build's manifest does not list
+    /// (left by another build, or edited) is dropped with a warning and the default used, so that the game starts.
+    /// </summary>
     public static void SetAdLastSavedOrDefault()
     {
         var name = PlayerPrefs.GetString(SavedKey, "");
+        if (name != "" && !IsEntraceValid(name))
+        {
+            Debug.LogWarning("[EntraceManager] the saved entrance \"" + name + "\" is not in this build; the default is used");
+            PlayerPrefs.DeleteKey(SavedKey);
+            name = "";
+        }
         if (name == "") name = GameManifestManager.Get("entrace.default", "");
         Entrace = name;
     }

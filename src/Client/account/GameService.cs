@@ -57,6 +57,9 @@ public static class GameService
     /// <summary>Logs out and returns to the login page.</summary>
     public static void GotoLoginPageAndCleanData()
     {
+        // What the old login still had queued or in flight would only answer "logout" once more: it is dropped
+        // (its callers end quietly), so that the login page is all the player meets.
+        if (StuffObject<NetworkManager>.HasStuff) StuffObject<NetworkManager>.Stuff.Clear();
         StuffObject<AutoLoginManager>.Stuff.Branch = "";
         FacebookService.Logout();
         StuffObject<GameInfo>.Stuff.Clean();

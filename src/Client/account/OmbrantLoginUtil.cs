@@ -12,11 +12,23 @@ public static class OmbrantLoginUtil
     {
         var id = PlayerPrefs.GetString(GuestIdKey, "");
         if (!string.IsNullOrEmpty(id)) return id;
-        id = Guid.NewGuid().ToString("D");
+        return Create(() => Debug.Log("[OmbrantLoginUtil] new guest id created"));
+    }
+
+    /// <summary>
+    /// Replaces a guest id that the platform refused with a new one. The account of the old id is no longer
+    /// reached from this device; the platform would not let it in anyway.
+    /// </summary>
+    public static string ReplaceGuestId() =>
+        Create(() => Debug.LogWarning("[OmbrantLoginUtil] the platform refused the saved guest id; a new one replaces it"));
+
+    // The id is the guest's only credential: it is never written to the log, only that it was made.
+    private static string Create(Action logWhy)
+    {
+        var id = Guid.NewGuid().ToString("D");
         PlayerPrefs.SetString(GuestIdKey, id);
         PlayerPrefs.Save();
-        // The id is the guest's only credential: it is never written to the log.
-        Debug.Log("[OmbrantLoginUtil] new guest id created");
+        logWhy();
         return id;
     }
 }

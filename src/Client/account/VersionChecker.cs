@@ -17,19 +17,27 @@ public static class VersionChecker
     /// <summary>The update question's key; its English text is "New version detected, please update.".</summary>
     public const string UpdateTextKey = "DZ_NEW_VERSION";
 
-    /// <summary>True when <paramref name="ver1"/> is a newer three-part version than <paramref name="ver2"/>.</summary>
+    /// <summary>
+    /// True when <paramref name="ver1"/> is a newer three-part version than <paramref name="ver2"/>. A version
+    /// that cannot be read (not three parts of decimal digits that fit an int) is never newer nor older.
+    /// </summary>
     public static bool IsBigger(string ver1, string ver2)
     {
-        var a = (ver1 ?? "").Split('.');
-        var b = (ver2 ?? "").Split('.');
-        if (a.Length != 3 || b.Length != 3) return false;
+        if (Parts(ver1) is not { } a || Parts(ver2) is not { } b) return false;
         for (int i = 0; i < 3; i++)
-        {
-            int x = int.Parse(a[i], NumberStyles.None, CultureInfo.InvariantCulture);
-            int y = int.Parse(b[i], NumberStyles.None, CultureInfo.InvariantCulture);
-            if (x != y) return x > y;
-        }
+            if (a[i] != b[i]) return a[i] > b[i];
         return false;
+    }
+
+    /// <summary>The three parts of a version, or none when it cannot be read.</summary>
+    public static int[]? Parts(string? version)
+    {
+        var texts = (version ?? "").Split('.');
+        if (texts.Length != 3) return null;
+        var parts = new int[3];
+        for (int i = 0; i < 3; i++)
+            if (!int.TryParse(texts[i], NumberStyles.None, CultureInfo.InvariantCulture, out parts[i])) return null;
+        return parts;
     }
 
     /// <summary>Completes when the login may go on; fails quietly with "client version out date" otherwise.</summary>
@@ -47,20 +55,19 @@ public static class VersionChecker
         bool force = ConfText(conf, "forceUpdate", "false") == "true";
         var current = GameManifestManager.Get("version", "");
         Debug.Log("[VersionChecker] config version:" + v + ", now: " + current);
+        if (Parts(v) is null || Parts(current) is null)
+        {
+            // A published version that cannot be read must not keep anyone out: no update is offered.
+            Debug.LogWarning("[VersionChecker] a version cannot be read (published \"" + v + "\", this build \"" + current + "\"); no update is offered");
+            return;
+        }
         if (!IsBigger(v, current)) return;
 
-        var ui = StuffObject<UIEngine>.Stuff;
-        // The login's wait overlay lies over every dialog: it steps aside while the player answers.
-        bool overlay = ui.GetControl<NetworkBlockFloating>() is { Active: true };
-        if (overlay) ui.HideFlaoting<NetworkBlockFloating>();
+        // The login's wait overlay stands aside by itself while the question shows.
         bool ok = await DialogManager.AskAsync(BaseDialogStyle.ComfirmCancel, Localization.Get("message"), Localization.Get(UpdateTextKey));
         if (!ok)
         {
-            if (!force)
-            {
-                if (overlay) ui.ShowFloating<NetworkBlockFloating>();
-                return;
-            }
+            if (!force) return;
             throw new SilentException(OutDateMessage);
         }
         var url = ConfText(conf, "url." + RuntimeInfo.PlatformName, "");

@@ -7,12 +7,13 @@ namespace Client.Art;
 /// <summary>
 /// Paints the Ludo board at "UITexture/board_&lt;own colour&gt;" ("UITexture/board" is the yellow player's) from the
 /// cells of <see cref="BoardGeometry"/>, so pieces placed by the geometry stand exactly on the painted cells.
-/// Each picture is painted the first time it is asked for.
+/// Each picture is loaded from its baked file (painted when that is missing) the first time it is asked for.
 /// </summary>
 internal static partial class BoardPainter
 {
     private static readonly Lazy<Texture2D>[] s_boards = Enumerable.Range(1, 4)
-        .Select(c => new Lazy<Texture2D>(() => PaintBoard(c), LazyThreadSafetyMode.ExecutionAndPublication)).ToArray();
+        .Select(c => new Lazy<Texture2D>(() => BakedArt.LoadTexture(TextureName(c)) ?? PaintBoard(c), LazyThreadSafetyMode.ExecutionAndPublication))
+        .ToArray();
 
     public static readonly IReadOnlyDictionary<string, Func<Texture2D>> All = new Dictionary<string, Func<Texture2D>>(StringComparer.Ordinal)
     {

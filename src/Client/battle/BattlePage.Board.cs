@@ -92,6 +92,8 @@ public partial class BattlePage
     /// <summary>Puts a plane at a position without animation (a snapshot, or the turn end's correction).</summary>
     private void PlacePiece(PieceUnit piece, int place, int type, int position)
     {
+        // A hop still under way lands first, so that it cannot carry the plane off its new place afterwards.
+        piece.sequenceMove?.Complete();
         if (type == Rules.PlaneType.Home)
         {
             piece.currentIndex = 0;

@@ -40,7 +40,9 @@ public partial class BattlePage
     public static string CellPath(int index) => CellsPath + "/" + index.ToString(CultureInfo.InvariantCulture);
     public static string HomeCellPath(int place, int step) => CellsPath + "/$Home" + Num(place) + "_" + Num(step);
     public static string SlotPath(int place, int n) => CellsPath + "/$Slot" + Num(place) + "_" + Num(n);
-    public static string LayerPath(int place) => BoardPath + "/$Layer" + Num(place);
+    /// <summary>The four piece layers, alone in their holder: the roller's layer goes last to be drawn above the others.</summary>
+    public const string LayersPath = BoardPath + "/$Layers";
+    public static string LayerPath(int place) => LayersPath + "/$Layer" + Num(place);
     public static string PlaneFxPath(int place) => BoardPath + "/$EndFx" + Num(place);
     public static string PanelPath(int place) => "$Panel" + Num(place);
     public static string FaceButtonPath(int place) => PanelPath(place) + "/$BtnFace";

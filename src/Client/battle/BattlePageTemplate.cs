@@ -50,7 +50,8 @@ internal static partial class BattlePageTemplate
             for (int n = 1; n <= 4; n++)
                 UIBuilder.Centered(cells, Last(SlotPath(place, n)), At(BoardGeometry.HomeSlotCenter(place, n)), size);
         }
-        for (int place = 1; place <= 4; place++) UIBuilder.Fill(board, Last(LayerPath(place)));
+        var layers = UIBuilder.Fill(board, Last(LayersPath));
+        for (int place = 1; place <= 4; place++) UIBuilder.Fill(layers, Last(LayerPath(place)));
         for (int place = 1; place <= 4; place++)
         {
             var fx = UIBuilder.Centered(board, Last(PlaneFxPath(place)), At(BoardGeometry.HomeColumnCenter(place, BoardGeometry.HomeColumnCount - 1)), new Vector2(120, 120));

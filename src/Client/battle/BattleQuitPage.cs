@@ -87,16 +87,10 @@ public class BattleQuitPage : Page
         bool local = battle.IsLocalBattle;
         if (!local)
         {
-            if (!battle.gameEndPlayerList.Contains(uid))
-            {
-                battle.GameLeaveRequest();
-                if (_escapeWatch is not null) StopCoroutine(_escapeWatch);
-                _escapeWatch = StartCoroutine(WatchEscape(uid, BattleExit.BackPage(battle.roomID, battle.friendRoomID)));
-            }
-            else
-            {
-                battle.delegateBattleEscape?.Invoke(uid);
-            }
+            if (_escapeWatch is not null) StopCoroutine(_escapeWatch);
+            _escapeWatch = StartCoroutine(WatchEscape(uid, BattleExit.BackPage(battle.roomID, battle.friendRoomID)));
+            if (!battle.gameEndPlayerList.Contains(uid)) battle.GameLeaveRequest();
+            else battle.delegateBattleEscape?.Invoke(uid);
         }
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         if (local)
@@ -107,8 +101,9 @@ public class BattleQuitPage : Page
         Util.SendStatistics(local ? "Battle_Quit_offline" : "Battle_Quit_friend", 1);
     }
 
-    // The battle server answers an escape at once; without an answer (the connection is gone, or the match was
-    // over already) the player must not be left on a match that nobody plays.
+    // The battle server answers an escape at once, and the match page opens the result over this menu (which takes
+    // the menu away). Without either (the connection is gone, the match was over already, the result was shown
+    // before) the player must not be left on a match that nobody plays.
     private IEnumerator WatchEscape(string uid, string backPage)
     {
         yield return new WaitForSecondsRealtime(EscapeAnswerWait);

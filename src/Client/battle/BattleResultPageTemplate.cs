@@ -34,12 +34,13 @@ internal static class BattleResultPageTemplate
         Ribbon(t, BattleResultPage.SuccessPath, "result_win", "DZ_RESULT_WIN", Palette.GoldEdge);
         Ribbon(t, BattleResultPage.FailPath, "result_lose", "DZ_RESULT_LOSE", Palette.SilverMetal.Outline);
         Confetti(t);
-        var notice = UIBuilder.Place(UIBuilder.Node(t, BattleResultPage.OfflineMaxPath), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(480, 60));
+        // Under the rows of a local match, above the button on the card's lower edge.
+        var notice = UIBuilder.Place(UIBuilder.Node(t, BattleResultPage.OfflineMaxPath), new Vector2(0.5f, 0), new Vector2(0, 82), new Vector2(480, 60));
         var noticeText = UIBuilder.LocLabel(notice, "DZ_RESULT_OFFLINE_MAX", 21, Palette.RedButton.Outline);
         noticeText.lineSpacing = 1.05f;
         Grid(t);
         Bonus(t);
-        var close = UIBuilder.Place(UIBuilder.Node(t, BattleResultPage.ClosePath), new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(300, 96));
+        var close = UIBuilder.Place(UIBuilder.Node(t, BattleResultPage.ClosePath), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(300, 96));
         UIBuilder.Shadowed(UIBuilder.Button(close, "UIAtlas/Common/btn_green", "DZ_RESULT_CONTINUE", Palette.Green.Outline, 36).targetGraphic!, Palette.Shadow, 4);
         return root;
     }

@@ -32,7 +32,7 @@ internal static class BattleSearchPageTemplate
         Searching(t);
         var vs = UIBuilder.Place(UIBuilder.Node(t, "Vs"), new Vector2(0.5f, 0), new Vector2(0, SlotsY), new Vector2(150, 150));
         UIBuilder.Image(vs, "UIAtlas/BattleAtlas/vs_burst");
-        UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(vs, "Text"), "VS", 54, Color.white, bold: true), Palette.RedButton.Outline, 3);
+        UIBuilder.Outlined(UIBuilder.LocLabel(UIBuilder.Fill(vs, "Text"), "DZ_SEARCH_VS", 54, Color.white, bold: true), Palette.RedButton.Outline, 3);
         Timer(t);
         var cancel = UIBuilder.Place(UIBuilder.Node(t, BattleSearchPage.CancelPath), new Vector2(0.5f, 0), new Vector2(0, 200), new Vector2(320, 104));
         UIBuilder.Button(cancel, "UIAtlas/Common/btn_red", "DZ_COMMON_CANCEL_B", Palette.RedButton.Outline, 38);
@@ -63,7 +63,7 @@ internal static class BattleSearchPageTemplate
     {
         var search = UIBuilder.Place(UIBuilder.Node(t, BattleSearchPage.SearchIconPath), new Vector2(0.5f, 0), new Vector2(SlotX, SlotsY), new Vector2(236, 236));
         var radar = UIBuilder.Image(UIBuilder.Fill(search, "Radar"), "UIAtlas/BattleAtlas/search_radar");
-        UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(search, "Mark"), "?", 96, Color.white, bold: true), Palette.NavyDeep, 3);
+        UIBuilder.Outlined(UIBuilder.LocLabel(UIBuilder.Fill(search, "Mark"), "DZ_SEARCH_UNKNOWN", 96, Color.white, bold: true), Palette.NavyDeep, 3);
         var spin = search.gameObject.AddComponent<UIAnimation>();
         spin.AddClip("turn", _ => radar.rectTransform.TweenRotate(-360f, 2.4f).From(0f).SetEase(Ease.Linear).SetLoops(-1));
         search.gameObject.AddComponent<PlayOnEnable>().clip = "turn";
@@ -88,6 +88,8 @@ internal static class BattleSearchPageTemplate
         UIBuilder.Image(UIBuilder.Centered(fx, "Pot", Vector2.zero, new Vector2(220, 194)), "UIAtlas/LobbyAtlas/mode_coins");
         var stars = UIBuilder.Centered(fx, "Stars", Vector2.zero, new Vector2(40, 40)).gameObject.AddComponent<UIParticleSystem>();
         stars.burst = 28;
+        stars.speed = new Vector2(220, 460);
+        stars.startSize = new Vector2(22, 40);
         stars.startColor = Palette.GoldLight;
         var anim = fx.gameObject.AddComponent<UIAnimation>();
         anim.AddClip("EnterFx_box_001", a => Tweens.Sequence()

@@ -12,8 +12,8 @@ public partial class GameMain
     // A player on one of these pages is busy with a match (rejoining one included).
     private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage", "BattleReconnectPage" };
 
-    // The "id" of the last link that was dropped ("" for none given), so that it is reported once, not on every visit.
-    private string? droppedRoomLink;
+    // A launch link that could not be read, dropped for the rest of the run.
+    private string? droppedLink;
 
     /// <summary>
     /// The launch-link check, on resume and on every visit of the main page: once the player has entered the
@@ -28,30 +28,36 @@ public partial class GameMain
         // Looked up by name: a match page on the stack means the player is busy with a match.
         foreach (var page in s_matchPages)
             if (ui.Stack.Find(page) is not null) return;
-        var id = FriendRoomToOpen(IntentService.Param);
+        var url = IntentService.Url;
+        if (url.Length == 0 || url == droppedLink) return;
+        var param = IntentService.ParseQuery(url);
+        if (AsksToJoinWithoutRoom(param))
+        {
+            // Said once and then left alone: the same link comes back on every visit of the lobby. The link's text
+            // is anybody's, so none of it goes to the log.
+            Debug.LogWarning("[GameMain] the launch link asks to join a room but names none; it is dropped");
+            droppedLink = url;
+            return;
+        }
+        var id = FriendRoomToOpen(param);
         if (id is null) return;
         // The friend-room page is not on the stack (checked above), so going "forward or back" to it is a forward.
         ui.Forward(FriendRoomPage, "1&" + id);
         OnFriendRoomOpened(id);
     }
 
+    /// <summary>Whether the link's parameters say "join" but name no room a code could be (six digits).</summary>
+    internal static bool AsksToJoinWithoutRoom(IReadOnlyDictionary<string, string> param) =>
+        param.TryGetValue("action", out var action) && action == "join" && (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id));
+
     /// <summary>
     /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
-    /// action is not "join", that room was already opened from a link, or the link carries no room code (such a
-    /// link is dropped, with one log line).
+    /// action is not "join", the link names no room, or that room was already opened from a link.
     /// </summary>
     internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
     {
         if (!param.TryGetValue("action", out var action) || action != "join") return null;
-        if (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id))
-        {
-            // The text of a link is anybody's: it is neither used nor written to the log.
-            var key = id ?? "";
-            if (key != droppedRoomLink)
-                Debug.LogWarning("[GameMain] the launch link asks to join a room but carries no room code; the link is dropped");
-            droppedRoomLink = key;
-            return null;
-        }
+        if (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id)) return null;
         Debug.Log("Get Friend Room Code " + id);
         return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
     }

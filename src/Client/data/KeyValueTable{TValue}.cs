@@ -15,7 +15,13 @@ public class KeyValueTable<TValue>
     {
         this.name = name;
         foreach (var (key, text) in TableText.Read(tableYavString))
-            dic[key] = Convert(text);
+        {
+            try { dic[key] = Convert(text); }
+            catch (Exception e) when (e is FormatException or OverflowException)
+            {
+                throw TableText.FormatError(name, key, e);
+            }
+        }
     }
 
     public int Count => dic.Count;

@@ -11,8 +11,6 @@ namespace Client.Data;
 /// </summary>
 public partial class StaticData : StuffObject<StaticData>
 {
-    private const char BundleEntrySeparator = '\uFF5C';
-    private const char BundleNameSeparator = '\uFF40';
     private const string ResourceFolder = "StaticData/";
 
     // Table name -> text from the bundle, for the tables not built from it yet.
@@ -31,13 +29,8 @@ public partial class StaticData : StuffObject<StaticData>
         isNetowrkModle = true;
         CleanAllTableObject();
         networkYavTableStringDic.Clear();
-        if (networkYavStaticDataString is null) return;
-        foreach (var entry in networkYavStaticDataString.Split(BundleEntrySeparator))
-        {
-            if (entry.Length <= 5) continue;
-            var parts = entry.Split(BundleNameSeparator);
-            if (parts.Length >= 2) networkYavTableStringDic[parts[0]] = parts[1];
-        }
+        foreach (var (name, text) in StaticDataBundle.Tables(networkYavStaticDataString))
+            networkYavTableStringDic[name] = text;
     }
 
     private Table<TRow> Rows<TRow>(ref Table<TRow>? table, string name) where TRow : class

@@ -15,6 +15,10 @@ internal static class TableText
 
     public static FormatException FormatError(string text) => new(FormatErrorPrefix + text);
 
+    /// <summary>A value or row of a table that cannot be read, named by its table and key.</summary>
+    public static FormatException FormatError(string table, string key, Exception why) =>
+        new("[StaticData]table '" + table + "' key '" + key + "': " + why.Message, why);
+
     /// <summary>Walks the text without building an intermediate list of entries.</summary>
     public ref struct Entries
     {

@@ -86,8 +86,15 @@ public class Table<TRow> where TRow : class
             throw new KeyNotFoundException("[StaticData]table '" + name + "' not contains key '" + key + "'");
         if (row is not null) return row;
         // A failed mapping throws before anything is stored, so a later lookup tries again.
-        var parsed = JsonMapper.Instance.ToObject<TRow>(rowJsonDic[key]!)
-            ?? throw new InvalidDataException("[StaticData]table '" + name + "' has no record in the row of key '" + key + "'");
+        TRow? parsed;
+        try { parsed = JsonMapper.Instance.ToObject<TRow>(rowJsonDic[key]!); }
+        catch (Exception e) when (e is OverflowException or FormatException or InvalidCastException)
+        {
+            // A number out of range or of the wrong kind: the table's own error, naming where it is.
+            throw TableText.FormatError(name, key, e);
+        }
+        if (parsed is null)
+            throw new InvalidDataException("[StaticData]table '" + name + "' has no record in the row of key '" + key + "'");
         rowDic[key] = parsed;
         rowJsonDic[key] = null;
         return parsed;

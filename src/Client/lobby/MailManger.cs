@@ -31,14 +31,33 @@ public partial class MailManger : StuffObject<MailManger>
         hideMails.Clear();
         var clock = Single<ServerTime>.Instance;
         var now = ServerTime.Now;
+        var visible = new List<MailData>();
         foreach (var mail in lst ?? new List<MailData>())
         {
             if (mail is null) continue;
             Normalise(mail);
             if (clock.ConvertFromTimestamp(mail.time) > now) hideMails.Add(mail);
-            else addMail(mail);
+            else visible.Add(mail);
         }
+        AddAll(visible);
         sortMails();
+    }
+
+    // As addMail for each, with the mails' places looked up in a table rather than searched for each one:
+    // a list of a thousand mails is taken in at once.
+    private void AddAll(List<MailData> add)
+    {
+        var at = new Dictionary<string, int>(mails.Count + add.Count, StringComparer.Ordinal);
+        for (int i = 0; i < mails.Count; i++) at.TryAdd(mails[i]._id ?? "", i);
+        foreach (var mail in add)
+        {
+            if (at.TryGetValue(mail._id ?? "", out int i)) mails[i] = mail;
+            else
+            {
+                at[mail._id ?? ""] = mails.Count;
+                mails.Add(mail);
+            }
+        }
     }
 
     /// <summary>Puts the mail in place of the visible mail with its id, or appends it; no re-sort.</summary>
@@ -72,8 +91,7 @@ public partial class MailManger : StuffObject<MailManger>
     {
         var clock = Single<ServerTime>.Instance;
         var now = ServerTime.Now;
-        foreach (var mail in hideMails)
-            if (clock.ConvertFromTimestamp(mail.time) <= now) addMail(mail);
+        AddAll(hideMails.Where(m => clock.ConvertFromTimestamp(m.time) <= now).ToList());
         sortMails();
     }
 

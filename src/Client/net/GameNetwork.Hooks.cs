@@ -33,7 +33,7 @@ public static partial class GameNetwork
     /// <summary>Every success: the server clock, then the change list, before the caller resumes.</summary>
     public static void OnRequestSuccessPredeal(NetworkResult result)
     {
-        var msg = result.msgWithRetTypeIsJsonData;
+        var msg = result.Head;
         Single<ServerTime>.Instance.ProtocolInit(msg.time);
         StuffObject<GameInfo>.Stuff.UpdateData(msg.cache);
     }
@@ -51,7 +51,6 @@ public static partial class GameNetwork
     public static void OnBlockInput(bool b)
     {
         var ui = StuffObject<UIEngine>.Stuff;
-        if (b && waiteUserHandleSuspend) return; // the retry question is up and must stay reachable
         if (b) ui.ShowFloating(BlockFloating);
         else ui.HideFlaoting(BlockFloating);
     }
@@ -61,9 +60,7 @@ public static partial class GameNetwork
     {
         if (waiteUserHandleSuspend) return;
         waiteUserHandleSuspend = true;
-        // Floatings draw above dialogs, so the wait overlay would cover the question's buttons; the dialog's own
-        // backdrop keeps the pages below out of reach meanwhile. A repost shows the overlay again.
-        if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting(BlockFloating);
+        // The wait overlay stands aside while the question shows and comes back once it is answered.
         var asked = Ask(DialogStyle.DS_ConfirmCancel, "", Localization.Get("DZ_NET_WAIT"), answer =>
         {
             waiteUserHandleSuspend = false;
@@ -92,14 +89,18 @@ public static partial class GameNetwork
         if (logString.StartsWith("NetworkException:", StringComparison.Ordinal))
         {
             var code = ErrorCode(logString);
+            if (code == LogoutCode && S.LogoutAsked) return;
             var text = Localization.Get(code);
             if (DevelopManager.IsDebug) text += "\n" + logString;
-            Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
+            if (code == LogoutCode) S.LogoutAsked = true;
+            bool asked = Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
             {
                 if (code != LogoutCode) return;
+                S.LogoutAsked = false;
                 StuffObject<NetworkManager>.Stuff.DisposeAllSuspendedReqeust();
                 GameService.GotoLoginPageAndCleanData();
             });
+            if (!asked && code == LogoutCode) S.LogoutAsked = false;
             return;
         }
         var said = Localization.Get(ErrorText.KeyFor(logString));

@@ -15,6 +15,8 @@ public static partial class GameNetwork
         public string? GameServer;
         public string? PlatformServer;
         public bool WaitingForAnswer;
+        // A "logout" question is asked and not answered yet: one serves every request that failed so.
+        public bool LogoutAsked;
         // The engine run whose log the hook already listens to.
         public EngineRuntime? LogHookRuntime;
     }

@@ -6,4 +6,14 @@ public class NetworkException : Exception
     public NetworkException(string msg) : base(msg)
     {
     }
+
+    /// <summary>The server's error code: the message up to its first ": ".</summary>
+    public string Code
+    {
+        get
+        {
+            int end = Message.IndexOf(": ", StringComparison.Ordinal);
+            return end < 0 ? Message : Message[..end];
+        }
+    }
 }

@@ -1,6 +1,4 @@
-using System.Buffers;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -11,12 +9,11 @@ namespace Client.Net;
 /// guest credentials and personal data (names, phone numbers, e-mail and address fields). Only the values
 /// are masked; keys and everything else stay as they are.
 /// </summary>
-public static class NetworkLogMask
+public static partial class NetworkLogMask
 {
     public const string Mask = "***";
 
-    // The secret keys (the shipped ones and those added since, like the game server's cookie field) and the
-    // loose-pair pattern made from them.
+    // The secret keys: the shipped ones and those added since, like the game server's cookie field.
     private sealed class Keys
     {
         public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
@@ -24,19 +21,11 @@ public static class NetworkLogMask
             "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
             "name", "firstName", "lastName", "phone", "email", "address",
         };
-        public Regex? LoosePairs;
-        public int LoosePairsKeyCount;
     }
 
     private static Keys K => Engine.ProcessState.Of<Keys>();
 
     private static HashSet<string> SecretKeys => K.Names;
-
-    private static readonly JsonWriterOptions s_writerOptions = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Indented = false,
-    };
 
     /// <summary>Adds a field name whose values are secret (for example the game server's cookie field).</summary>
     public static void AddSecretKey(string key)
@@ -56,79 +45,101 @@ public static class NetworkLogMask
     }
 
     /// <summary>
-    /// The reply body with the value of every secret member masked, at any depth. A body that is not JSON is
-    /// returned unchanged: it carries no fields.
+    /// The reply body with the value of every secret member masked, at any depth, by the member names as a JSON
+    /// reader reads them (escaped names included); everything else stays byte for byte. A body cut off on the way
+    /// is masked so far as it reads and by pattern after that; text that is no JSON at all by pattern only.
+    /// Masking never fails: whatever it cannot read is logged as masked text.
     /// </summary>
     public static string Body(string body)
     {
         if (body.Length == 0 || !MayHoldSecret(body)) return body;
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(body);
-            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 256, CommentHandling = JsonCommentHandling.Skip });
-            var output = new ArrayBufferWriter<byte>(bytes.Length);
-            using (var writer = new Utf8JsonWriter(output, s_writerOptions))
-            {
-                while (reader.Read())
-                {
-                    if (reader.TokenType == JsonTokenType.PropertyName && IsSecret(reader.GetString()!))
-                    {
-                        writer.WritePropertyName(reader.GetString()!);
-                        reader.Read();
-                        reader.Skip();
-                        writer.WriteStringValue(Mask);
-                        continue;
-                    }
-                    Copy(ref reader, writer);
-                }
-            }
-            return Encoding.UTF8.GetString(output.WrittenSpan);
+            return MaskParsed(body);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             return MaskLoosely(body);
         }
     }
 
-    // A body that is not well-formed JSON may still carry "key": value pairs; mask those of secret keys.
-    private static string MaskLoosely(string body) =>
-        LoosePairs().Replace(body, m => m.Groups[1].Value + "\"" + Mask + "\"");
-
-    // "secret key" : then a string, a bare value, or a flat object or array; rebuilt when keys are added.
-    private static Regex LoosePairs()
+    private static string MaskParsed(string body)
     {
-        var k = K;
-        if (k.LoosePairs is not null && k.LoosePairsKeyCount == k.Names.Count) return k.LoosePairs;
-        var keys = string.Join("|", k.Names.Select(Regex.Escape));
-        k.LoosePairs = new Regex(
-            @"(""(?:" + keys + @")""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}|\[[^\[\]]*\]|[^,{}\[\]""\s][^,}\]\s]*)",
-            RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
-        k.LoosePairsKeyCount = k.Names.Count;
-        return k.LoosePairs;
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 256, CommentHandling = JsonCommentHandling.Skip });
+        var secrets = new List<(int Start, int End)>();
+        int readTo = 0;
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    int nameStart = (int)reader.TokenStartIndex;
+                    if (IsSecret(NameOf(ref reader)))
+                    {
+                        readTo = nameStart;
+                        reader.Read();
+                        int start = (int)reader.TokenStartIndex;
+                        reader.Skip();
+                        secrets.Add((start, (int)reader.BytesConsumed));
+                    }
+                }
+                readTo = (int)reader.BytesConsumed;
+            }
+        }
+        catch (JsonException)
+        {
+            // Cut off or broken from here on: what follows is masked by pattern.
+            return Splice(bytes, secrets, readTo) + MaskLoosely(Encoding.UTF8.GetString(bytes, readTo, bytes.Length - readTo));
+        }
+        return Splice(bytes, secrets, bytes.Length);
     }
 
-    // Cheap pre-check: a body that mentions no secret key needs no rewrite.
+    // The bytes up to <paramref name="end"/> with each secret value replaced by the mask.
+    private static string Splice(byte[] bytes, List<(int Start, int End)> secrets, int end)
+    {
+        var sb = new StringBuilder(end);
+        int at = 0;
+        foreach (var (start, stop) in secrets)
+        {
+            sb.Append(Encoding.UTF8.GetString(bytes, at, start - at)).Append('"').Append(Mask).Append('"');
+            at = stop;
+        }
+        return sb.Append(Encoding.UTF8.GetString(bytes, at, Math.Max(0, end - at))).ToString();
+    }
+
+    // A member name as the reader decodes it; one that cannot be decoded names no secret.
+    private static string NameOf(ref Utf8JsonReader reader)
+    {
+        try { return reader.GetString() ?? ""; }
+        catch (InvalidOperationException) { return ""; }
+    }
+
+    // A body that is not well-formed JSON may still carry "key": value pairs; mask those of secret keys, whose
+    // names may be written with escapes.
+    private static string MaskLoosely(string body) =>
+        LoosePair().Replace(body, m => IsSecret(Unescape(m.Groups[2].Value)) ? m.Groups[1].Value + "\"" + Mask + "\"" : m.Value);
+
+    // "any name" : then a string (perhaps cut off), a bare value, or a flat object or array.
+    [GeneratedRegex(@"(""((?:[^""\\]|\\.){1,64})""\s*:\s*)(""(?:[^""\\]|\\.)*""?|\{[^{}]*\}?|\[[^\[\]]*\]?|[^,{}\[\]""\s][^,}\]\s]*)",
+        RegexOptions.CultureInvariant)]
+    private static partial Regex LoosePair();
+
+    // The JSON escapes of a name ("\u0063ookie"); one that is not a valid escape stays as written.
+    private static string Unescape(string name)
+    {
+        if (!name.Contains('\\')) return name;
+        try { return JsonSerializer.Deserialize<string>("\"" + name + "\"") ?? name; }
+        catch (JsonException) { return name; }
+    }
+
+    // Cheap pre-check: a body that mentions no secret key, plainly or escaped, needs no rewrite.
     private static bool MayHoldSecret(string body)
     {
+        if (body.Contains("\\u", StringComparison.Ordinal)) return true;
         foreach (var key in SecretKeys)
             if (body.Contains(key, StringComparison.OrdinalIgnoreCase)) return true;
         return false;
-    }
-
-    private static void Copy(ref Utf8JsonReader reader, Utf8JsonWriter writer)
-    {
-        switch (reader.TokenType)
-        {
-            case JsonTokenType.StartObject: writer.WriteStartObject(); break;
-            case JsonTokenType.EndObject: writer.WriteEndObject(); break;
-            case JsonTokenType.StartArray: writer.WriteStartArray(); break;
-            case JsonTokenType.EndArray: writer.WriteEndArray(); break;
-            case JsonTokenType.PropertyName: writer.WritePropertyName(reader.GetString()!); break;
-            case JsonTokenType.String: writer.WriteStringValue(reader.GetString()); break;
-            case JsonTokenType.Number: writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true); break;
-            case JsonTokenType.True: writer.WriteBooleanValue(true); break;
-            case JsonTokenType.False: writer.WriteBooleanValue(false); break;
-            case JsonTokenType.Null: writer.WriteNullValue(); break;
-        }
     }
 }

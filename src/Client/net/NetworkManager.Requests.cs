@@ -8,6 +8,18 @@ namespace Client.Net;
 public sealed partial class NetworkManager
 {
     public const string CanceledMessage = "networkroutine canceled";
+    /// <summary>The code of a reply that came but cannot be read into its records.</summary>
+    public const string UnreadableReplyCode = "DZ_REPLY_UNREADABLE";
+
+    /// <summary>
+    /// Whether a mapping failure means that the reply's values do not fit its records (not that it is no JSON):
+    /// a number out of range or of the wrong kind, or a name given twice in a map.
+    /// </summary>
+    internal static bool IsUnreadable(Exception e) => e is OverflowException or InvalidCastException or FormatException or ArgumentException;
+
+    /// <summary>The failure the caller gets for such a reply, shown by its localised code.</summary>
+    internal static NetworkException UnreadableReply(Exception e) =>
+        new(UnreadableReplyCode + ": " + e.GetType().Name + ": " + e.Message);
 
     /// <summary>
     /// Sends command <paramref name="id"/> with the form <paramref name="arg"/>; <paramref name="urlParam"/>
@@ -38,10 +50,10 @@ public sealed partial class NetworkManager
         {
             try
             {
-                var msg = result.msgWithRetTypeIsJsonData;
-                if (!msg.IsSuccess) throw LogicFailure(msg);
+                if (!result.Head.IsSuccess) throw LogicFailure(result.msgWithRetTypeIsJsonData);
                 tcs.TrySetResult(Ret<T>(result));
             }
+            catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
         Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
@@ -59,13 +71,18 @@ public sealed partial class NetworkManager
         {
             try
             {
-                var msg = result.msgWithRetTypeIsJsonData;
-                if (msg.IsSuccess)
-                    tcs.TrySetResult(typeof(T) == typeof(JsonData) ? msg : NetworkUtil.ToObject<NetMsg<T>>(result.text)!);
-                else if (msg.err is { } code && Array.IndexOf(allowedErrorCodeList, code) >= 0)
+                var head = result.Head;
+                if (head.IsSuccess)
+                    tcs.TrySetResult(typeof(T) == typeof(JsonData) ? result.msgWithRetTypeIsJsonData
+                        : new NetMsg<T> { err = head.err, time = head.time, cache = head.cache, ret = Ret<T>(result) });
+                else if (head.err is { } code && Array.IndexOf(allowedErrorCodeList, code) >= 0)
+                {
+                    var msg = result.msgWithRetTypeIsJsonData;
                     tcs.TrySetResult(new NetMsg<string> { err = msg.err, time = msg.time, cache = msg.cache, ret = msg.ret?.ToString() ?? "" });
-                else throw LogicFailure(msg);
+                }
+                else throw LogicFailure(result.msgWithRetTypeIsJsonData);
             }
+            catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
         Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
@@ -75,12 +92,8 @@ public sealed partial class NetworkManager
     private static NetworkException LogicFailure(NetMsg<JsonData> msg) =>
         new(string.Format(CultureInfo.InvariantCulture, "{0}: {1}", msg.err, msg.ret));
 
-    private static T Ret<T>(NetworkResult result)
-    {
-        if (typeof(T) == typeof(JsonData)) return (T)(object)result.msgWithRetTypeIsJsonData.ret!;
-        var typed = (NetMsg<T>?)NetworkUtil.ToObject(typeof(NetMsg<T>), result.text);
-        return typed is null ? default! : typed.ret!;
-    }
+    // "ret" read once, straight as T.
+    private static T Ret<T>(NetworkResult result) => result.Ret(typeof(T)) is T ret ? ret : default!;
 
     /// <summary>Queues a request; <paramref name="onSuccess"/> runs after the success pre-deal.</summary>
     private void Enqueue(int id, Dictionary<string, string>? arg, string? urlParam,
@@ -110,6 +123,7 @@ public sealed partial class NetworkManager
         routine.failCallback = onFail;
         routine.suspendCallback = () => anyRequestSuspendCallback?.Invoke();
         routine.cancelCallback = () => onError(new SilentException(CanceledMessage));
+        routine.errorCallback = onError;
 
         willPostQueue.Enqueue(routine);
         if (info.isBlock)

@@ -57,26 +57,40 @@ public sealed partial class NetworkRoutine
             OnSuspend();
             return;
         }
-        if (ParseEnvelope(text) is not { } msg)
+        NetworkResult? result;
+        try { result = ParseEnvelope(text, www.downloadHandler.data); }
+        catch (Exception e) when (NetworkManager.IsUnreadable(e))
+        {
+            // Well-formed, but its values do not fit the records (a number out of range): sending it again would
+            // bring the same reply, so the request fails once instead of waiting for a retry.
+            Debug.LogError("HTTP ERROR: reply cannot be read: " + e.Message);
+            TerminalWithError(NetworkManager.UnreadableReply(e));
+            return;
+        }
+        if (result is null)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
             OnSuspend();
             return;
         }
-        var result = new NetworkResult(text, msg);
         // A reply without "err" completes as a success of the routine (its server time and change list are
         // applied), though IsSuccess is false for it, so the typed requests still fail with ": " + ret.
-        if (string.IsNullOrEmpty(msg.err)) TerminalWithSuccess(result);
+        if (string.IsNullOrEmpty(result.Head.err)) TerminalWithSuccess(result);
         else TerminalWithFail(result);
     }
 
-    private static NetMsg<JsonData>? ParseEnvelope(string text)
+    private static NetworkResult? ParseEnvelope(string text, byte[] body)
     {
         var start = text.AsSpan().TrimStart();
         if (start.Length == 0 || start[0] != '{') return null;
-        try { return NetworkUtil.MainJasonMapper().ToObject<NetMsg<JsonData>>(text); }
-        catch (Exception)
+        try
+        {
+            // The body's own bytes when they are exactly the text (no byte-order mark before it), else the text's.
+            var utf8 = body.Length > 0 && body[0] == (byte)'{' ? body : System.Text.Encoding.UTF8.GetBytes(text);
+            return ReplyReader.Read(utf8, NetworkUtil.MainJasonMapper()) is var (head, bytes, ret) ? new NetworkResult(text, head, bytes, ret) : null;
+        }
+        catch (Exception e) when (!NetworkManager.IsUnreadable(e))
         {
             return null;
         }
@@ -85,7 +99,8 @@ public sealed partial class NetworkRoutine
     private void LogBack(string body)
     {
         bool editor = Application.isEditor, mobile = Application.isMobilePlatform;
-        if (!editor && !mobile) return;
+        // Masking a long body costs more than the rest of the reply: only for a line someone will read.
+        if ((!editor && !mobile) || !Debug.IsRead(LogType.Log)) return;
         var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
         var masked = NetworkLogMask.Body(body);
         if (editor)
@@ -93,8 +108,8 @@ public sealed partial class NetworkRoutine
             if (masked.Length <= EditorLogChunk) Debug.Log("[BACK] " + head + masked);
             else
             {
-                Debug.Log("[BACK] " + head + masked[..EditorLogChunk]);
-                Debug.Log("+  " + head + masked[EditorLogChunk..]);
+                Debug.Log(string.Concat("[BACK] ", head, masked.AsSpan(0, EditorLogChunk)));
+                Debug.Log(string.Concat("+  ", head, masked.AsSpan(EditorLogChunk)));
             }
         }
         else if (masked.Length <= MobileLogLength) Debug.Log("[BACK] " + head + masked);
@@ -113,6 +128,13 @@ public sealed partial class NetworkRoutine
         var callback = failCallback;
         Finish();
         callback?.Invoke(result);
+    }
+
+    public void TerminalWithError(Exception error)
+    {
+        var callback = errorCallback;
+        Finish();
+        callback?.Invoke(error);
     }
 
     public void TerminalWithCancel()

@@ -25,6 +25,8 @@ public sealed partial class NetworkRoutine
     public Action<NetworkResult>? failCallback;
     public Action? suspendCallback;
     public Action? cancelCallback;
+    /// <summary>Called when the reply came but cannot be read into its records; the request is not retried.</summary>
+    public Action<Exception>? errorCallback;
     public NetworkCommandInfo? commandInfo;
     public Dictionary<string, string> arg = new();
     public WebRequest? www;
@@ -69,6 +71,7 @@ public sealed partial class NetworkRoutine
     {
         successCallback = failCallback = null;
         suspendCallback = cancelCallback = null;
+        errorCallback = null;
         commandInfo = null;
         arg = new Dictionary<string, string>();
         url = "";

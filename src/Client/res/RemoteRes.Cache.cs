@@ -18,6 +18,44 @@ public partial class RemoteRes
 
     public byte[]? ReadResBytesFromFile(string path) => FileManager.ReadBytes(CachePathOf(path));
 
+    // Whether a cache write failed in this run: said once, then the game goes on from memory.
+    private bool cacheUnwritable;
+
+    // A full disk or a folder the user cannot write only costs the cache: the loaded object stays in memory.
+    private void TryWriteCacheFile(string remotePath, byte[] bytes)
+    {
+        try
+        {
+            WriteResBytesToFile(remotePath, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (cacheUnwritable) return;
+            cacheUnwritable = true;
+            Debug.LogWarning("[RemoteRes] the file cache cannot be written (" + e.Message + "); downloads are kept in memory for this run");
+        }
+    }
+
+    // A cache file that cannot be read counts as none.
+    private static byte[]? TryReadCacheFile(string cachePath)
+    {
+        try { return FileManager.ReadBytes(cachePath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("[RemoteRes] could not read " + cachePath + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private static void TryDeleteCacheFile(string cachePath)
+    {
+        try { FileManager.Delete(cachePath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("[RemoteRes] could not delete " + cachePath + ": " + e.Message);
+        }
+    }
+
     /// <summary>
     /// The cache file of a remote path. Paths come from downloaded data (a version, a name), so one that could
     /// lead out of the cache folder is refused before anything is fetched or written.

@@ -32,7 +32,8 @@ public partial class RemoteRes : StuffObject<RemoteRes>
     /// Loads <paramref name="remotePath"/> as text, texture or bytes through the caches that
     /// <paramref name="cacheType"/> allows. Bytes from the file cache or the network are used only when
     /// <paramref name="verify"/> (when given) accepts them: a cached file that fails is deleted and fetched
-    /// again, and a download that fails is fetched once more before the load fails; such bytes are never cached.
+    /// once more, and a download that fails is fetched once more, before the load fails with a network error;
+    /// such bytes are never cached. A file cache that cannot be written leaves the load in memory only.
     /// </summary>
     public async Task<T> LoadAsync<T>(string remotePath, CacheType cacheType, bool forceOrigin, Func<byte[], bool>? verify = null)
     {
@@ -65,7 +66,8 @@ public partial class RemoteRes : StuffObject<RemoteRes>
                     return inMemory;
                 }
                 var cachePath = CachePathOf(remotePath);
-                if (FileManager.ReadBytes(cachePath) is { } cached)
+                var cached = TryReadCacheFile(cachePath);
+                if (cached is not null)
                 {
                     if (verify == null || verify(cached))
                     {
@@ -75,13 +77,13 @@ public partial class RemoteRes : StuffObject<RemoteRes>
                         return fromFile;
                     }
                     Debug.LogWarning("[RemoteRes] " + remotePath + " in the file cache failed its check (" + cached.Length + " bytes); loading it again");
-                    FileManager.Delete(cachePath);
+                    TryDeleteCacheFile(cachePath);
                 }
                 Debug.Log("[RemoteRes] " + remotePath + " (from Network)");
-                var bytes = await DownloadAsync(remotePath, forceOrigin, verify);
+                var bytes = await DownloadAsync(remotePath, forceOrigin, verify, again: cached is null);
                 var obj = BytesToType<T>(bytes);
                 SetResObjectInMemory(remotePath, obj!);
-                WriteResBytesToFile(remotePath, bytes);
+                TryWriteCacheFile(remotePath, bytes);
                 return obj;
             }
             default:
@@ -89,12 +91,16 @@ public partial class RemoteRes : StuffObject<RemoteRes>
         }
     }
 
-    /// <summary>Downloads "RemoteResDir/path" (with a fresh "?timestamp=" when <paramref name="forceOrigin"/>).</summary>
+    /// <summary>
+    /// Downloads "RemoteResDir/path" (with a fresh "?timestamp=" when <paramref name="forceOrigin"/>). A server
+    /// that does not answer within the request layer's time limit counts as a network error.
+    /// </summary>
     public async Task<byte[]> Request(string pathFromResDir, bool forceOrigin)
     {
         var url = UrlOf(pathFromResDir, forceOrigin);
         Debug.Log("[RemoteRes] LoadAsBytesAsync: " + url);
         using var request = WebRequest.Get(url);
+        request.timeout = Client.Net.NetworkConfiger.mTimeLimit;
         await request.SendWebRequest();
         bool network = request.result == WebRequestResult.ConnectionError;
         bool http = request.result == WebRequestResult.ProtocolError;
@@ -103,16 +109,23 @@ public partial class RemoteRes : StuffObject<RemoteRes>
         return request.downloadHandler.data;
     }
 
-    // A download that fails its check is taken for cut off on the way and fetched once more.
-    private async Task<byte[]> DownloadAsync(string remotePath, bool forceOrigin, Func<byte[], bool>? verify)
+    // A download that fails its check is taken for cut off on the way and, unless it already is the second
+    // fetch, fetched once more.
+    private async Task<byte[]> DownloadAsync(string remotePath, bool forceOrigin, Func<byte[], bool>? verify, bool again = true)
     {
         var bytes = await Request(remotePath, forceOrigin);
         if (verify == null || verify(bytes)) return bytes;
-        Debug.LogWarning("[RemoteRes] " + remotePath + " failed its check (" + bytes.Length + " bytes); loading it again");
-        bytes = await Request(remotePath, forceOrigin);
-        if (verify(bytes)) return bytes;
+        if (again)
+        {
+            Debug.LogWarning("[RemoteRes] " + remotePath + " failed its check (" + bytes.Length + " bytes); loading it again");
+            bytes = await Request(remotePath, forceOrigin);
+            if (verify(bytes)) return bytes;
+        }
         Debug.LogWarning("[RemoteRes] " + remotePath + " failed its check again (" + bytes.Length + " bytes)");
-        throw new RemoteResException("load remote res " + UrlOf(remotePath, false) + " error", isNetworkError: true, isHttpError: false);
+        throw new RemoteResException("load remote res " + UrlOf(remotePath, false) + " error", isNetworkError: true, isHttpError: false)
+        {
+            failedCheck = true,
+        };
     }
 
     private string UrlOf(string path, bool forceOrigin)
@@ -132,11 +145,18 @@ public partial class RemoteRes : StuffObject<RemoteRes>
     public void DeleteFileCacheOfRemoteDir(string remoteDir, string expectPath)
     {
         var keep = CacheFolder + "/" + expectPath;
-        foreach (var path in FileManager.GetFileList(CacheFolder + "/" + remoteDir))
+        List<string> files;
+        try { files = FileManager.GetFileList(CacheFolder + "/" + remoteDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("[RemoteRes] could not list " + CacheFolder + "/" + remoteDir + ": " + e.Message);
+            return;
+        }
+        foreach (var path in files)
         {
             if (path == keep) continue;
             Debug.Log("[RemoteRes] delete " + path);
-            FileManager.Delete(path);
+            TryDeleteCacheFile(path);
         }
     }
 }

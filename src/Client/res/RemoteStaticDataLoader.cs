@@ -1,3 +1,4 @@
+using System.Text;
 using Client.Core;
 using Client.Data;
 using Engine;
@@ -6,13 +7,17 @@ namespace Client.Res;
 
 /// <summary>
 /// Loads the static data bundle that the remote configuration names, through the file cache, and hands it to
-/// the static data holder. A bundle is trusted only when its size agrees with the configuration's
-/// "staticDataSize", so a download cut off on the way is fetched again instead of being kept.
+/// the static data holder. A bundle, fresh or cached, is taken only when every table in it builds: a cached
+/// one that does not is deleted and fetched once more, a fresh one is fetched once more, and when that fails
+/// too (or the server cannot be reached) the player is asked and it is tried again. The configuration's
+/// "staticDataSize" is only the size shown while the bundle loads.
 /// </summary>
 public static class RemoteStaticDataLoader
 {
     public const string Folder = "RemoteStaticDataLoader";
     public const string FileNameFormat = "StaticData_{0}.txt";
+    /// <summary>The retry question's text when the bundle came but cannot be used.</summary>
+    public const string BrokenMessage = "DZ_STATIC_DATA_BROKEN";
 
     /// <summary>The bundle's remote path for a configuration.</summary>
     public static string PathOf(JsonData conf)
@@ -26,16 +31,34 @@ public static class RemoteStaticDataLoader
 
     public static async Task LoadAsync()
     {
-        var conf = StuffObject<RemoteConfManager>.Stuff.Conf;
-        var path = PathOf(conf);
-        var sizeLabel = conf.TryGet("staticDataSize", "");
-        if (BundleSize.Matches(0, sizeLabel) == null)
-            Debug.LogWarning("[RemoteStaticDataLoader] staticDataSize \"" + sizeLabel + "\" is no size; the bundle is taken unchecked");
-
+        var path = PathOf(StuffObject<RemoteConfManager>.Stuff.Conf);
         var remoteRes = StuffObject<RemoteRes>.Stuff;
-        var text = await remoteRes.LoadAsync<string>(path, CacheType.File, false,
-            bytes => BundleSize.Matches(bytes.Length, sizeLabel) ?? true);
-        remoteRes.DeleteFileCacheOfRemoteDir(Folder, path);
-        StuffObject<StaticData>.Stuff.SetNetworkYavStaticDataString(text);
+        while (true)
+        {
+            string text;
+            try
+            {
+                text = await remoteRes.LoadAsync<string>(path, CacheType.File, false, Usable);
+            }
+            catch (RemoteResException e) when (e.isNetworkError)
+            {
+                // A bundle that failed its check twice ends here as well as a server that cannot be reached.
+                var message = e.failedCheck ? BrokenMessage : e.Message;
+                Debug.LogWarning("[RemoteStaticDataLoader] " + e.Message);
+                if (StuffObject<RemoteConfManager>.Stuff.RetryQuestion is not { } question || !await question.AskRetryAsync(message))
+                    throw;
+                continue;
+            }
+            remoteRes.DeleteFileCacheOfRemoteDir(Folder, path);
+            StuffObject<StaticData>.Stuff.SetNetworkYavStaticDataString(text);
+            return;
+        }
+    }
+
+    private static bool Usable(byte[] bytes)
+    {
+        if (StaticDataBundle.Problem(Encoding.UTF8.GetString(bytes)) is not { } problem) return true;
+        Debug.LogWarning("[RemoteStaticDataLoader] the bundle cannot be used: " + problem);
+        return false;
     }
 }

@@ -21,6 +21,9 @@ public class PageStack
     /// <summary>Raised when a push, a pop or a pop to a page makes a page the top.</summary>
     public Action<Page>? TopPageChanged;
 
+    /// <summary>Raised after the pages' visibility was worked out again.</summary>
+    public Action? VisibilityChanged;
+
     public int Count => stack.Count;
 
     public bool IsFull => stack.Count >= Capacity;
@@ -169,5 +172,6 @@ public class PageStack
             flag = flag && page.Overlay;
         }
         Array.Clear(tempArray, 0, n);
+        VisibilityChanged?.Invoke();
     }
 }

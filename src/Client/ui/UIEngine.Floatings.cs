@@ -4,6 +4,24 @@ namespace Client.UI;
 
 public partial class UIEngine
 {
+    // Floatings asked for and not hidden since. A wait overlay among them steps aside while a question shows,
+    // so that no overlay ever covers a dialog, and comes back by itself once the question is answered.
+    private readonly HashSet<string> wantedFloatings = new(StringComparer.Ordinal);
+
+    /// <summary>Whether a question (a dialog page) is on screen; wait overlays stand aside for it.</summary>
+    public bool QuestionShowing
+    {
+        get
+        {
+            foreach (var page in pageStack.InnerStack)
+                if (page && page is DialogBase && page.Active) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Whether the floating was shown and not hidden since, though it may stand aside for a question.</summary>
+    public bool IsFloatingWanted(string name) => wantedFloatings.Contains(name) && GetControl(name) is not null;
+
     /// <summary>Shows the floating of that name, made from "Floatings/" + name on first use; nothing without a template.</summary>
     public Floating? ShowFloating(string name, string? param = null)
     {
@@ -25,7 +43,8 @@ public partial class UIEngine
         }
         floating.param = param;
         floating.OnParamChanged();
-        floating.Active = true;
+        wantedFloatings.Add(name);
+        floating.Active = !(floating is WaitFloating && QuestionShowing);
         return floating;
     }
 
@@ -34,6 +53,7 @@ public partial class UIEngine
     public void HideFlaoting(string name)
     {
         Debug.Log("Hide Control: " + name);
+        wantedFloatings.Remove(name);
         if (!createdControl.TryGetValue(name, out var floating) || !floating) return;
         floating.Active = false;
         Debug.Log("Hide Control: " + name + " success");
@@ -49,4 +69,12 @@ public partial class UIEngine
     public Floating? GetControl<T>() where T : Floating => GetControl(typeof(T).Name);
 
     public T? GetComtrol<T>() where T : Floating => GetControl(typeof(T).Name) as T;
+
+    private void RefreshWaitFloatings()
+    {
+        bool question = QuestionShowing;
+        foreach (var name in wantedFloatings)
+            if (createdControl.TryGetValue(name, out var floating) && floating && floating is WaitFloating)
+                floating.Active = !question;
+    }
 }

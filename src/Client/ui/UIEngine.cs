@@ -51,6 +51,7 @@ public partial class UIEngine : StuffObject<UIEngine>
         top = Layer("Top");
         block = Layer("TopBlock");
         pageStack.TopPageChanged = page => TopPageChanged?.Invoke(page);
+        pageStack.VisibilityChanged = RefreshWaitFloatings;
         CloseBlock();
     }
 

@@ -84,7 +84,8 @@ public sealed class AudioMixer
     private bool MixVoice(AudioVoice v, Span<float> output, int frames, float master)
     {
         var clip = v.Clip;
-        var data = clip.Samples;
+        var data = clip.Pcm;
+        const float k = 1f / 32767f;
         int len = clip.samples, ch = clip.channels;
         if (len == 0) { v.IsActive = false; return false; }
         double step = (double)clip.frequency / SampleRate;
@@ -104,8 +105,13 @@ public sealed class AudioMixer
             bool past = i1 >= len;
             if (past) i1 = v.Loop ? 0 : i0;
             gain += (target - gain) * _ease;
-            float l = data[i0 * ch] + (data[i1 * ch] - data[i0 * ch]) * frac;
-            float r = ch == 2 ? data[i0 * 2 + 1] + (data[i1 * 2 + 1] - data[i0 * 2 + 1]) * frac : l;
+            float l0 = data[i0 * ch] * k, l = l0 + (data[i1 * ch] * k - l0) * frac;
+            float r = l;
+            if (ch == 2)
+            {
+                float r0 = data[i0 * 2 + 1] * k;
+                r = r0 + (data[i1 * 2 + 1] * k - r0) * frac;
+            }
             if (past && !v.Loop) { l *= 1 - frac; r *= 1 - frac; }
             if (Channels == 2)
             {

@@ -26,16 +26,17 @@ public static class WavCodec
             else if (id.SequenceEqual("data"u8))
             {
                 if (channels == 0) throw new InvalidDataException($"'{name}': data before fmt");
-                float[] samples;
+                short[] samples;
                 if (format == 1 && bits == 16)
                 {
-                    samples = new float[body.Length / 2];
-                    for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]) / 32768f;
+                    samples = new short[body.Length / 2];
+                    if (BitConverter.IsLittleEndian) body[..(samples.Length * 2)].CopyTo(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
+                    else for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]);
                 }
                 else if (format == 3 && bits == 32)
                 {
-                    samples = new float[body.Length / 4];
-                    for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadSingleLittleEndian(body[(i * 4)..]);
+                    samples = new short[body.Length / 4];
+                    for (int i = 0; i < samples.Length; i++) samples[i] = AudioClip.ToPcm(BinaryPrimitives.ReadSingleLittleEndian(body[(i * 4)..]));
                 }
                 else throw new InvalidDataException($"'{name}': unsupported WAV format {format}/{bits}");
                 return new AudioClip(name, samples, channels, rate);
@@ -48,7 +49,7 @@ public static class WavCodec
     /// <summary>Encodes as 16-bit PCM.</summary>
     public static byte[] Encode(AudioClip clip)
     {
-        int dataLen = clip.Samples.Length * 2;
+        int dataLen = clip.Pcm.Length * 2;
         var buf = new byte[44 + dataLen];
         var s = buf.AsSpan();
         "RIFF"u8.CopyTo(s);
@@ -64,8 +65,7 @@ public static class WavCodec
         BinaryPrimitives.WriteInt16LittleEndian(s[34..], 16);
         "data"u8.CopyTo(s[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(s[40..], dataLen);
-        for (int i = 0; i < clip.Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(s[(44 + i * 2)..], (short)Math.Clamp(clip.Samples[i] * 32767f, -32768f, 32767f));
+        for (int i = 0; i < clip.Pcm.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(s[(44 + i * 2)..], clip.Pcm[i]);
         return buf;
     }
 }

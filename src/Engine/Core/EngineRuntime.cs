@@ -20,8 +20,13 @@ public sealed partial class EngineRuntime : IDisposable
         _context = new MainThreadContext(MainThreadId);
         Time = new TimeState(Clock);
         Input = new InputState();
-        Directory.CreateDirectory(options.DataPath);
-        Settings = new SettingsStore(Path.Combine(options.DataPath, "settings.json"));
+        try { Directory.CreateDirectory(options.DataPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The game runs without saving: settings and caches stay in memory.
+            Debug.LogWarning("[EngineRuntime] the data folder " + options.DataPath + " cannot be made (" + e.Message + "); nothing is saved in this run");
+        }
+        Settings = new SettingsStore(Path.Combine(options.DataPath, "settings.json"), options.Clock);
         Scene = new SceneGraph(this);
         Routines = new RoutineScheduler(this);
         Invokes = new InvokeScheduler(this);
@@ -45,6 +50,8 @@ public sealed partial class EngineRuntime : IDisposable
     public TimeState Time { get; }
     public InputState Input { get; }
     public SettingsStore Settings { get; }
+    /// <summary>The device id of this run when the data folder could not keep one.</summary>
+    internal string? MemoryDeviceId { get; set; }
     public DrawList DrawList { get; }
     public UI.UISystem UI { get; }
     public Tweening.TweenSystem Tweens { get; }
@@ -104,9 +111,17 @@ public sealed partial class EngineRuntime : IDisposable
         // Whatever the host's thread had installed, engine callbacks run under the engine's context.
         var outer = SynchronizationContext.Current;
         if (outer != _context) SynchronizationContext.SetSynchronizationContext(_context);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         try { RunFramePhases(); }
-        finally { if (outer != _context) SynchronizationContext.SetSynchronizationContext(outer); }
+        finally
+        {
+            if (outer != _context) SynchronizationContext.SetSynchronizationContext(outer);
+            LastFrameMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
+
+    /// <summary>How long the last frame's work took on the main thread (for frame-time measurements).</summary>
+    public double LastFrameMilliseconds { get; private set; }
 
     private void RunFramePhases()
     {
@@ -150,7 +165,7 @@ public sealed partial class EngineRuntime : IDisposable
     {
         if (_disposed) return;
         Scene.SendQuit();
-        Settings.Save();
+        Settings.SaveNow();
     }
 
     public void LoadScene(string name) => SceneLoader.Load(this, name);

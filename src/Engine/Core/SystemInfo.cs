@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Device facts. The unique identifier is made once per data folder and kept there.</summary>
+/// <summary>
+/// Device facts. The unique identifier is made once per data folder and kept there; where the folder cannot be
+/// read or written it is made for the run and kept in memory.
+/// </summary>
 public static class SystemInfo
 {
     public static string deviceModel => EngineRuntime.RequireCurrent().Options.DeviceModel;
@@ -9,7 +12,10 @@ public static class SystemInfo
     {
         get
         {
-            var path = Path.Combine(EngineRuntime.RequireCurrent().Options.DataPath, "device-id");
+            var runtime = EngineRuntime.RequireCurrent();
+            if (runtime.MemoryDeviceId is { } kept) return kept;
+            var path = Path.Combine(runtime.Options.DataPath, "device-id");
+            var fresh = Guid.NewGuid().ToString("N");
             try
             {
                 if (File.Exists(path))
@@ -17,13 +23,13 @@ public static class SystemInfo
                     var id = File.ReadAllText(path).Trim();
                     if (id.Length >= 16) return id;
                 }
-                var fresh = Guid.NewGuid().ToString("N");
                 AtomicFile.WriteAllText(path, fresh);
                 return fresh;
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                return "0000000000000000";
+                Debug.LogWarning("[SystemInfo] the device id cannot be kept in the data folder (" + e.Message + "); one is used for this run");
+                return runtime.MemoryDeviceId = fresh;
             }
         }
     }

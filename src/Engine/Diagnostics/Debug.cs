@@ -4,9 +4,10 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>
-/// The engine's log. Every line goes to the registered sinks (console, the test driver's memory log) and to
-/// <see cref="Application.logMessageReceived"/> as (text, stack, type). Exceptions are written as
-/// "TypeName: message" with their stack, which is what log hooks match on.
+/// The engine's log. Every line goes to the registered sinks (the log file, the test driver's memory log), to
+/// <see cref="Application.logMessageReceived"/> as (text, stack, type), and to the console from
+/// <see cref="MinimumConsoleLevel"/> up. Exceptions are written as "TypeName: message" with their stack, which is
+/// what log hooks match on.
 /// </summary>
 public static class Debug
 {
@@ -17,13 +18,16 @@ public static class Debug
 
     private sealed class Settings
     {
-        public LogType MinimumConsoleLevel = LogType.Log;
+        public LogType MinimumConsoleLevel = LogType.Warning;
         public bool EchoToConsole = true;
     }
 
     private static Settings S => ProcessState.Of<Settings>();
 
-    /// <summary>Lowest level written to the sinks; hooks always see every line.</summary>
+    /// <summary>
+    /// <see cref="LogType.Log"/> echoes every line to the console; anything else only warnings and problems
+    /// (the default: the full log is the file's). Sinks and hooks always see every line.
+    /// </summary>
     public static LogType MinimumConsoleLevel
     {
         get => S.MinimumConsoleLevel;
@@ -46,6 +50,14 @@ public static class Debug
 
     public static void AddSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Add(sink); }
     public static void RemoveSink(Action<string, string, LogType> sink) { lock (s_lock) s_sinks.Remove(sink); }
+
+    /// <summary>Whether a line of <paramref name="type"/> reaches anyone (a sink, a hook or the console).</summary>
+    public static bool IsRead(LogType type)
+    {
+        lock (s_lock)
+            if (s_sinks.Count > 0 || s_hooks.Count > 0) return true;
+        return EchoToConsole && (type != LogType.Log || MinimumConsoleLevel == LogType.Log);
+    }
 
     // Plain lines carry no stack: capturing one costs more than the line itself, and hooks act on problems only.
     public static void Log(object? message) => Write(LogType.Log, ToText(message), "");

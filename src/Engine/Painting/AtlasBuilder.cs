@@ -23,6 +23,10 @@ public sealed class AtlasBuilder
     public int Count => _entries.Count;
     public IReadOnlyList<string> Names => _entries.Select(e => e.Name).ToArray();
 
+    /// <summary>Each sprite's name, size and border, known before anything is painted.</summary>
+    public IReadOnlyList<(string Name, int Width, int Height, Vector4 Border)> Layout =>
+        _entries.Select(e => (e.Name, e.Width, e.Height, e.Border)).ToArray();
+
     /// <summary>Adds a sprite painted by <paramref name="paint"/> on a canvas of the given size.</summary>
     public AtlasBuilder Add(string name, int width, int height, Action<Painter> paint, Vector4 border = default)
     {

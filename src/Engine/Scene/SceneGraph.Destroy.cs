@@ -29,9 +29,27 @@ internal sealed partial class SceneGraph
         {
             var batch = _destroyQueue.ToArray();
             _destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            // Objects leave their parents' child lists together at the end of the batch: one pass per parent,
+            // where leaving one by one would shift a long list once per object.
+            _detachLater = new HashSet<Transform?>(ReferenceEqualityComparer.Instance);
+            try
+            {
+                foreach (var obj in batch) DestroyNow(obj);
+            }
+            finally
+            {
+                var parents = _detachLater;
+                _detachLater = null;
+                foreach (var parent in parents)
+                {
+                    if (parent is null) _roots.RemoveAll(static r => r.IsDestroyed);
+                    else parent.RemoveDestroyedChildren();
+                }
+            }
         }
     }
+
+    private HashSet<Transform?>? _detachLater;
 
     public void DestroyNow(EngineObject obj)
     {
@@ -71,7 +89,8 @@ internal sealed partial class SceneGraph
                 if (c is Behaviour b) Guard(b, static x => x.InternalDestroy());
 
         var parent = go.transform.parent;
-        if (parent is null) _roots.Remove(go);
+        if (_detachLater is not null) _detachLater.Add(parent);
+        else if (parent is null) _roots.Remove(go);
         else parent.RemoveChildForDestroy(go.transform);
         foreach (var o in all)
         {

@@ -61,6 +61,7 @@ internal sealed partial class SceneGraph
             if (mb.Overrides.Has(LifecycleFlags.Pause | LifecycleFlags.Focus | LifecycleFlags.Quit)) _appEvents.Add(mb);
             if (!mb.Started) _pendingStart.Add(mb);
         }
+        b.gameObject.transform.OnBehaviourSwitched(b);
         Guard(b, static x => x.InternalEnable());
     }
 
@@ -73,6 +74,7 @@ internal sealed partial class SceneGraph
             _lateUpdates.Remove(mb);
             _appEvents.Remove(mb);
         }
+        b.gameObject.transform.OnBehaviourSwitched(b);
         Guard(b, static x => x.InternalDisable());
     }
 

@@ -119,10 +119,14 @@ public class Transform : Component, IEnumerable<Transform>
         var world = position;
         var old = _parent;
         if (old is null) go.Runtime.Scene.RemoveRoot(go);
-        else old._children.Remove(this);
+        else if (old.IndexOfChild(this) is var at and >= 0) old._children.RemoveAt(at);
         _parent = newParent;
         if (newParent is null) go.Runtime.Scene.AddRoot(go);
-        else newParent._children.Add(this);
+        else
+        {
+            _siblingHint = newParent._children.Count;
+            newParent._children.Add(this);
+        }
 
         if (worldPositionStays) _localPosition = newParent is null ? world : newParent.InverseTransformPoint(world);
         Changed();
@@ -132,7 +136,7 @@ public class Transform : Component, IEnumerable<Transform>
         go.Runtime.Scene.RefreshActive(go);
     }
 
-    public int GetSiblingIndex() => _parent is null ? gameObject.Runtime.Scene.RootIndex(gameObject) : _parent._children.IndexOf(this);
+    public int GetSiblingIndex() => _parent is null ? gameObject.Runtime.Scene.RootIndex(gameObject) : _parent.IndexOfChild(this);
 
     public void SetSiblingIndex(int index)
     {
@@ -181,8 +185,26 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal void RemoveChildForDestroy(Transform child)
     {
-        _children.Remove(child);
+        int i = IndexOfChild(child);
+        if (i >= 0) _children.RemoveAt(i);
         OnChildrenChanged();
+    }
+
+    /// <summary>Drops every destroyed child in one pass (the end-of-frame destroys).</summary>
+    internal void RemoveDestroyedChildren()
+    {
+        if (_children.RemoveAll(static c => c.gameObject.IsDestroyed) > 0) OnChildrenChanged();
+    }
+
+    // Where a child sits, looked for first where it sat last time and just before (a sibling above it left).
+    private int _siblingHint;
+
+    private int IndexOfChild(Transform child)
+    {
+        int h = child._siblingHint;
+        if (h < _children.Count && ReferenceEquals(_children[h], child)) return h;
+        if (h > 0 && h - 1 < _children.Count && ReferenceEquals(_children[h - 1], child)) return child._siblingHint = h - 1;
+        return child._siblingHint = _children.IndexOf(child);
     }
 
     internal void NotifyActiveChanged() => OnActiveInHierarchyChanged();
@@ -222,6 +244,9 @@ public class Transform : Component, IEnumerable<Transform>
     protected virtual void OnTransformChanged() { }
     protected virtual void OnParentChanged() { }
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>A behaviour on this object was switched on or off (enabled, disabled, activated, destroyed).</summary>
+    internal virtual void OnBehaviourSwitched(Behaviour b) { }
 
     /// <summary>Called when the object's active-in-hierarchy flips (layout groups drop or take back the child).</summary>
     protected virtual void OnActiveInHierarchyChanged() { }

@@ -56,6 +56,8 @@ public sealed class Font
     /// <summary>Reads a font file (.ttf, .otf, or one face of a .ttc).</summary>
     public static Font FromBytes(string name, byte[] data, int faceIndex = 0) => new(name, new FontFace(data, faceIndex));
 
+    internal static Font FromFace(string name, FontFace face) => new(name, face);
+
     /// <summary>Height of a line (ascent + descent + gap of this font) at a size.</summary>
     public float GetLineHeight(int size) => (_face.Ascent + _face.Descent + _face.LineGap) * size;
 

@@ -11,12 +11,18 @@ internal sealed unsafe class FontFace
     private readonly StbTrueType.stbtt_fontinfo _info;
     private readonly float _unitScale;
 
-    public FontFace(byte[] data, int faceIndex = 0)
+    // The font's bytes stay where the rasterizer reads them for the life of the face (fonts live for the run).
+    private readonly FontBytes _bytes;
+
+    public FontFace(byte[] data, int faceIndex = 0) : this(FontBytes.Copy(data), faceIndex) { }
+
+    public FontFace(FontBytes bytes, int faceIndex = 0)
     {
-        int offset;
-        fixed (byte* p = data) offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, faceIndex);
+        _bytes = bytes;
+        int offset = StbTrueType.stbtt_GetFontOffsetForIndex(bytes.Pointer, faceIndex);
         if (offset < 0) throw new ArgumentException("the font file has no face " + faceIndex, nameof(faceIndex));
-        _info = StbTrueType.CreateFont(data, offset) ?? throw new ArgumentException("not a TrueType/OpenType font", nameof(data));
+        _info = new StbTrueType.stbtt_fontinfo();
+        if (StbTrueType.stbtt_InitFont(_info, bytes.Pointer, offset) == 0) throw new ArgumentException("not a TrueType/OpenType font", nameof(bytes));
         _unitScale = StbTrueType.stbtt_ScaleForMappingEmToPixels(_info, 1f);
         int ascent, descent, lineGap;
         StbTrueType.stbtt_GetFontVMetrics(_info, &ascent, &descent, &lineGap);

@@ -7,6 +7,6 @@ internal static class FontResources
     {
         var file = Resources.FindFile(path, ".ttf", ".otf", ".ttc");
         if (file is null) return null;
-        return Font.FromBytes(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+        return Font.FromFace(Path.GetFileNameWithoutExtension(file), new FontFace(FontBytes.Map(file)));
     }
 }

@@ -15,12 +15,13 @@ public class AccountRulesTests
     [InlineData("1.3", "1.2.9", false)]     // part counts differ: never newer
     [InlineData("1.2.9", "1.2", false)]
     [InlineData("", "1.0.0", false)]
+    [InlineData("1.x.0", "1.0.0", false)]   // a version that cannot be read is never newer
+    [InlineData("2.0.99999999999", "1.0.0", false)]
+    [InlineData("2.0.1 ", "1.0.0", false)]
+    [InlineData("2.+1.0", "1.0.0", false)]
+    [InlineData("1.0.0", "1.x.0", false)]
     public void A_version_is_newer_only_with_three_parts_compared_as_numbers(string v1, string v2, bool newer) =>
         Assert.Equal(newer, VersionChecker.IsBigger(v1, v2));
-
-    [Fact]
-    public void A_version_part_that_is_no_number_fails() =>
-        Assert.Throws<FormatException>(() => VersionChecker.IsBigger("1.x.0", "1.0.0"));
 
     [Theory]
     [InlineData("", RoleNameRules.LengthKey)]

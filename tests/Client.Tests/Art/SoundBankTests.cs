@@ -26,13 +26,14 @@ public sealed class SoundBankTests : IDisposable
         Assert.Contains(clip.frequency, new[] { 22050, 44100 });
         double sum = 0;
         float peak = 0;
-        foreach (float s in clip.Samples)
+        for (int i = 0; i < clip.Pcm.Length; i++)
         {
+            float s = clip.Sample(i);
             Assert.InRange(s, -1f, 1f);
             sum += s * s;
             peak = MathF.Max(peak, MathF.Abs(s));
         }
-        double rms = Math.Sqrt(sum / clip.Samples.Length);
+        double rms = Math.Sqrt(sum / clip.Pcm.Length);
         Assert.True(rms > 0.02, $"{name} is nearly silent (rms {rms:0.000})");
         Assert.True(peak < 0.99f, $"{name} clips");
     }
@@ -44,7 +45,7 @@ public sealed class SoundBankTests : IDisposable
     {
         var clip = SoundBank.Get(name)!;
         Assert.InRange(clip.length, 20f, 30f);
-        var s = clip.Samples;
+        var s = Array.ConvertAll(clip.Pcm, v => v / 32767f);
         int ch = clip.channels, frames = clip.samples;
         for (int c = 0; c < ch; c++)
         {

@@ -1,4 +1,5 @@
 using Client.Battle;
+using Engine;
 using Client.Tests.UI;
 using Client.UI;
 using Rules;
@@ -50,6 +51,32 @@ public class MoveAssistTests
         Assert.Equal(h.Own, h.Battle.currentPlayer);
         h.For(0.6f);
         Assert.Equal(BattleLogic.ComputerUid, h.Battle.currentPlayer);
+    }
+
+    [Fact]
+    public void Events_that_come_while_the_dice_rolls_all_play_in_order_when_it_lands()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        h.TapDice();
+        var bringOut = new MoveMsg();
+        bringOut.ret.Add(new MoveEventMsg { uid = BattleLogic.ComputerUid, p = 0, type = Ring, planeId = "plane2" });
+        h.Page.OutHomeEvent(bringOut);
+        Assert.Equal(2, h.Page.delegateMoveAction.Count);
+        h.For(PlayerInfoPanel.DiceFinishTime + 0.1f);
+        Assert.Empty(h.Page.delegateMoveAction);
+        Assert.Equal(new[] { "Excute Move Event", "Excute Out Home" }, h.Log.Where(l => l.StartsWith("Excute", StringComparison.Ordinal)));
+        h.For(1f);
+        Assert.Equal((13, 1), (h.Mine(1).currentIndex, h.Computer(2).currentType));
+    }
+
+    [Fact]
+    public void The_rollers_planes_are_drawn_above_the_other_places_planes()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        var own = h.Page.playerPieceLayerList[0];
+        Assert.NotEqual(3, own.GetSiblingIndex());
+        h.TapDice();
+        Assert.Equal(3, own.GetSiblingIndex());
     }
 
     [Fact]
@@ -106,6 +133,25 @@ public class MoveAssistTests
         h.TapDice();
         h.For(2.5f);
         Assert.Equal(13, h.Mine(1).currentIndex);
+    }
+
+    [Fact]
+    public void A_snapshot_during_a_hop_lands_the_hop_and_puts_the_plane_where_the_server_has_it()
+    {
+        using var h = MatchPageHost.Local(new ScriptedDice(3), (1, 1, Ring, 10));
+        h.TapDice();
+        h.For(PlayerInfoPanel.DiceFinishTime + 0.4f);
+        Assert.True(h.Battle.IsPlayPieceAnim);
+        h.Battle.battleReconnectMsg = Snapshots.Of(h.Battle, (1, 1, Ring, 13));
+        h.Page.ReconnectGame();
+        var plane = h.Mine(1);
+        for (int i = 0; i < 30; i++)
+        {
+            h.Step();
+            Assert.Equal((13, "13", Vector3.zero), (plane.currentIndex, plane.transform.parent!.name, plane.transform.localPosition));
+        }
+        h.For(1f);
+        Assert.False(h.Battle.IsPlayPieceAnim);
     }
 
     [Fact]

@@ -73,10 +73,10 @@ public class QuitPageTests
         b.delegateBattleEscape = escaped.Add;
         h.UI.Driver.Click(Menu + BattleQuitPage.QuitPath);
         Assert.Equal(new[] { "r1" }, escaped);
-        // No escape was asked for, so nothing waits for its answer.
-        h.UI.Host.RunFor(BattleQuitPage.EscapeAnswerWait + 1);
-        Assert.Equal(nameof(BattleQuitPage), h.UI.UI.Top!.name);
         Assert.Contains("[Util] statistics \"Battle_Quit_friend\" skipped: not logged in", h.UI.Log.Texts());
+        // The match page answers the notice with the result page; when nothing comes, the menu still lets the player out.
+        h.UI.Host.RunFor(BattleQuitPage.EscapeAnswerWait + 0.2f);
+        Assert.Equal(nameof(BattleReadyPage), h.UI.UI.Top!.name);
     }
 
     [Theory]

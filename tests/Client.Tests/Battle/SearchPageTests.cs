@@ -1,4 +1,6 @@
 using Client.Battle;
+using Client.Lobby;
+using Client.Tests.Lobby;
 using Engine;
 
 namespace Client.Tests.Battle;
@@ -74,5 +76,22 @@ public class SearchPageTests
         h.UI.Driver.Click(Page + BattleSearchPage.CancelPath);
         Assert.Equal(nameof(BattleReadyPage), h.UI.UI.Top!.name);
         Assert.Equal(-1, h.Battle.roomID);
+    }
+
+    [Fact]
+    public void The_lobby_starts_a_match_against_the_computer_on_the_search_page_and_a_coin_match_on_the_ready_page()
+    {
+        using var lobby = new LobbyHost();
+        lobby.Role();
+        MainPage.hasShowAnnounce = true;
+        lobby.Open<MainPage>();
+        const string main = "UIEngine.Canvas/PageLayer/MainPage/";
+        lobby.Driver.Click(main + MainPage.PlayOffLinePath);
+        Assert.Equal((nameof(BattleSearchPage), "1&-1"), (lobby.Engine.Top!.name, lobby.Engine.Top.param));
+
+        lobby.Engine.BackTo<MainPage>();
+        lobby.Step(1);
+        lobby.Driver.Click(main + MainPage.PlayOnLinePath);
+        Assert.Equal(nameof(BattleReadyPage), lobby.Engine.Top!.name);
     }
 }

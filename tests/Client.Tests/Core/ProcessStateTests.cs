@@ -61,7 +61,7 @@ public sealed class ProcessStateTests
         Assert.Equal(nameof(Client.Account.LoginPage), Client.UI.LoadingPage.NextPage);
         Assert.False(Client.Core.Single<Client.Core.ServerTime>.Instance.IsInit);
         Assert.Equal("10000001", Platform.Facebook.FacebookSdk.LocalUserId);
-        Assert.Equal(LogType.Log, Debug.MinimumConsoleLevel);
+        Assert.Equal(LogType.Warning, Debug.MinimumConsoleLevel);
         Assert.Null(EngineRuntime.Current);
         // Resources belong to a run: the next one starts without the last one's registrations.
         using var next = new TestHost();

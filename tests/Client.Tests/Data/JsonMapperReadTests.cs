@@ -183,6 +183,17 @@ public class JsonMapperReadTests
         Assert.ThrowsAny<JsonException>(() => Mapper.ToObject<Mixed>(""));
     }
 
+    [Theory]
+    [InlineData("""{"c":"A\ud800B"}""", "A\uFFFDB")]
+    [InlineData("""{"c":"\udc00\ud83d\ude00\ud83d"}""", "\uFFFD\ud83d\ude00\uFFFD")]
+    [InlineData("""{"c":"\\u\n\ud800\""}""", "\\u\n\uFFFD\"")]
+    [InlineData("""{"\ud800x":1,"c":"ok"}""", "ok")]
+    public void HalfASurrogatePairReadsAsTheReplacementCharacterInsteadOfFailingTheText(string json, string c)
+    {
+        Assert.Equal(c, Mapper.ToObject<Mixed>(json)!.c);
+        Assert.Equal(c, Mapper.ToObject(json)!["c"]!.ToString());
+    }
+
     [Fact]
     public void NumbersParseWithTheInvariantCultureWhateverTheUsersCulture()
     {

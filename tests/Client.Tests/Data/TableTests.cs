@@ -93,6 +93,20 @@ public class TableTests
         Assert.Equal(2, t[2].id);
     }
 
+    [Theory]
+    [InlineData("qlv", "99999999999")]
+    [InlineData("qlv", "-2147483649")]
+    [InlineData("id", "1e40")]
+    public void A_number_out_of_range_fails_with_the_tables_format_error_naming_table_and_key(string member, string number)
+    {
+        var t = Items("1`{\"id\":1}|8`{\"id\":8,\"" + member + "\":" + number + "}");
+        var e = Assert.Throws<FormatException>(() => t[8]);
+        Assert.StartsWith("[StaticData]table 'item' key '8': ", e.Message);
+        Assert.Equal(1, t[1].id);
+        var v = Assert.Throws<FormatException>(() => new KeyValueTable<int>("lottery", "a`1|big`" + number));
+        Assert.StartsWith("[StaticData]table 'lottery' key 'big': ", v.Message);
+    }
+
     [Fact]
     public void Rows_map_single_records_lists_and_float_members()
     {

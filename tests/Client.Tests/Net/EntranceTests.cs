@@ -79,15 +79,17 @@ public sealed class EntranceTests(LocalServer server) : IDisposable
     }
 
     [Fact]
-    public void A_saved_entrance_the_manifest_no_longer_lists_fails_at_start_up()
+    public void A_saved_entrance_the_manifest_no_longer_lists_is_dropped_with_a_warning_for_the_default()
     {
-        Start();
+        var h = Start();
         PlayerPrefs.SetString("entrace", "gone");
+        GameEntrace.Init();
+        Assert.Equal("local", EntraceManager.Entrace);
+        Assert.Equal("local", PlayerPrefs.GetString("entrace"));
+        Assert.Contains("[EntraceManager] the saved entrance \"gone\" is not in this build; the default is used", h.Log.Texts(LogType.Warning));
+        // Set by hand, a name not listed still fails.
         Assert.Equal("entrace gone is invalid, forget to config in game-manifest.json?",
-            Assert.Throws<InvalidOperationException>(GameEntrace.Init).Message);
-        Assert.Null(EntraceManager.Entrace);
-        Assert.Equal("entrace not set, set EntraceManager.Entrace first",
-            Assert.Throws<InvalidOperationException>(() => EntraceManager.GetConfigOfCurrentEntrace("platform")).Message);
+            Assert.Throws<InvalidOperationException>(() => EntraceManager.Entrace = "gone").Message);
     }
 
     [Fact]

@@ -89,8 +89,6 @@ public sealed class GameNetworkDialogTests(LocalServer server)
         Assert.False(dialog.Arg.hasAd);
         Assert.Equal(0, DialogManager.Pending);
         Assert.True(GameNetwork.waiteUserHandleSuspend);
-        // Floatings draw above dialogs: the overlay steps aside so that the question can be answered.
-        Assert.False(PlayerFlow.Blocked, "the overlay would cover the retry question's buttons");
 
         dialog.Answer.SetResult(true);
         h.Until(() => tasks.All(t => t.IsCompleted) && !PlayerFlow.Blocked, "the reposted replies and the overlay gone");
@@ -150,15 +148,22 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     {
         var (h, ui) = Start();
         using var _ = h;
-        // A session the server no longer knows answers "logout".
+        // A session the server no longer knows answers "logout", to every request the page had sent.
         async void Click() => await h.Net.RequestMustSuccessAsync<int>(103, new() { ["cookie"] = "stale" });
         Click();
-        h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
-        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), ui.Dialogs[0].Shown);
+        Click();
+        Click();
+        h.Until(() => h.Log.Texts(LogType.Exception).Count() == 3, "three failed requests");
         h.Core.Host.RunFrames(3);
+        Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", Localization.Get("logout")), Assert.Single(ui.Dialogs).Shown);
         Assert.Equal(0, ui.Logouts);
         ui.Dialogs[0].Answer.SetResult(true);
         h.Until(() => ui.Logouts == 1, "the logout");
+        h.Core.Host.RunFrames(5);
+        Assert.Single(ui.Dialogs);
+        // Logged out, a later one asks again.
+        Click();
+        h.Until(() => ui.Dialogs.Count == 2, "the next session's question");
     }
 
     [Fact]

@@ -89,6 +89,11 @@ public sealed class NetworkResultTests(LocalServer server)
         """{"ret":{"address":"***","email":"***","lv":3}}""")]
     [InlineData("""{"ret":{"token":"t0k", "access" : "acc", "n":1.50}""", """{"ret":{"token":"***", "access" : "***", "n":1.50}""")]
     [InlineData("not json", "not json")]
+    [InlineData("""{"ret":{"name":"A\ud800","note":"B\udc00"}}""", """{"ret":{"name":"***","note":"B\udc00"}}""")]
+    [InlineData("""{"ret":{"\u0063ookie":"s3cr3t","x":1}}""", """{"ret":{"\u0063ookie":"***","x":1}}""")]
+    [InlineData("{\"ret\":{\"lv\":2,\"access\":\"cut-off-secr", "{\"ret\":{\"lv\":2,\"access\":\"***\"")]
+    [InlineData("{\"ret\":{\"lv\":2,\"\\u0061ccess\":\"cut", "{\"ret\":{\"lv\":2,\"\\u0061ccess\":\"***\"")]
+    [InlineData("""<html>"token": "abc", "n": 1</html>""", """<html>"token": "***", "n": 1</html>""")]
     [InlineData("""{"ret":[1,2.5e3,true,null,"x"]}""", """{"ret":[1,2.5e3,true,null,"x"]}""")]
     public void Reply_bodies_are_masked_by_member_name_at_any_depth(string body, string logged) =>
         Assert.Equal(logged, NetworkLogMask.Body(body));

@@ -108,19 +108,87 @@ public class RemoteStaticDataTests : IDisposable
         Assert.False(Directory.Exists(CacheDir));
     }
 
+    private sealed class Retry(Func<string, bool> answer) : IRetryQuestion
+    {
+        public List<string> Asked { get; } = new();
+
+        public Task<bool> AskRetryAsync(string message)
+        {
+            Asked.Add(message);
+            return Task.FromResult(answer(message));
+        }
+    }
+
+    [Fact]
+    public void The_size_label_is_no_check_a_sound_bundle_whatever_its_label_is_taken_at_once()
+    {
+        using var scripted = new ScriptedServer();
+        // 45 bytes under a label of "1KB": only the wait text shows the label.
+        scripted.Answer("/res/RemoteConf_1.json", ConfJson("9", "1KB"));
+        scripted.Answer("/res/RemoteStaticDataLoader/StaticData_9.txt", Bundle);
+        var h = Run(scripted.BaseUrl + "/res");
+        LoadConf(h);
+        h.Await(RemoteStaticDataLoader.LoadAsync(), "the bundle");
+        Assert.Single(h.Downloads, u => u.EndsWith("StaticData_9.txt", StringComparison.Ordinal));
+        Assert.Equal(45f, StuffObject<StaticData>.Stuff.BaseTable["adRefreshTime"]);
+    }
+
+    [Fact]
+    public void A_cached_bundle_of_the_right_size_that_does_not_build_is_deleted_and_fetched_again()
+    {
+        using var scripted = new ScriptedServer();
+        scripted.Answer("/res/RemoteConf_1.json", ConfJson("9", "45"));
+        scripted.Answer("/res/RemoteStaticDataLoader/StaticData_9.txt", Bundle);
+        Directory.CreateDirectory(CacheDir);
+        var garbled = Bundle.Replace("`45", "`4x", StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(CacheDir, "StaticData_9.txt"), garbled);
+        var h = Run(scripted.BaseUrl + "/res");
+        LoadConf(h);
+        h.Await(RemoteStaticDataLoader.LoadAsync(), "the bundle");
+        Assert.Single(h.Downloads, u => u.EndsWith("StaticData_9.txt", StringComparison.Ordinal));
+        Assert.Equal(Bundle, File.ReadAllText(Path.Combine(CacheDir, "StaticData_9.txt")));
+        Assert.Equal(45f, StuffObject<StaticData>.Stuff.BaseTable["adRefreshTime"]);
+    }
+
+    [Fact]
+    public void A_bundle_that_never_builds_asks_the_retry_question_and_loads_once_the_server_sends_a_sound_one()
+    {
+        using var scripted = new ScriptedServer();
+        scripted.Answer("/res/RemoteConf_1.json", ConfJson("9", "45"));
+        scripted.Answer("/res/RemoteStaticDataLoader/StaticData_9.txt", Bundle[..20]);
+        var h = Run(scripted.BaseUrl + "/res");
+        LoadConf(h);
+        var retry = new Retry(_ =>
+        {
+            scripted.Answer("/res/RemoteStaticDataLoader/StaticData_9.txt", Bundle);
+            return true;
+        });
+        StuffObject<RemoteConfManager>.Stuff.RetryQuestion = retry;
+        h.Await(RemoteStaticDataLoader.LoadAsync(), "the bundle");
+        Assert.Equal(new[] { RemoteStaticDataLoader.BrokenMessage }, retry.Asked);
+        Assert.Equal(3, h.Downloads.Count(u => u.EndsWith("StaticData_9.txt", StringComparison.Ordinal)));
+        Assert.Equal(45f, StuffObject<StaticData>.Stuff.BaseTable["adRefreshTime"]);
+    }
+
+    public static TheoryData<string, string?> Bundles => new()
+    {
+        { Bundle, null },
+        { Bundle + "\uFF5Cunknown\uFF40whatever it holds", null },
+        { Bundle.Replace("`45", "`4x", StringComparison.Ordinal), "[StaticData]table 'base' key 'adRefreshTime': " },
+        { "item\uFF40" + "11001`{\"id\":11001,\"qlv\":99999999999}", "[StaticData]table 'item' key '11001': " },
+        { "item\uFF40" + "11001`{\"id\":", "" },
+        { "base\uFF40nothing to split", "Yav table can't init by tableString: " },
+        { "not a bundle at all", "the bundle holds no table of the game" },
+        { "", "the bundle holds no table of the game" },
+    };
+
     [Theory]
-    [InlineData(12288, "12KB", true)]
-    [InlineData(11265, "12KB", true)]
-    [InlineData(11264, "12KB", false)]
-    [InlineData(4000, "12KB", false)]
-    [InlineData(100, "100", true)]
-    [InlineData(99, "100", false)]
-    [InlineData(5, "5B", true)]
-    [InlineData(1572864, "1.5MB", true)]
-    [InlineData(1530000, "1.5MB", true)]
-    [InlineData(1400000, "1.5MB", false)]
-    [InlineData(10, "", null)]
-    [InlineData(10, "big", null)]
-    public void A_size_label_matches_within_its_last_digit(long length, string label, bool? expected) =>
-        Assert.Equal(expected, BundleSize.Matches(length, label));
+    [MemberData(nameof(Bundles))]
+    public void A_bundle_is_fit_only_when_every_table_it_holds_builds(string bundle, string? problemStart)
+    {
+        using var h = new ResHost(_server.ClientDataDir);
+        var problem = StaticDataBundle.Problem(bundle);
+        if (problemStart is null) Assert.Null(problem);
+        else Assert.StartsWith(problemStart, problem);
+    }
 }

@@ -181,7 +181,7 @@ public sealed class DialogQueueTests : IDisposable
         Assert.Equal("ok", Answers.Of(again!));
     }
 
-    public static TheoryData<string> Removals => new() { "RemoveFromStack", "BackTo", "Forward over it", "DestroyFromPool" };
+    public static TheoryData<string> Removals => new() { "RemoveFromStack", "BackTo", "DestroyFromPool" };
 
     [Theory]
     [MemberData(nameof(Removals))]
@@ -197,7 +197,6 @@ public sealed class DialogQueueTests : IDisposable
         {
             case "RemoveFromStack": _h.UI.RemoveFromStack<Dialog>(); break;
             case "BackTo": _h.UI.BackTo<PageA>(); break;
-            case "Forward over it": _h.UI.Forward<PageC>(); break;
             case "DestroyFromPool": _h.UI.DestroyFromPool(nameof(Dialog)); break;
         }
         _h.RunUntil(() => first.IsCompleted, "the first answer");
@@ -206,6 +205,24 @@ public sealed class DialogQueueTests : IDisposable
         _h.Driver.Click(Ok);
         _h.RunUntil(() => next.IsCompleted, "the next answer");
         Assert.Equal("ok", Answers.Of(next));
+    }
+
+    [Fact]
+    public void A_page_opened_over_a_question_leaves_it_open_until_the_player_answers_it()
+    {
+        _h.Enter();
+        _h.UI.Forward<PageA>();
+        var asked = Util.DialogAsync(DialogStyle.DS_ConfirmCancel, "", "still there");
+        WaitForDialog("still there");
+
+        _h.UI.Forward<PageC>();
+        _h.RunFrames(5);
+        Assert.False(asked.IsCompleted);
+        _h.UI.Back();
+        _h.Settle();
+        _h.Driver.Click(Ok);
+        _h.RunUntil(() => asked.IsCompleted, "the answer");
+        Assert.Equal("ok", Answers.Of(asked));
     }
 
     [Fact]

@@ -33,6 +33,29 @@ public sealed class FloatingTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_overlay_stands_aside_while_a_question_shows_and_comes_back_only_if_still_wanted()
+    {
+        _h.Enter();
+        _h.UI.Forward<OverlayDialog>();
+        var block = _h.UI.ShowFloating<NetworkBlockFloating>()!;
+        var cancelable = _h.UI.ShowFloating<CancelableBlockFloating>()!;
+        var first = Util.DialogAsync(DialogStyle.DS_ConfirmOnly, "", "over the waits");
+        _h.RunUntil(() => _h.UI.Top is Dialog, "the question");
+        Assert.False(block.Active || cancelable.Active);
+        Assert.True(_h.UI.IsFloatingWanted(nameof(NetworkBlockFloating)));
+        // Asked for again while the question shows: still aside.
+        _h.UI.ShowFloating<NetworkBlockFloating>();
+        Assert.False(block.Active);
+        _h.UI.HideFlaoting<CancelableBlockFloating>();
+
+        _h.Settle();
+        _h.Driver.Click(UIHost.DialogPath + "/$Panel/$Buttons/$BtnOk");
+        _h.RunUntil(() => first.IsCompleted, "the answer");
+        Assert.True(block.Active);
+        Assert.False(cancelable.Active);
+    }
+
+    [Fact]
     public void A_floating_without_a_template_is_only_a_warning()
     {
         _h.Enter();

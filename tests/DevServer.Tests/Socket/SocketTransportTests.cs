@@ -131,7 +131,8 @@ public sealed class SocketTransportTests
             Assert.True(await raw.EndsAsync());
         }
         await WaitUntil(() => reasons.Count == 2 && s.Host.Sockets.Connections.Count == 0);
-        Assert.Equal(["client namespace disconnect", "room over"], reasons);
+        // Each connection raises its own notice once; under load the first may be told after the second.
+        Assert.Equal(["client namespace disconnect", "room over"], reasons.Order());
     }
 
     [Fact]

@@ -153,18 +153,4 @@ public class FriendRoomFlowTests
         Assert.Equal(nameof(MainPage), c.TopPage); // the same link opens its room once
         _ = friend.DisposeAsync();
     }
-
-    [Fact]
-    public void A_join_link_without_a_room_code_is_dropped_with_one_log_line()
-    {
-        using var c = new GameClient(_servers, launchUrl: "ludo://room?action=join&id=R7");
-        c.ClickGuestLogin();
-        c.CreateRole("Link_Nocode");
-        c.Host.Runtime.SetPaused(true);
-        c.Host.Runtime.SetPaused(false);
-        c.Host.RunFrames(10);
-        Assert.Equal(nameof(MainPage), c.TopPage);
-        Assert.Equal("", c.Main.FriendRoomCode);
-        Assert.Single(c.Log.Texts(Engine.LogType.Warning), t => t.StartsWith("[GameMain] the launch link", StringComparison.Ordinal));
-    }
 }

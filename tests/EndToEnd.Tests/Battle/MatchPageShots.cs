@@ -35,7 +35,7 @@ public class MatchPageShots
 
     /// <summary>Mid-match: the own plane lands on the computer's and sends it home.</summary>
     [Fact]
-    public void Capture() => Take("match-capture", 150, () =>
+    public void Capture() => Take("match-capture", 136, () =>
     {
         MatchStage.Local((1, 1, PlaneType.Ring, 30), (1, 2, PlaneType.Ring, 12), (1, 4, PlaneType.Column, 53),
             (3, 1, PlaneType.Ring, 7), (3, 2, PlaneType.Ring, 40));

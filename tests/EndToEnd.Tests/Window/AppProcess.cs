@@ -19,7 +19,7 @@ internal sealed class AppProcess : IDisposable
         Engine.PlayerPrefs.Save();
     }
 
-    /// <summary>Runs the app for <paramref name="frames"/> frames and saves its last frame; returns its output.</summary>
+    /// <summary>Runs the app for <paramref name="frames"/> frames and saves its last frame; returns its full log.</summary>
     public string Shoot(VirtualDisplay display, string png, int frames, params string[] extra)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "LudoApp.dll");
@@ -41,7 +41,8 @@ internal sealed class AppProcess : IDisposable
         var output = stdout.Result + stderr.Result;
         Assert.True(p.ExitCode == 0, "the app failed: " + output);
         Assert.True(File.Exists(png), "no screenshot: " + output);
-        return output;
+        // The console carries only problems; the whole run is in the log file.
+        return File.ReadAllText(Path.Combine(DataDir, Engine.LogFile.FileName)) + output;
     }
 
     public void Dispose()

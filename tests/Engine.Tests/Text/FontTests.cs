@@ -63,4 +63,24 @@ public class FontTests : Core.EngineTestBase
         var first = atlas.GetGlyph(0x4E00);
         Assert.Same(atlas.pages[0], first.texture);
     }
+
+    [Fact]
+    public void A_few_big_glyphs_take_a_small_page_and_later_pages_grow_with_every_glyph_inside_its_page()
+    {
+        var atlas = Font.Default.GetAtlas(150, bold: true);
+        foreach (var c in "LUDO") atlas.GetGlyph(c);
+        var first = atlas.pages[0];
+        Assert.True(first.width * first.height <= 1024 * 512, $"a {first.width}x{first.height} page for four glyphs");
+
+        var glyphs = Enumerable.Range(0x4E00, 60).Select(c => atlas.GetGlyph(c)).ToList();
+        Assert.True(atlas.pages.Count > 1);
+        Assert.True(atlas.pages[^1].width * atlas.pages[^1].height > first.width * first.height);
+        foreach (var g in glyphs)
+        {
+            var tex = g.texture!;
+            Assert.True(g.uv.xMax <= 1 && g.uv.yMax <= 1, "glyph outside its page");
+            Assert.Equal(g.width, g.uv.width * tex.width, 2);
+            Assert.Equal(g.height, g.uv.height * tex.height, 2);
+        }
+    }
 }

@@ -3,8 +3,9 @@ using Engine;
 namespace Client.Art.Sound;
 
 /// <summary>
-/// The game's synthesised clips by name. Each is made on first load and kept; registered at "Sounds/&lt;name&gt;"
-/// and at "Video/&lt;name&gt;", the folder the sound player loads its clips from.
+/// The game's synthesised clips by name. Each is loaded from its baked file on first use (synthesised then only
+/// when that is missing) and kept; registered at "Sounds/&lt;name&gt;" and at "Video/&lt;name&gt;", the folder the
+/// sound player loads its clips from.
 /// </summary>
 public static class SoundBank
 {
@@ -18,7 +19,8 @@ public static class SoundBank
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> s_clips = s_makers.ToDictionary(
-        m => m.name, m => new Lazy<AudioClip>(m.make, LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
+        m => m.name, m => new Lazy<AudioClip>(() => BakedArt.LoadClip(m.name) ?? m.make(), LazyThreadSafetyMode.ExecutionAndPublication),
+        StringComparer.Ordinal);
 
     public static IReadOnlyList<string> Names { get; } = s_makers.Select(m => m.name).ToArray();
 
@@ -29,9 +31,10 @@ public static class SoundBank
     {
         Resources.Register<AudioClip>("Sounds/", path => Get(path["Sounds/".Length..]));
         Resources.Register<AudioClip>("Video/", path => Get(path["Video/".Length..]));
-        // Music takes a moment to render: start it now, off the main thread, so the first play need not wait.
-        Task.Run(() => { foreach (var name in MusicNames) Get(name); });
     }
 
     public static AudioClip? Get(string name) => s_clips.TryGetValue(name, out var c) ? c.Value : null;
+
+    /// <summary>Makes a clip afresh from its score, uncached (baking, measurements).</summary>
+    public static AudioClip Synthesise(string name) => s_makers.First(m => m.name == name).make();
 }

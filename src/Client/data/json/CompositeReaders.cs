@@ -98,7 +98,7 @@ internal static class CompositeReaders
             {
                 JsonText.Next(ref reader);
                 if (reader.TokenType == JsonTokenType.EndObject) return dictionary;
-                var name = reader.GetString()!;
+                var name = JsonText.String(ref reader);
                 if (name.Length == 0)
                 {
                     reader.Skip();

@@ -67,7 +67,7 @@ public sealed partial class JsonData
     {
         switch (reader.TokenType)
         {
-            case JsonTokenType.String: return new JsonData(reader.GetString()!);
+            case JsonTokenType.String: return new JsonData(JsonText.String(ref reader));
             case JsonTokenType.True: return new JsonData(true);
             case JsonTokenType.False: return new JsonData(false);
             case JsonTokenType.Number:
@@ -75,7 +75,7 @@ public sealed partial class JsonData
                 {
                     JsonType.Int => new JsonData(reader.GetInt32()),
                     JsonType.Long => new JsonData(reader.GetInt64()),
-                    _ => new JsonData(reader.GetDouble()),
+                    _ => new JsonData(JsonText.Double(ref reader)),
                 };
             case JsonTokenType.StartArray:
                 var array = NewArray();
@@ -93,7 +93,7 @@ public sealed partial class JsonData
                 {
                     JsonText.Next(ref reader);
                     if (reader.TokenType == JsonTokenType.EndObject) return obj;
-                    var name = reader.GetString()!;
+                    var name = JsonText.String(ref reader);
                     JsonText.Next(ref reader);
                     members[name] = Read(ref reader); // a repeated name replaces the earlier value
                 }

@@ -65,7 +65,7 @@ internal sealed partial class JsonMapperCore
             }
             else if (metadata.IsDictionary)
             {
-                var name = reader.GetString()!;
+                var name = JsonText.String(ref reader);
                 JsonText.Next(ref reader);
                 var value = GetReader(metadata.ElementType ?? typeof(object)).ReadBoxed(ref reader, null);
                 ((IDictionary)instance).Add(name, value);

@@ -26,6 +26,27 @@ internal static class JsonText
 
     public static JsonException EndOfInput() => new("Unexpected end of JSON input");
 
+    /// <summary>The current number as a double; one beyond the double range (1e999) is out of range, not infinity.</summary>
+    public static double Double(ref Utf8JsonReader reader)
+    {
+        var value = reader.GetDouble();
+        if (!double.IsFinite(value)) throw new OverflowException("the number " + System.Text.Encoding.UTF8.GetString(reader.ValueSpan) + " is out of range");
+        return value;
+    }
+
+    /// <summary>
+    /// The current string or member name. An escape that leaves half of a surrogate pair ("\ud800"), which the
+    /// reader refuses to decode, gives U+FFFD in its place, so one broken character does not fail a whole reply.
+    /// </summary>
+    public static string String(ref Utf8JsonReader reader)
+    {
+        try { return reader.GetString() ?? ""; }
+        catch (InvalidOperationException) when (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+        {
+            return JsonEscapes.Decode(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
+        }
+    }
+
     /// <summary>Moves to the next token or fails when the text ends inside a value.</summary>
     public static void Next(ref Utf8JsonReader reader)
     {
@@ -48,14 +69,14 @@ internal static class JsonText
     /// <summary>The current scalar token's value (int, long, double, string or bool), null for a JSON null.</summary>
     public static object? TokenValue(ref Utf8JsonReader reader) => reader.TokenType switch
     {
-        JsonTokenType.String => reader.GetString(),
+        JsonTokenType.String => String(ref reader),
         JsonTokenType.True => (object)true,
         JsonTokenType.False => (object)false,
         JsonTokenType.Number => NumberKind(ref reader) switch
         {
             JsonType.Int => (object)reader.GetInt32(),
             JsonType.Long => (object)reader.GetInt64(),
-            _ => (object)reader.GetDouble(),
+            _ => (object)JsonText.Double(ref reader),
         },
         _ => null,
     };

@@ -38,10 +38,17 @@ internal sealed class ObjectMetadata
     /// The member named by the reader's current property name, or null. <paramref name="hint"/> is where the
     /// previous member was found plus one: members mostly arrive in declaration order.
     /// </summary>
+    // Half a surrogate pair names no member (they are all plain text); it only must not fail the read.
+    private static bool NameIs(ref Utf8JsonReader reader, ReadOnlySpan<byte> name)
+    {
+        try { return reader.ValueTextEquals(name); }
+        catch (InvalidOperationException) { return false; }
+    }
+
     public MemberBinding? Find(ref Utf8JsonReader reader, ref int hint)
     {
         var members = _members;
-        if ((uint)hint < (uint)members.Length && reader.ValueTextEquals(members[hint].Utf8Name))
+        if ((uint)hint < (uint)members.Length && NameIs(ref reader, members[hint].Utf8Name))
             return members[hint++];
         if (members.Length == 0) return null;
 
@@ -50,10 +57,12 @@ internal sealed class ObjectMetadata
         if (length <= StackNameLimit)
         {
             Span<char> name = stackalloc char[StackNameLimit];
-            var n = reader.CopyString(name);
+            int n;
+            try { n = reader.CopyString(name); }
+            catch (InvalidOperationException) { return null; }
             if (!_lookup.TryGetValue(name[..n], out index)) return null;
         }
-        else if (!_index.TryGetValue(reader.GetString()!, out index)) return null;
+        else if (!_index.TryGetValue(JsonText.String(ref reader), out index)) return null;
         hint = index + 1;
         return members[index];
     }

@@ -21,9 +21,9 @@ internal static class PrimitiveReaders
                     if (reader.TryGetInt32(out var i)) return i;
                     return JsonText.NumberKind(ref reader) == JsonType.Long
                         ? Convert.ToInt32(reader.GetInt64(), CultureInfo.InvariantCulture)
-                        : Convert.ToInt32(reader.GetDouble(), CultureInfo.InvariantCulture);
+                        : Convert.ToInt32(JsonText.Double(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.String:
-                    return int.TryParse(reader.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+                    return int.TryParse(JsonText.String(ref reader), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -38,14 +38,18 @@ internal static class PrimitiveReaders
             {
                 case JsonTokenType.Number:
                     if (reader.TryGetInt64(out var l)) return l;
-                    return Convert.ToInt64(reader.GetDouble(), CultureInfo.InvariantCulture);
+                    return Convert.ToInt64(JsonText.Double(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.String:
-                    return long.TryParse(reader.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+                    return long.TryParse(JsonText.String(ref reader), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
         }
     }
+
+    // A double beyond the float range would become infinity.
+    private static float ToSingle(double value) =>
+        Math.Abs(value) <= float.MaxValue ? (float)value : throw new OverflowException("the number " + value.ToString("R", CultureInfo.InvariantCulture) + " is out of the float range");
 
     public sealed class SingleReader : JsonTypeReader<float>
     {
@@ -58,9 +62,9 @@ internal static class PrimitiveReaders
                     {
                         JsonType.Int => reader.GetInt32(),
                         JsonType.Long => reader.GetInt64(),
-                        _ => (float)reader.GetDouble(),
+                        _ => ToSingle(JsonText.Double(ref reader)),
                     };
-                case JsonTokenType.String: return Convert.ToSingle(reader.GetString(), CultureInfo.InvariantCulture);
+                case JsonTokenType.String: return Convert.ToSingle(JsonText.String(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -75,8 +79,8 @@ internal static class PrimitiveReaders
             {
                 case JsonTokenType.Number:
                     // An integer text and its double parse give the same value, so no kind test is needed.
-                    return reader.GetDouble();
-                case JsonTokenType.String: return Convert.ToDouble(reader.GetString(), CultureInfo.InvariantCulture);
+                    return JsonText.Double(ref reader);
+                case JsonTokenType.String: return Convert.ToDouble(JsonText.String(ref reader), CultureInfo.InvariantCulture);
                 case JsonTokenType.True: return 1;
                 default: reader.Skip(); return 0;
             }
@@ -99,7 +103,7 @@ internal static class PrimitiveReaders
         {
             switch (reader.TokenType)
             {
-                case JsonTokenType.String: return reader.GetString();
+                case JsonTokenType.String: return JsonText.String(ref reader);
                 // An array is no list a string could be read as: it gives no value, like any such target.
                 case JsonTokenType.StartArray: reader.Skip(); return null;
                 default: reader.Skip(); return "";

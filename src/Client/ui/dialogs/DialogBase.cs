@@ -7,7 +7,8 @@ namespace Client.UI;
 /// What <see cref="Dialog"/> and <see cref="DialogEx"/> share: the answer, the back key per style, the
 /// banner advert and the open animation. Each question is answered once: by a button (the page closes
 /// first, so a callback that asks again finds it gone), or with "cancel" when the page is taken off the
-/// stack or covered before it was answered, so no caller waits for ever.
+/// stack or destroyed before it was answered, so no caller waits for ever. A page opened over it only
+/// hides its banner: the question stays open until the player answers it.
 /// </summary>
 public abstract class DialogBase : Page
 {
@@ -62,11 +63,7 @@ public abstract class DialogBase : Page
 
     protected override void OnActive() => GetComponent<UIAnimation>()?.Play("open");
 
-    public override void OnNavigatedFrom()
-    {
-        banner.End();
-        Dismissed();
-    }
+    public override void OnNavigatedFrom() => banner.End();
 
     public override void OnPop() => Dismissed();
 

@@ -27,10 +27,8 @@ public static class LayoutUtility
     {
         float bMin = 0, bPref = 0, bFlex = 0;
         int pMin = int.MinValue, pPref = int.MinValue, pFlex = int.MinValue;
-        var comps = rect.gameObject.Components;
-        for (int i = 0; i < comps.Count; i++)
+        foreach (var e in Elements(rect))
         {
-            if (comps[i] is not ILayoutElement e || comps[i] is not Behaviour { isActiveAndEnabled: true }) continue;
             int priority = e.layoutPriority;
             Take(axis == 0 ? e.minWidth : e.minHeight, priority, ref bMin, ref pMin);
             Take(axis == 0 ? e.preferredWidth : e.preferredHeight, priority, ref bPref, ref pPref);
@@ -52,11 +50,8 @@ public static class LayoutUtility
     {
         float best = defaultValue;
         int bestPriority = int.MinValue;
-        var comps = rect.gameObject.Components;
-        for (int i = 0; i < comps.Count; i++)
+        foreach (var e in Elements(rect))
         {
-            var c = comps[i];
-            if (c is not ILayoutElement e || c is not Behaviour { isActiveAndEnabled: true }) continue;
             int priority = e.layoutPriority;
             if (priority < bestPriority) continue;
             float v = property(e);
@@ -66,4 +61,7 @@ public static class LayoutUtility
         }
         return best;
     }
+
+    private static ILayoutElement[] Elements(RectTransform rect) =>
+        rect.gameObject.activeInHierarchy ? LayoutMembers.Of(rect).Elements : Array.Empty<ILayoutElement>();
 }
