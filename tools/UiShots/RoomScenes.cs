@@ -8,7 +8,7 @@ namespace UiShots;
 /// <summary>Friend rooms, rejoining a match and the balloon reward page, with made-up members: no server is asked.</summary>
 public static class RoomScenes
 {
-    public static readonly string[] Names = { "room", "room-join", "room-owner", "room-guest", "reconnect", "balloon-round", "balloon-claim" };
+    public static readonly string[] Names = { "room", "room-join", "room-join-short", "room-owner", "room-guest", "reconnect", "balloon-round", "balloon-claim" };
 
     public static int DefaultFrames(string scene) => scene switch
     {
@@ -28,8 +28,14 @@ public static class RoomScenes
                 ui.Forward(nameof(BattleRoomPage));
                 break;
             case "room-join":
+            case "room-join-short":
                 ui.Forward(nameof(BattleRoomPage));
-                ui.Forward(nameof(BattleJoinPage), "2");
+                var join = (BattleJoinPage)ui.Forward(nameof(BattleJoinPage), "2");
+                if (scene == "room-join-short")
+                {
+                    join.inputField.text = "4829";
+                    join.BtnJoin();
+                }
                 break;
             case "room-owner":
                 Room(ui.Forward(nameof(BattleCreateRoomPage), "1"), Member("u2", "Grace", "2", 2));

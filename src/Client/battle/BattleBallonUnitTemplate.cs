@@ -45,12 +45,12 @@ internal static class BattleBallonUnitTemplate
     /// <summary>The hint above the balloon; its tail points down at it, and a tap closes it.</summary>
     private static void Bubble(Transform root, BattleBallonUnit unit)
     {
-        var bubble = UIBuilder.Centered(root, BallonBubblePath, new Vector2(-66, 150), new Vector2(290, 122));
+        var bubble = UIBuilder.Centered(root, BallonBubblePath, new Vector2(-80, 160), new Vector2(320, 140));
         var art = UIBuilder.Fill(bubble, "Art");
         var image = UIBuilder.Image(art, BattlePageTemplate.Atlas + "chat_bubble", raycast: true);
         image.type = Image.Type.Sliced;
         art.localScale = new Vector3(-1, 1, 1);
-        var text = UIBuilder.LocLabel(UIBuilder.Fill(bubble, "Text", 20, 30, 20, 12), "DZ_BALLOON_TIP", 21, Palette.Ink, bold: true);
+        var text = UIBuilder.LocLabel(UIBuilder.Fill(bubble, "Text", 22, 34, 22, 14), "DZ_BALLOON_TIP", 21, Palette.Ink, bold: true);
         text.lineSpacing = 1.05f;
         var tap = bubble.gameObject.AddComponent<Button>();
         tap.targetGraphic = image;
