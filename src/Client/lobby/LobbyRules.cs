@@ -13,16 +13,9 @@ public static class LobbyRules
     /// <summary>The latest questionnaire whose window is open, when the role has not answered it; none otherwise.</summary>
     public static VoteRow? OpenVoteToAnswer(RoleData role)
     {
-        var rows = StuffObject<StaticData>.Stuff.VoteTable.RowList;
-        var now = ServerTime.Now;
-        for (int i = rows.Count - 1; i >= 0; i--)
-        {
-            var row = rows[i];
-            if (!(ParseTableDate(row.STime) <= now && ParseTableDate(row.ETime) >= now)) continue;
-            if (row.id == 0) return null;
-            return role.voteFlag.ContainsKey(row.id.ToString(CultureInfo.InvariantCulture)) ? null : row;
-        }
-        return null;
+        var row = VoteRules.OpenVote();
+        if (row is null || row.id == 0) return null;
+        return role.voteFlag.ContainsKey(row.id.ToString(CultureInfo.InvariantCulture)) ? null : row;
     }
 
     /// <summary>A table's date text, read the same way on every device whatever its regional settings.</summary>

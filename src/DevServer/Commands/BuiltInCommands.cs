@@ -32,6 +32,12 @@ internal static class BuiltInCommands
             .Register(new InviteFriendCommand())
             .Register(new InviteGiftCommand())
             .Register(new RankRewardSubmitCommand())
+            .Register(new RankRewardRankCommand())
+            .Register(new RoleRenameCommand())
+            .Register(new SortDataCommand())
+            .Register(new CarnivalSubmitCommand())
+            .Register(new CarnivalRewardCommand())
+            .Register(new VoteSubmitCommand())
             .Register(new MailListCommand())
             .Register(new MailReadCommand())
             .Register(new MailRemoveCommand())
@@ -39,6 +45,10 @@ internal static class BuiltInCommands
             .Register(new ActivityMailTakeCommand())
             .Register(new BattleResultCommand())
             .Register(new LocalWinCommand())
-            .Register(new RoleSimpleCommand());
+            .Register(new RoleSimpleCommand())
+            .Register(new ExchangeAddressCommand())
+            .Register(new ExchangeBuyCommand())
+            .Register(new ExchangeRupeeCommand())
+            .Register(new RoleStepCommand());
     }
 }

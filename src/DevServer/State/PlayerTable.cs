@@ -31,6 +31,7 @@ internal sealed class PlayerTable(StateDatabase db) : RecordTable<PlayerRecord>(
             m.from ??= new();
         }
         p.weekWins ??= new();
+        p.monthWins ??= new();
         p.invitedBy ??= "";
         p.pending ??= new();
     }
