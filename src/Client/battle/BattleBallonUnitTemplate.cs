@@ -33,8 +33,6 @@ internal static class BattleBallonUnitTemplate
         balloon.gameObject.AddComponent<PlayOnEnable>().clip = "float";
 
         unit.boxingFx = BattleEffects.Burst(UIBuilder.Centered(root, BallonFxPath, new Vector2(0, 20), new Vector2(60, 60)), 30, 0.9f, 300, 22);
-        // Made hidden already: a first play that wakes it must not hide it again.
-        unit.boxingFx.IsInitDisFx = false;
         Bubble(root, unit);
 
         unit.ballonUnit = balloon.gameObject;
