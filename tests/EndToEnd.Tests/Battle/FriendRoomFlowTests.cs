@@ -79,7 +79,8 @@ public class FriendRoomFlowTests
 
         friend.SitDownAndLeaveOnStart(_servers);
         c.Click(Lobby + BattleCreateRoomPage.StartPath);
-        c.Until(() => friend.Socket.Has("success"), "the match made for both");
+        var record = c.Game.roleData!._id + BattleRecord.Url;
+        c.Until(() => friend.Socket.Has("success") && Engine.PlayerPrefs.HasKey(record), "the match made for both");
         Assert.Equal((code, 1), (Engine.PlayerPrefs.GetString(c.Game.roleData!._id + "_FriendRoom"), Engine.PlayerPrefs.GetInt(c.Game.roleData._id + "_IsRoom")));
         Assert.Equal(2, BattleManager.ins.selfPlayer.Color);
         PlayAndLeave(c, 1);
