@@ -87,8 +87,8 @@ internal static class ActCarnivalPageTemplate
             tab.gameObject.AddComponent<Button>().targetGraphic = face;
             var unit = tab.gameObject.AddComponent<ActCarnivalDayUnit>();
             unit.nodeSelect = UIBuilder.Image(UIBuilder.Fill(tab, "$nodeSelect"), Common + "tab_on").gameObject;
-            unit.textDay = UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tab, "$textDay", 0, 30, 0, 10), "", 27, Color.white, bold: true), Palette.NavyDeep, 2);
-            unit.textDaySelect = UIBuilder.Label(UIBuilder.Fill(tab, "$textDaySelect", 0, 30, 0, 10), "", 27, Palette.Navy, bold: true);
+            unit.textDay = UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tab, "$textDay", 0, 30, 0, 10), "", 25, Color.white, bold: true), Palette.NavyDeep, 2);
+            unit.textDaySelect = UIBuilder.Label(UIBuilder.Fill(tab, "$textDaySelect", 0, 30, 0, 10), "", 25, Palette.Navy, bold: true);
             foreach (var label in new[] { unit.textDay, unit.textDaySelect }) label.horizontalOverflow = HorizontalWrapMode.Overflow;
             var locked = UIBuilder.Place(UIBuilder.Node(tab, "$nodeLock"), new Vector2(0.5f, 0), new Vector2(0, 22), new Vector2(30, 34));
             UIBuilder.Image(locked, Common + "lock");
