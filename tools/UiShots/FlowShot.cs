@@ -17,7 +17,16 @@ namespace UiShots;
 /// </summary>
 public static class FlowShot
 {
-    public static readonly string[] Names = { "flow-login", "flow-rolecreate", "flow-main" };
+    /// <summary>Lobby feature pages shown over the main page of the new role, against the local servers.</summary>
+    private static readonly Dictionary<string, string> FeaturePages = new()
+    {
+        ["mail"] = nameof(MailLstPage), ["carnival"] = nameof(ActCarnivalPage), ["votepre"] = nameof(ActVotePrePage),
+        ["vote"] = nameof(ActVotePage), ["rank"] = nameof(RankingLstPage), ["rankreward"] = nameof(RankRewardPage),
+        ["rankresult"] = nameof(RankResultPage), ["profile"] = nameof(RoleInfoPage), ["profileedit"] = nameof(RoleInfoEditPage),
+        ["settings"] = nameof(SettingPage), ["rules"] = nameof(RuleInfoPage), ["rulesnew"] = nameof(RuleInfoNewPage),
+    };
+
+    public static readonly string[] Names = new[] { "flow-login", "flow-rolecreate", "flow-main" }.Concat(FeaturePages.Keys.Select(k => "flow-" + k)).ToArray();
     private const int SettleFrames = 120;
     private const string Pages = "UIEngine.Canvas/PageLayer/";
 
@@ -37,6 +46,7 @@ public static class FlowShot
         {
             runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
             PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
+            if (FeaturePages.ContainsKey(scene[5..])) PlayerPrefs.SetString(Client.UI.DebugTools.DevelopManager.GuideKey, "false");
             ClientBoot.PointAt(ClientBoot.Servers.Of(servers));
             ClientBoot.Start("");
             var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = "UI shots", MaxFrames = 60 * 60 });
@@ -73,6 +83,14 @@ public static class FlowShot
         Tap(runtime, Button(next)!);
 
         while (!Free(nameof(MainPage))) yield return true;
+        if (FeaturePages.TryGetValue(scene[5..], out var page))
+        {
+            for (int i = 0; i < SettleFrames; i++) yield return true;
+            while (ui.Top?.name != nameof(MainPage)) { ui.Back(); yield return true; }
+            object? param = page == nameof(RoleInfoPage) ? StuffObject<Client.Data.GameInfo>.Stuff.roleData : page == nameof(RuleInfoPage) ? "DZ_INVITE_INFO" : null;
+            ui.Forward(page, param);
+            while (!Free(page)) yield return true;
+        }
         foreach (var s in Shoot(window, output)) yield return s;
     }
 

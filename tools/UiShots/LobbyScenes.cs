@@ -9,7 +9,7 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "dice", "diceroll", "dicerounds", "treasure", "treasurerecords" };
+    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "invitecopied", "dice", "diceroll", "dicerounds", "treasure", "treasurerecords", "ranking" };
 
     private const long Now = 1_773_200_000_000;
 
@@ -66,6 +66,14 @@ public static class LobbyScenes
                 break;
             case "invite":
                 ui.Forward<InvitePage>();
+                break;
+            case "ranking":
+                var board = ui.Forward<RankingLstPage>()!;
+                var names = new[] { "Priya", "Kenji", "Lucía", "Omar", "Mei", "Tom", "Aiko", "Ravi", "Sofia", "Liam" };
+                board.refreshLst(names.Select((n, i) => new SortInfo { _id = "r" + i, name = n, val = 40 - i * 3, sort = i, icon = (i % 12 + 1).ToString(CultureInfo.InvariantCulture) }).ToList(), 6);
+                break;
+            case "invitecopied":
+                ui.Forward<InvitePage>()!.onInviteClick();
                 break;
             case "wheelspin":
                 var wheel = ui.Forward<TurnLotteryPage>()!;

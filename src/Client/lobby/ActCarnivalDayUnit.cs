@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.UI;
 using Client.UI.Sound;
 using Engine;
 using Engine.UI;
@@ -22,7 +23,7 @@ public class ActCarnivalDayUnit : MonoBehaviour
     public void init(int daynum, int opendaynum, ActCarnivalPage frompage)
     {
         (day, openDay, page) = (daynum, opendaynum, frompage);
-        var text = daynum.ToString(CultureInfo.InvariantCulture);
+        var text = Label(daynum);
         if (textDay) textDay!.text = text;
         if (textDaySelect) textDaySelect!.text = text;
         nodeLock?.SetActive(opendaynum < daynum);
@@ -31,6 +32,9 @@ public class ActCarnivalDayUnit : MonoBehaviour
         if (daynum > opendaynum || nodeHD is null) return;
         nodeHD.SetActive(HasReachedNotReceived(daynum));
     }
+
+    /// <summary>The tab's caption: the day's number in the language's own phrase ("第1天", "Day 1").</summary>
+    public static string Label(int daynum) => Localization.Format("DZ_CARNIVAL_DAY_N", daynum.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Whether one of the day's tasks is reached and not received yet.</summary>
     public static bool HasReachedNotReceived(int daynum)

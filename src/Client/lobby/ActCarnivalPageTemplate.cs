@@ -87,10 +87,10 @@ internal static class ActCarnivalPageTemplate
             tab.gameObject.AddComponent<Button>().targetGraphic = face;
             var unit = tab.gameObject.AddComponent<ActCarnivalDayUnit>();
             unit.nodeSelect = UIBuilder.Image(UIBuilder.Fill(tab, "$nodeSelect"), Common + "tab_on").gameObject;
-            UIBuilder.LocLabel(UIBuilder.Fill(tab, "Caption", 2, 58, 2, 6), "DZ_CARNIVAL_DAY", 20, Color.white, bold: true).horizontalOverflow = HorizontalWrapMode.Overflow;
-            unit.textDay = UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tab, "$textDay", 0, 8, 0, 40), "", 40, Color.white, bold: true), Palette.NavyDeep, 2);
-            unit.textDaySelect = UIBuilder.Label(UIBuilder.Fill(tab, "$textDaySelect", 0, 8, 0, 40), "", 40, Palette.Navy, bold: true);
-            var locked = UIBuilder.Place(UIBuilder.Node(tab, "$nodeLock"), new Vector2(1, 0), new Vector2(-20, 22), new Vector2(34, 38));
+            unit.textDay = UIBuilder.Outlined(UIBuilder.Label(UIBuilder.Fill(tab, "$textDay", 0, 30, 0, 10), "", 25, Color.white, bold: true), Palette.NavyDeep, 2);
+            unit.textDaySelect = UIBuilder.Label(UIBuilder.Fill(tab, "$textDaySelect", 0, 30, 0, 10), "", 25, Palette.Navy, bold: true);
+            foreach (var label in new[] { unit.textDay, unit.textDaySelect }) label.horizontalOverflow = HorizontalWrapMode.Overflow;
+            var locked = UIBuilder.Place(UIBuilder.Node(tab, "$nodeLock"), new Vector2(0.5f, 0), new Vector2(0, 22), new Vector2(30, 34));
             UIBuilder.Image(locked, Common + "lock");
             unit.nodeLock = locked.gameObject;
             var dot = UIBuilder.Place(UIBuilder.Node(tab, "$nodeHD"), new Vector2(1, 1), new Vector2(-10, -10), new Vector2(26, 26));

@@ -1,5 +1,4 @@
 using System.Collections;
-using Client.Bridge;
 using Client.Core;
 using Client.Data;
 using Client.Net;
@@ -149,7 +148,7 @@ public partial class DicePage
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         // A development run in the engine's editor has no share sheet; the desktop game counts as a device.
         if (!Ads.AdAvailability.InEditor)
-            SystemShare.Share(Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_MAIN_SHARE"), Localization.Get("DZ_SHARE_NAME"));
+            ShareNotice.Share(Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_MAIN_SHARE"), Localization.Get("DZ_SHARE_NAME"));
         await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync(Commands.WorldCruiseShare, new Dictionary<string, string> { ["id"] = "3" });
         refreshTargets();
         refreshDice();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Client.Bridge;
 using Client.Core;
 using Client.Data;
 using Client.UI;
@@ -73,7 +72,7 @@ public class InvitePage : Page
     {
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         var (title, content, dialogTitle) = ShareText(StuffObject<GameInfo>.Stuff.roleData?._id ?? "");
-        SystemShare.Share(title, content, dialogTitle);
+        ShareNotice.Share(title, content, dialogTitle);
         Util.SendStatistics("InvitePageInvite", 1);
     }
 

@@ -15,8 +15,11 @@ public sealed class LogCapture : IDisposable
         Debug.AddSink(_sink);
     }
 
-    public IEnumerable<string> Texts(LogType? type = null) =>
-        Lines.Where(l => type == null || l.Type == type).Select(l => l.Text);
+    /// <summary>The lines so far, copied under the lock: socket and server threads log while a test reads.</summary>
+    public IEnumerable<string> Texts(LogType? type = null)
+    {
+        lock (Lines) return Lines.Where(l => type == null || l.Type == type).Select(l => l.Text).ToList();
+    }
 
     public void Dispose() => Debug.RemoveSink(_sink);
 }

@@ -67,6 +67,19 @@ public class CarnivalPageTests(LocalServer server)
         Assert.Equal("Score: 1", page.textStepProc.text);
     }
 
+    [Theory]
+    [InlineData("zh-Hans", "第3天")]
+    [InlineData("zh-HMT", "第3天")]
+    [InlineData("en", "Day 3")]
+    public void A_day_tab_reads_as_the_language_says_a_day(string language, string shown)
+    {
+        using var lobby = new LobbyHost();
+        lobby.Role(created: Now.AddDays(-2.2));
+        Localization.SwitchLanguage(language);
+        var page = lobby.Open<ActCarnivalPage>();
+        Assert.Equal((shown, shown), (page.dayUnits[2].textDay!.text, page.dayUnits[2].textDaySelect!.text));
+    }
+
     [Fact]
     public void A_task_shows_its_progress_and_either_go_receive_or_the_received_mark()
     {

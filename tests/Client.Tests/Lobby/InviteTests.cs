@@ -53,4 +53,19 @@ public class InviteTests
         Assert.Equal((Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_SHARE_NAME")),
             (InvitePage.ShareText("x").title, InvitePage.ShareText("x").dialogTitle));
     }
+
+    [Fact]
+    public void Without_a_share_sheet_the_invitation_goes_on_the_clipboard_and_a_notice_says_so_for_a_moment()
+    {
+        using var lobby = new LobbyHost();
+        lobby.Role()._id = "5f2a9c";
+        var page = lobby.Open<InvitePage>();
+        page.onInviteClick();
+        Assert.Equal(Localization.Get("DZ_SHARE_DESC") + "5f2a9c", Engine.UI.Clipboard.text);
+        var notice = lobby.Engine.GetControl<PopFloating>();
+        Assert.True(notice is { Active: true }, "the copied notice shows");
+        Assert.Equal(Localization.Get(ShareNotice.CopiedKey), notice!.GetComponentInChildren<PopFloatingUnit>()!.contentText!.text);
+        lobby.Step(60 * 3);
+        Assert.False(notice.Active, "the notice goes away by itself");
+    }
 }

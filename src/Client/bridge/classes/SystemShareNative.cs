@@ -17,7 +17,7 @@ public static class SystemShareNative
 
     private static State S => ProcessState.Of<State>();
 
-    /// <summary>Puts a text on the system clipboard; none while the app has not set it.</summary>
+    /// <summary>Puts a text on the system clipboard in place of the engine's own clipboard (tests catch it here).</summary>
     public static Action<string>? Clipboard
     {
         get => S.Clipboard;
@@ -38,7 +38,9 @@ public static class SystemShareNative
         var text = content.Length > 0 ? content : title;
         LastShared = text;
         Debug.Log("[SystemShareNative] share \"" + title + "\": " + text);
-        Clipboard?.Invoke(text);
+        // The desktop has no share sheet: the text goes on the clipboard, for the player to paste where they like.
+        if (Clipboard is { } put) put(text);
+        else Engine.UI.Clipboard.text = text;
         return "";
     }
 }
