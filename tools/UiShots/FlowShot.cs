@@ -37,6 +37,8 @@ public static class FlowShot
         {
             runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
             PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
+            // The tutorial would stand over the main page; these shots show the page itself.
+            Client.UI.DebugTools.DevelopManager.OpenGuide = false;
             ClientBoot.PointAt(ClientBoot.Servers.Of(servers));
             ClientBoot.Start("");
             var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = "UI shots", MaxFrames = 60 * 60 });
