@@ -63,19 +63,23 @@ public class FacebookTests
     }
 
     [Theory]
-    [InlineData("continue")]
-    [InlineData("cancel")]
-    [InlineData("escape")]
-    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(string answer)
+    [InlineData("continue", "en", "Continue as Facebook Player", "Cancel")]
+    [InlineData("cancel", "en", "Continue as Facebook Player", "Cancel")]
+    [InlineData("escape", "en", "Continue as Facebook Player", "Cancel")]
+    // The SDK's dialog speaks the player's language, as it follows the phone's.
+    [InlineData("cancel", "zh-Hans", "以Facebook Player的身份继续", "取消")]
+    [InlineData("continue", "zh-HMT", "以Facebook Player的身分繼續", "取消")]
+    public void In_the_window_the_consent_panel_asks_and_its_answer_decides(string answer, string language, string continueText, string cancelText)
     {
         bool proceed = answer == "continue";
-        using var c = new GameClient(_servers);
+        using var c = new GameClient(_servers, beforeStart: () => PlayerPrefs.SetString(Client.UI.Localization.LanguageSettingKey, language));
         FacebookSdk.ConsentPanel = new FacebookConsentPanel();
         FacebookSdk.LocalUserId = NewUser();
         c.ClickFacebookLogin();
         const string card = FacebookConsentPanel.ObjectName + "/Card/";
         c.Until(() => c.Driver.Exists(card + "$BtnContinue"), "the consent panel");
-        Assert.Equal("Continue as Facebook Player", c.Driver.ReadText(card + "$BtnContinue"));
+        Assert.Equal(continueText, c.Driver.ReadText(card + "$BtnContinue"));
+        Assert.Equal(cancelText, c.Driver.ReadText(card + "$BtnCancel"));
         if (answer == "escape") c.PressBack();
         else c.Click(card + (proceed ? "$BtnContinue" : "$BtnCancel"));
         c.Until(() => !c.Driver.Exists(FacebookConsentPanel.ObjectName), "the panel to close");
@@ -84,9 +88,13 @@ public class FacebookTests
             c.UntilTop(nameof(RoleCreatPage));
             Assert.Equal("fb", c.Login.logindBranchInfo[0].branch);
         }
-        else
+        else if (language == "en")
         {
             Assert.Equal("Facebook login did not finish. Please try again.", c.UntilDialog().text);
+        }
+        else
+        {
+            Assert.Equal("Facebook登录没有完成，请重试。", c.UntilDialog().text);
         }
     }
 

@@ -46,7 +46,8 @@ public static class FlowShot
         {
             runtime.AfterLateUpdate += () => clock.Advance(1 / 60.0);
             PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
-            if (FeaturePages.ContainsKey(scene[5..])) PlayerPrefs.SetString(Client.UI.DebugTools.DevelopManager.GuideKey, "false");
+            // The tutorial would stand over the main page; these shots show the page itself.
+            Client.UI.DebugTools.DevelopManager.OpenGuide = false;
             ClientBoot.PointAt(ClientBoot.Servers.Of(servers));
             ClientBoot.Start("");
             var window = new DesktopHost(runtime, new DesktopWindowOptions { Title = "UI shots", MaxFrames = 60 * 60 });

@@ -40,6 +40,8 @@ public static class FacebookService
         FacebookLoginResult raw;
         try
         {
+            // The SDK's own dialog speaks the device's language, which on the desktop is the game's.
+            FacebookSdk.Language = Client.UI.Localization.language;
             raw = await FacebookSdk.LoginWithReadPermissionsAsync(ReadPermissions);
         }
         catch (InvalidOperationException e)

@@ -9,7 +9,7 @@ public static class BindMessages
     public static string Of(Exception e)
     {
         var message = e.Message ?? "";
-        if (e is NetworkException) return Localization.Get(GameNetwork.ErrorCode("NetworkException: " + message));
+        if (e is NetworkException) return ErrorText.ForCode(GameNetwork.ErrorCode("NetworkException: " + message));
         var key = message switch
         {
             "already bind fb" => "DZ_FB_ALREADY_BOUND",

@@ -1,5 +1,6 @@
 using Client.Account;
 using Client.Res;
+using Client.UI;
 
 namespace Client.Net;
 
@@ -15,6 +16,16 @@ public static class ErrorText
     public const string NoServer = "DZ_ERR_NO_SERVER";
     public const string FacebookLogin = "DZ_ERR_FB_LOGIN";
     public const string Unknown = "DZ_ERR_UNKNOWN";
+
+    /// <summary>
+    /// What a player reads for a server's error code: its localised text, or the general sentence when the code
+    /// has none (an empty code, or one this build has no text for), so that no bare code reaches the screen.
+    /// </summary>
+    public static string ForCode(string code)
+    {
+        var text = Localization.Get(code);
+        return text == "" || text == code ? Localization.Get(Unknown) : text;
+    }
 
     /// <summary>The localisation key for the failure logged as <paramref name="logLine"/>.</summary>
     public static string KeyFor(string logLine)

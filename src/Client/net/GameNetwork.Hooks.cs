@@ -90,7 +90,7 @@ public static partial class GameNetwork
         {
             var code = ErrorCode(logString);
             if (code == LogoutCode && S.LogoutAsked) return;
-            var text = Localization.Get(code);
+            var text = ErrorText.ForCode(code);
             if (DevelopManager.IsDebug) text += "\n" + logString;
             if (code == LogoutCode) S.LogoutAsked = true;
             bool asked = Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, text, _ =>
@@ -112,7 +112,7 @@ public static partial class GameNetwork
     public static void OnUnexpectedLogicFail(NetworkResult result)
     {
         var msg = result.msgWithRetTypeIsJsonData;
-        var said = Localization.Get(msg.err ?? "");
+        var said = ErrorText.ForCode(msg.err ?? "");
         if (DevelopManager.IsDebug) said += "\n" + msg.err + ": " + msg.ret;
         Ask(DialogStyle.DS_ConfirmOnly, ExceptionTitle, said, _ => { });
     }

@@ -12,7 +12,7 @@ namespace Client.Res;
 public class RemoteConfManager : StuffObject<RemoteConfManager>
 {
     public const float RetryDelay = 0.5f;
-    /// <summary>The retry question's text: "The server could not be reached. Try again?".</summary>
+    /// <summary>The retry question's text: "The server could not be reached. Tap OK to try again.".</summary>
     public const string UnreachableKey = "DZ_ERR_UNREACHABLE";
     /// <summary>Network failures retried quietly before the player is asked.</summary>
     public const int QuietRetries = 2;

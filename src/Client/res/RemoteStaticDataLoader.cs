@@ -42,8 +42,9 @@ public static class RemoteStaticDataLoader
             }
             catch (RemoteResException e) when (e.isNetworkError)
             {
-                // A bundle that failed its check twice ends here as well as a server that cannot be reached.
-                var message = e.failedCheck ? BrokenMessage : e.Message;
+                // A bundle that failed its check twice ends here as well as a server that cannot be reached;
+                // the player reads which in words, the address stays in the warning below.
+                var message = e.failedCheck ? BrokenMessage : RemoteConfManager.UnreachableKey;
                 Debug.LogWarning("[RemoteStaticDataLoader] " + e.Message);
                 if (StuffObject<RemoteConfManager>.Stuff.RetryQuestion is not { } question || !await question.AskRetryAsync(message))
                     throw;

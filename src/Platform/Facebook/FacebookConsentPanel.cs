@@ -47,17 +47,17 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
         header.SetAsLastSibling();
         Label(header, "Title", "facebook", 52, Color.white, new Vector2(0, 0), new Vector2(560, 90), bold: true);
 
-        Label(card, "Asks", appName + " would like to use your Facebook account.", 28, Ink, new Vector2(0, 120), new Vector2(520, 90), bold: true);
-        var list = "It will receive:\n" + string.Join("\n", permissions.Select(Describe).Select(p => "•  " + p));
+        Label(card, "Asks", FacebookTexts.Format("asks", appName), 28, Ink, new Vector2(0, 120), new Vector2(520, 90), bold: true);
+        var list = FacebookTexts.Get("receives") + "\n" + string.Join("\n", permissions.Select(FacebookTexts.Permission).Select(p => "•  " + p));
         Label(card, "Permissions", list, 26, Muted, new Vector2(0, 10), new Vector2(520, 130));
         Box(card, "Rule", new Vector2(0, -70), new Vector2(520, 2), Line, raycast: false);
 
         var name = FacebookSdk.LocalUserName;
         var go = Box(card, "$BtnContinue", new Vector2(0, -140), new Vector2(520, 96), Brand, raycast: true);
-        Label(go, "Text", "Continue as " + name, 32, Color.white, Vector2.zero, new Vector2(500, 80), bold: true);
+        Label(go, "Text", FacebookTexts.Format("continue", name), 32, Color.white, Vector2.zero, new Vector2(500, 80), bold: true);
         Button(go, BrandDeep, () => Close(root, done, true));
         var cancel = Box(card, "$BtnCancel", new Vector2(0, -240), new Vector2(520, 80), Color.FromHex(0xE4E6EB), raycast: true);
-        Label(cancel, "Text", "Cancel", 30, Ink, Vector2.zero, new Vector2(500, 70), bold: true);
+        Label(cancel, "Text", FacebookTexts.Get("cancel"), 30, Ink, Vector2.zero, new Vector2(500, 70), bold: true);
         Button(cancel, Color.FromHex(0xC9CCD1), () => Close(root, done, false));
         return root;
     }
@@ -68,13 +68,6 @@ public sealed class FacebookConsentPanel : IFacebookConsentPanel
         EngineObject.Destroy(root);
         done(ok);
     }
-
-    private static string Describe(string permission) => permission switch
-    {
-        "public_profile" => "your name and profile picture",
-        "email" => "your email address",
-        _ => permission,
-    };
 
     /// <summary>
     /// Tells the panel's owner when the panel goes with its scene before it was answered, and takes the back key:

@@ -25,6 +25,7 @@ public static class FacebookSdk
         public string LocalUserId = "10000001";
         public string LocalUserName = "Facebook Player";
         public string DeferredAppLink = "";
+        public string Language = "en";
         public TimeSpan TokenLifetime = TimeSpan.FromDays(60);
     }
 
@@ -69,6 +70,13 @@ public static class FacebookSdk
         set => S.LocalUserName = value;
     }
 
+    /// <summary>The language the SDK's own dialog speaks ("zh-Hans", "zh-HMT" or "en"), as a phone's SDK follows the device.</summary>
+    public static string Language
+    {
+        get => S.Language;
+        set => S.Language = value;
+    }
+
     /// <summary>The deferred app link the SDK reports after initialising ("" when none).</summary>
     public static string DeferredAppLink
     {
@@ -98,6 +106,7 @@ public static class FacebookSdk
         s.CurrentAccessToken = null;
         s.ConsentPanel = null;
         s.DeferredAppLink = "";
+        s.Language = "en";
     }
 
     public static async Task InitAsync()

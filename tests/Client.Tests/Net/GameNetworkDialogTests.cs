@@ -124,19 +124,23 @@ public sealed class GameNetworkDialogTests(LocalServer server)
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_unhandled_err_code_shows_its_localised_text_in_the_exception_dialog(bool debug)
+    [InlineData("DZ_ERR_PARAM", false, "DZ_ERR_PARAM")]
+    [InlineData("DZ_ERR_PARAM", true, "DZ_ERR_PARAM")]
+    [InlineData("fb_account_in_use", false, "fb_account_in_use")]
+    // A code this build has no text for shows the general sentence, never the bare code.
+    [InlineData("no_such_code", false, "DZ_ERR_UNKNOWN")]
+    [InlineData("no_such_code", true, "DZ_ERR_UNKNOWN")]
+    public void An_unhandled_err_code_shows_its_localised_text_in_the_exception_dialog(string code, bool debug, string shownKey)
     {
         var (h, ui) = Start();
         using var _ = h;
         ui.Debug = debug;
-        server.Host.Faults.FailNext(FaultKind.ErrCode, commandId: 100000, errCode: "DZ_ERR_PARAM");
+        server.Host.Faults.FailNext(FaultKind.ErrCode, commandId: 100000, errCode: code);
         async void Click() => await h.Net.RequestMustSuccessAsync<int>(100000, Guest(), "guest");
         Click();
         h.Until(() => ui.Dialogs.Count == 1, "the error dialog");
-        var text = Localization.Get("DZ_ERR_PARAM") + (debug ? "\nNetworkException: DZ_ERR_PARAM: injected fault" : "");
-        Assert.NotEqual("DZ_ERR_PARAM", Localization.Get("DZ_ERR_PARAM"));
+        var text = Localization.Get(shownKey) + (debug ? "\nNetworkException: " + code + ": injected fault" : "");
+        Assert.NotEqual(shownKey, Localization.Get(shownKey));
         Assert.Equal((DialogStyle.DS_ConfirmOnly, "Exception", text), ui.Dialogs[0].Shown);
         ui.Dialogs[0].Answer.SetResult(true);
         h.Core.Host.RunFrames(3);

@@ -59,11 +59,24 @@ public class GameManifestTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => GameManifestManager.SetCoreManifest("{}"));
     }
 
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("""["developMode"]""")]
+    public void A_manifest_file_beside_the_app_that_is_no_JSON_object_is_ignored_with_an_error_and_the_game_starts(string text)
+    {
+        var h = Start();
+        var path = NativeFile(text);
+        Assert.Equal("1.0.0", GameManifestManager.Get("version", ""));
+        Assert.Contains(h.Log.Texts(LogType.Error), l => l == "[NativeGameManifestManager] " + path + " is not a JSON object; it is ignored");
+    }
+
     [Fact]
     public void A_native_manifest_that_is_no_JSON_fails_the_lookup()
     {
-        Start();
-        NativeFile("{not json");
+        // What the Android side hands over is not second-guessed: its error reaches the caller.
+        var java = new Bridge.RecordingJavaGate { SyncAnswer = "{not json" };
+        Start("android");
+        NativeBridge.JavaGateLocator = _ => java;
         Assert.ThrowsAny<Exception>(() => GameManifestManager.Get("version", ""));
     }
 

@@ -170,6 +170,27 @@ public class RemoteStaticDataTests : IDisposable
         Assert.Equal(45f, StuffObject<StaticData>.Stuff.BaseTable["adRefreshTime"]);
     }
 
+    [Fact]
+    public void A_server_lost_before_the_bundle_asks_in_words_without_its_address_and_loads_once_it_is_back()
+    {
+        using var scripted = new ScriptedServer();
+        scripted.Answer("/res/RemoteConf_1.json", ConfJson("9", "45"));
+        scripted.Answer("/res/RemoteStaticDataLoader/StaticData_9.txt", Bundle);
+        var h = Run(scripted.BaseUrl + "/res");
+        LoadConf(h);
+        // Nothing listens on the discard port: the bundle's download fails as a lost connection does.
+        h.Res.RemoteResDir = "http://127.0.0.1:9/res";
+        var retry = new Retry(_ =>
+        {
+            h.Res.RemoteResDir = scripted.BaseUrl + "/res";
+            return true;
+        });
+        StuffObject<RemoteConfManager>.Stuff.RetryQuestion = retry;
+        h.Await(RemoteStaticDataLoader.LoadAsync(), "the bundle");
+        Assert.Equal(new[] { RemoteConfManager.UnreachableKey }, retry.Asked);
+        Assert.Equal(45f, StuffObject<StaticData>.Stuff.BaseTable["adRefreshTime"]);
+    }
+
     public static TheoryData<string, string?> Bundles => new()
     {
         { Bundle, null },
