@@ -1,3 +1,4 @@
+using Engine;
 using Platform.Ads;
 using Platform.Ads.AdMob;
 using AN = Platform.Ads.AudienceNetwork;
@@ -104,6 +105,46 @@ public sealed class FullScreenAdTests : IDisposable
         _h.Driver.Click("AdNetworkOverlay/$Close");
         _h.Run(0.2f);
         Assert.Equal(new[] { "closed" }, _h.Notices);
+    }
+
+    [Fact]
+    public void The_back_key_belongs_to_the_ad_and_closes_it_only_when_its_close_button_shows()
+    {
+        var game = new GameObject("Game").AddComponent<BackKeyProbe>();
+        var ins = new AN.InterstitialAd("ins");
+        ins.InterstitialAdDidClose += _h.Note("ins closed");
+        ins.LoadAd();
+        var video = LoadedVideo();
+        _h.Notices.Clear();
+
+        Assert.True(ins.Show());
+        _h.Run(1);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.True(_h.Overlay); // the count-down still runs: no way out yet
+        _h.Run(5);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.False(_h.Overlay);
+
+        video.Show();
+        _h.Run(2);
+        _h.Driver.PressKey(KeyCode.Escape); // a video may be left at any time, without its reward
+        _h.Run(0.2f);
+        Assert.False(_h.Overlay);
+        Assert.Equal(new[] { "ins closed", "closed" }, _h.Notices);
+        Assert.Equal(0, game.Presses);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.Equal(1, game.Presses);
+    }
+
+    /// <summary>The game's own back handling, which reads the key in its Update.</summary>
+    private sealed class BackKeyProbe : MonoBehaviour
+    {
+        public int Presses;
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(KeyCode.Escape)) Presses++;
+        }
     }
 
     [Fact]

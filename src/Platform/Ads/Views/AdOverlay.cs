@@ -9,7 +9,8 @@ namespace Platform.Ads.Views;
 /// A full-screen ad as the networks draw it over the game: the campaign's video (its poster, slowly moving),
 /// the "Ad" badge, a count-down, the close button and the install card. A rewarded video may be closed at
 /// any time (before its end the reward is lost); an interstitial offers its close button when its count-down
-/// ends. It takes every tap while it is up.
+/// ends. It takes every tap and the back key while it is up: the back key closes it when its close button shows
+/// and does nothing else, as on a phone, where the ad is a screen of its own above the game.
 /// </summary>
 internal sealed class AdOverlay : MonoBehaviour
 {
@@ -108,6 +109,18 @@ internal sealed class AdOverlay : MonoBehaviour
         var close = _onClose;
         _onClose = null;
         close?.Invoke();
+    }
+
+    protected override void Start() => StartCoroutine(TakeBackKey());
+
+    // Frame routines run before any Update, so the game's own back handling never sees a press meant for the ad.
+    private System.Collections.IEnumerator TakeBackKey()
+    {
+        while (true)
+        {
+            if (Input.ConsumeKeyDown(KeyCode.Escape) && _close.activeSelf) Close();
+            yield return null;
+        }
     }
 
     protected override void Update() => Refresh();
