@@ -71,4 +71,27 @@ public class FreeCoinsFlowTests(LocalServer server)
         Assert.IsType<MainPage>(lobby.Engine.Top);
         Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.StartsWith("Exception:", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_back_key_while_the_video_is_awaited_abandons_the_wait_and_does_not_ask_to_quit()
+    {
+        using var lobby = Lobby(server, out _);
+        AdScript.DefaultLoad = AdLoadPlan.Fill(5);
+        VideoAdManager.Pool.preloadedAdList.Clear();
+
+        lobby.Driver.Click(Page + MainPage.PlayAdPath);
+        lobby.Step(3);
+        Assert.True(lobby.UI.Driver.IsActive("UIEngine.Canvas/High/CancelableBlockFloating"));
+        lobby.Engine.GlobleBack();
+        lobby.Step(3);
+        Assert.False(lobby.UI.Driver.IsActive("UIEngine.Canvas/High/CancelableBlockFloating"));
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+
+        lobby.Step(400);
+        Assert.False(lobby.UI.Driver.Exists("AdNetworkOverlay"));
+        Assert.Equal(0, lobby.Sent("/ad/normalAd"));
+        lobby.Engine.GlobleBack();
+        lobby.Step(3);
+        Assert.IsType<ExitDialogPage>(lobby.Engine.Top);
+    }
 }
