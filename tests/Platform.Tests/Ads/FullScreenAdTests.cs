@@ -108,7 +108,7 @@ public sealed class FullScreenAdTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_belongs_to_the_ad_and_closes_it_only_when_its_close_button_shows()
+    public void The_back_key_belongs_to_the_ad_and_closes_it_only_once_it_may_be_left_without_loss()
     {
         var game = new GameObject("Game").AddComponent<BackKeyProbe>();
         var ins = new AN.InterstitialAd("ins");
@@ -125,12 +125,16 @@ public sealed class FullScreenAdTests : IDisposable
         _h.Driver.PressKey(KeyCode.Escape);
         Assert.False(_h.Overlay);
 
+        AdScript.Show(AdNetwork.AudienceNetwork, AdFormat.RewardedVideo, AdShowPlan.CloseAfter(40));
         video.Show();
         _h.Run(2);
-        _h.Driver.PressKey(KeyCode.Escape); // a video may be left at any time, without its reward
+        _h.Driver.PressKey(KeyCode.Escape); // the reward is not lost to a press of back
+        Assert.True(_h.Overlay);
+        _h.Run(15);
+        _h.Driver.PressKey(KeyCode.Escape);
         _h.Run(0.2f);
         Assert.False(_h.Overlay);
-        Assert.Equal(new[] { "ins closed", "closed" }, _h.Notices);
+        Assert.Equal(new[] { "ins closed", "complete", "closed" }, _h.Notices);
         Assert.Equal(0, game.Presses);
         _h.Driver.PressKey(KeyCode.Escape);
         Assert.Equal(1, game.Presses);

@@ -9,8 +9,9 @@ namespace Platform.Ads.Views;
 /// A full-screen ad as the networks draw it over the game: the campaign's video (its poster, slowly moving),
 /// the "Ad" badge, a count-down, the close button and the install card. A rewarded video may be closed at
 /// any time (before its end the reward is lost); an interstitial offers its close button when its count-down
-/// ends. It takes every tap and the back key while it is up: the back key closes it when its close button shows
-/// and does nothing else, as on a phone, where the ad is a screen of its own above the game.
+/// ends. It takes every tap and the back key while it is up, as on a phone, where the ad is a screen of its own
+/// above the game: the back key closes an interstitial once its close button shows and a video once it has played
+/// to its end (a video's reward is never lost to a habitual press of back); before that it does nothing.
 /// </summary>
 internal sealed class AdOverlay : MonoBehaviour
 {
@@ -118,7 +119,7 @@ internal sealed class AdOverlay : MonoBehaviour
     {
         while (true)
         {
-            if (Input.ConsumeKeyDown(KeyCode.Escape) && _close.activeSelf) Close();
+            if (Input.ConsumeKeyDown(KeyCode.Escape) && _close.activeSelf && _finished) Close();
             yield return null;
         }
     }
