@@ -70,6 +70,8 @@ public partial class ADWatchPage : Page
     /// <summary>Redraws the state from today's record; stops the running countdown and coin count first.</summary>
     public void refreshAD()
     {
+        // A watch that ends after the player left the page redraws nothing: the next visit does.
+        if (!gameObject.activeInHierarchy) return;
         StopAllCoroutines();
         StartCoroutine(yieldRefreshGold());
         var record = Today?.adTime;

@@ -47,7 +47,8 @@ public class ExADWatchPae : Page
         if (AdAvailability.InEditor) return;
         await MainPage.PlayOverAdAsync();
         await StuffObject<NetworkManager>.Stuff.RequestMustSuccessAsync<int>(Commands.AdGladTime, new Dictionary<string, string>());
-        Leave();
+        // The player may have closed the offer while the reward was on its way: then only the page below is left.
+        if (this && StuffObject<UIEngine>.Stuff.Top == this) Leave();
     }
 
     public void onBtnCloseClick()

@@ -1,5 +1,6 @@
 using Client.Account;
-using Client.Net;
+using Client.Core;
+using Client.Lobby;
 using Client.UI;
 using Engine;
 using Engine.UI;
@@ -48,11 +49,11 @@ public class PreExchangePage : StoreDialog
         {
             await BindService.BindFaceBookAsync();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not SilentException)
         {
-            // A server's refusal is shown by its localised code, as every refusal is.
-            var text = e is NetworkException ? Localization.Get(e.Message.Split(':')[0].Trim()) : e.Message;
-            Util.Dialog(DialogStyle.DS_ConfirmOnly, "", text);
+            // The player reads what went wrong in the game's words; the failure itself goes to the log.
+            Debug.LogWarning("[PreExchangePage] binding failed: " + e.Message);
+            Util.Dialog(DialogStyle.DS_ConfirmOnly, "", BindMessages.Of(e));
         }
     }
 

@@ -103,9 +103,17 @@ public partial class UIEngine
     /// <summary>The first T page from the top down.</summary>
     public T? FindPage<T>() where T : Page => pageStack.Find(typeof(T).Name) as T;
 
-    /// <summary>The back key: the top page may handle it, else the engine goes back one page.</summary>
+    /// <summary>
+    /// The back key: a wait the player may abandon, while it shows, is abandoned as by its close button; else the
+    /// top page may handle it, else the engine goes back one page.
+    /// </summary>
     public void GlobleBack()
     {
+        if (GetComtrol<CancelableBlockFloating>() is { Active: true } wait)
+        {
+            wait.OnButton("close");
+            return;
+        }
         var page = pageStack.Peek();
         if (page is null) return;
         if (!page.OnGlobleBack()) Back();

@@ -71,4 +71,69 @@ public class FreeCoinsFlowTests(LocalServer server)
         Assert.IsType<MainPage>(lobby.Engine.Top);
         Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.StartsWith("Exception:", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_back_key_while_the_video_is_awaited_abandons_the_wait_and_does_not_ask_to_quit()
+    {
+        using var lobby = Lobby(server, out _);
+        AdScript.DefaultLoad = AdLoadPlan.Fill(5);
+        VideoAdManager.Pool.preloadedAdList.Clear();
+
+        lobby.Driver.Click(Page + MainPage.PlayAdPath);
+        lobby.Step(3);
+        Assert.True(lobby.UI.Driver.IsActive("UIEngine.Canvas/High/CancelableBlockFloating"));
+        lobby.Engine.GlobleBack();
+        lobby.Step(3);
+        Assert.False(lobby.UI.Driver.IsActive("UIEngine.Canvas/High/CancelableBlockFloating"));
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+
+        lobby.Step(400);
+        Assert.False(lobby.UI.Driver.Exists("AdNetworkOverlay"));
+        Assert.Equal(0, lobby.Sent("/ad/normalAd"));
+        lobby.Engine.GlobleBack();
+        lobby.Step(3);
+        Assert.IsType<ExitDialogPage>(lobby.Engine.Top);
+    }
+
+    [Fact]
+    public void A_watch_page_closed_while_its_reward_is_on_its_way_is_redrawn_on_its_next_visit_without_an_error()
+    {
+        using var lobby = Lobby(server, out var main);
+        lobby.Driver.Click(Page + MainPage.PlayAdPath);
+        lobby.Until(() => lobby.Engine.Top is ADWatchPage && lobby.Idle && !main.IsRefreshing, "the watch page");
+        lobby.Step(3);
+        lobby.Driver.Click(WatchPage + ADWatchPage.WatchPath);
+        lobby.Until(() => lobby.UI.Driver.Exists("AdNetworkOverlay"), "the video");
+        lobby.Until(() => lobby.UI.Log.Texts().Count(t => t == "User has been watched vedio AD") == 2, "the watched video");
+        lobby.Engine.GlobleBack();
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+
+        lobby.Until(() => lobby.Sent("/ad/normalAd") == 2 && lobby.Idle, "the reward");
+        lobby.Step(5);
+        Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.Contains("Exception:", StringComparison.Ordinal));
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+        var page = lobby.Engine.Forward<ADWatchPage>()!;
+        lobby.Step(3);
+        Assert.Equal("3", page.textBTimes.text);
+    }
+
+    [Fact]
+    public void An_out_of_coins_offer_closed_while_its_reward_is_on_its_way_leaves_the_page_below_in_place()
+    {
+        using var lobby = Lobby(server, out _);
+        // The player's coins are above the offer's threshold on the local server: this answer stands for one below it.
+        var paid = "{\"err\":\"\",\"time\":" + LobbyHost.Clock.Tickets + ",\"cache\":[],\"ret\":1}";
+        server.Host.Faults.FailNext(DevServer.Faults.FaultKind.Body, 1, commandId: Client.Net.Commands.AdGladTime, body: paid);
+        lobby.Engine.Forward(ExADWatchPae.PageName);
+        lobby.Step(3);
+        lobby.Driver.Click("UIEngine.Canvas/DialogLayer/" + ExADWatchPae.PageName + "/" + ExADWatchPae.WatchPath);
+        lobby.Until(() => lobby.UI.Log.Texts().Contains("User has been watched vedio AD"), "the watched video");
+        lobby.Engine.GlobleBack();
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+
+        lobby.Until(() => lobby.Sent("/ad/gladTime") == 1 && lobby.Idle, "the reward");
+        lobby.Step(5);
+        Assert.IsType<MainPage>(lobby.Engine.Top);
+    }
 }
+

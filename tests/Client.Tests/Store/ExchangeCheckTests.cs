@@ -114,4 +114,22 @@ public class ExchangeCheckTests
         form.email.text = "ada@example";
         Assert.Equal((false, true), (form.phoneError.activeSelf, form.emailError.activeSelf));
     }
+
+    [Theory]
+    [InlineData(false, "DZ_FB_NOT_GUEST")]
+    [InlineData(true, "DZ_ERR_FB_LOGIN")]
+    public void A_failed_binding_on_the_pre_page_is_told_in_the_games_words_and_leaves_the_page_open(bool guest, string key)
+    {
+        using var lobby = new LobbyHost();
+        Player(lobby, false, false, 0);
+        StuffObject<LoginInfo>.Stuff.logindBranchInfo = guest ? new List<LogiedBranchInfo> { new() { branch = "guest" } } : new List<LogiedBranchInfo>();
+        LoginService.GetThirdLoginAccessTokenAsync = _ => throw new InvalidOperationException("fb login fail: the player cancelled");
+        var page = lobby.Open<PreExchangePage>();
+        lobby.Driver.Click("UIEngine.Canvas/DialogLayer/PreExchangePage/" + PreExchangePage.BindFbPath);
+        lobby.Step(3);
+        var dialog = Assert.IsType<Dialog>(lobby.Engine.Top);
+        Assert.Equal(Localization.Get(key), dialog.textInfo.text);
+        Assert.True(page.gameObject.activeInHierarchy);
+    }
 }
+

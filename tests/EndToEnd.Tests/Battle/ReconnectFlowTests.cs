@@ -55,6 +55,13 @@ public class ReconnectFlowTests
             var after = OwnRolls(c);
             Hurry(c, () => OwnRolls(c) > after, "a roll in the rejoined match", () => Tap(c, () => TapDice(c)));
             CoinMatchStart.QuitToReadyPage(c);
+            // The interstitial over the ready page takes the back key until the player closes it.
+            if (c.Driver.Exists("AdNetworkOverlay"))
+            {
+                Hurry(c, () => c.Driver.IsActive("AdNetworkOverlay/$Close"), "the interstitial's close button");
+                c.Click("AdNetworkOverlay/$Close");
+                c.Until(() => !c.Driver.Exists("AdNetworkOverlay"), "the interstitial to close");
+            }
             c.PressBack();
             c.Host.RunFrames(10);
             Assert.Equal(nameof(MainPage), c.TopPage); // the match is over: nothing more to rejoin

@@ -1,3 +1,4 @@
+using Engine;
 using Platform.Ads;
 using Platform.Ads.AdMob;
 using AN = Platform.Ads.AudienceNetwork;
@@ -104,6 +105,50 @@ public sealed class FullScreenAdTests : IDisposable
         _h.Driver.Click("AdNetworkOverlay/$Close");
         _h.Run(0.2f);
         Assert.Equal(new[] { "closed" }, _h.Notices);
+    }
+
+    [Fact]
+    public void The_back_key_belongs_to_the_ad_and_closes_it_only_once_it_may_be_left_without_loss()
+    {
+        var game = new GameObject("Game").AddComponent<BackKeyProbe>();
+        var ins = new AN.InterstitialAd("ins");
+        ins.InterstitialAdDidClose += _h.Note("ins closed");
+        ins.LoadAd();
+        var video = LoadedVideo();
+        _h.Notices.Clear();
+
+        Assert.True(ins.Show());
+        _h.Run(1);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.True(_h.Overlay); // the count-down still runs: no way out yet
+        _h.Run(5);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.False(_h.Overlay);
+
+        AdScript.Show(AdNetwork.AudienceNetwork, AdFormat.RewardedVideo, AdShowPlan.CloseAfter(40));
+        video.Show();
+        _h.Run(2);
+        _h.Driver.PressKey(KeyCode.Escape); // the reward is not lost to a press of back
+        Assert.True(_h.Overlay);
+        _h.Run(15);
+        _h.Driver.PressKey(KeyCode.Escape);
+        _h.Run(0.2f);
+        Assert.False(_h.Overlay);
+        Assert.Equal(new[] { "ins closed", "complete", "closed" }, _h.Notices);
+        Assert.Equal(0, game.Presses);
+        _h.Driver.PressKey(KeyCode.Escape);
+        Assert.Equal(1, game.Presses);
+    }
+
+    /// <summary>The game's own back handling, which reads the key in its Update.</summary>
+    private sealed class BackKeyProbe : MonoBehaviour
+    {
+        public int Presses;
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(KeyCode.Escape)) Presses++;
+        }
     }
 
     [Fact]

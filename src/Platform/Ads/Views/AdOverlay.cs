@@ -9,7 +9,9 @@ namespace Platform.Ads.Views;
 /// A full-screen ad as the networks draw it over the game: the campaign's video (its poster, slowly moving),
 /// the "Ad" badge, a count-down, the close button and the install card. A rewarded video may be closed at
 /// any time (before its end the reward is lost); an interstitial offers its close button when its count-down
-/// ends. It takes every tap while it is up.
+/// ends. It takes every tap and the back key while it is up, as on a phone, where the ad is a screen of its own
+/// above the game: the back key closes an interstitial once its close button shows and a video once it has played
+/// to its end (a video's reward is never lost to a habitual press of back); before that it does nothing.
 /// </summary>
 internal sealed class AdOverlay : MonoBehaviour
 {
@@ -108,6 +110,18 @@ internal sealed class AdOverlay : MonoBehaviour
         var close = _onClose;
         _onClose = null;
         close?.Invoke();
+    }
+
+    protected override void Start() => StartCoroutine(TakeBackKey());
+
+    // Frame routines run before any Update, so the game's own back handling never sees a press meant for the ad.
+    private System.Collections.IEnumerator TakeBackKey()
+    {
+        while (true)
+        {
+            if (Input.ConsumeKeyDown(KeyCode.Escape) && _close.activeSelf && _finished) Close();
+            yield return null;
+        }
     }
 
     protected override void Update() => Refresh();
