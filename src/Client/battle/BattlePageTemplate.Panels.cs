@@ -74,8 +74,7 @@ internal static partial class BattlePageTemplate
     {
         float x = side * 6 - 2;
         var name = UIBuilder.Centered(rt, "Name", new Vector2(x, 30), new Vector2(138, 34));
-        panel.playerNameText = UIBuilder.Outlined(UIBuilder.Label(name, "", 23, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
-        panel.playerNameText.horizontalOverflow = HorizontalWrapMode.Wrap;
+        panel.playerNameText = UIBuilder.Outlined(UIBuilder.Label(name, "", PlayerInfoPanel.NameFontSize, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
         panel.playerNameText.verticalOverflow = VerticalWrapMode.Truncate;
         UIBuilder.Image(UIBuilder.Centered(rt, "CoinIcon", new Vector2(x - 56, 0), new Vector2(28, 28)), "UIAtlas/Common/coin");
         var coin = UIBuilder.Centered(rt, "Coin", new Vector2(x + 14, 0), new Vector2(108, 30));

@@ -93,8 +93,7 @@ internal static partial class BattlePageTemplate
         row.sizeDelta = new Vector2(0, 38);
         var unit = row.gameObject.AddComponent<BattleRecordUnit>();
         var name = UIBuilder.Centered(row, "Name", new Vector2(-62, 0), new Vector2(170, 34));
-        unit.nameText = UIBuilder.Label(name, "", 21, Color.white, TextAnchor.MiddleLeft, bold: true);
-        unit.nameText.horizontalOverflow = HorizontalWrapMode.Wrap;
+        unit.nameText = UIBuilder.Label(name, "", BattleRecordUnit.NameFontSize, Color.white, TextAnchor.MiddleLeft, bold: true);
         unit.nameText.verticalOverflow = VerticalWrapMode.Truncate;
         Text Cell(string n, float x) => UIBuilder.Label(UIBuilder.Centered(row, n, new Vector2(x, 0), new Vector2(44, 34)), "0", 22, Palette.GoldLight, bold: true);
         unit.killText = Cell("Kill", s_columns[0]);

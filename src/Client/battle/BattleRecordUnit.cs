@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.UI.Widgets;
 using Engine;
 using Engine.UI;
 
@@ -13,9 +14,11 @@ public class BattleRecordUnit : MonoBehaviour
     public Text sexText = null!;
     public string uid = "";
 
+    public const int NameFontSize = 21;
+
     public void RefreshPlayer(PlayerInfo info)
     {
-        nameText.text = info.name;
+        TextFit.OneLine(nameText, info.name, NameFontSize, NameFontSize - 5);
         killText.text = info.killNumber.ToString(CultureInfo.InvariantCulture);
         deadText.text = info.killed.ToString(CultureInfo.InvariantCulture);
         sexText.text = info.maxPoint.ToString(CultureInfo.InvariantCulture);

@@ -126,6 +126,14 @@ public partial class BattleResultPage : Page, IBattleResultPage
             BattlePages.ForwardOrBackTo(ExADWatchPae.PageName);
     }
 
+    // The back key closes the result like its button: popped, it would leave the player on a finished board whose
+    // menu can no longer end the match.
+    public override bool OnGlobleBack()
+    {
+        BtnClose();
+        return true;
+    }
+
     public void BtnClose()
     {
         BattleManager.ins.Clear();

@@ -92,7 +92,7 @@ internal static class BattleResultPageTemplate
         UIBuilder.Image(UIBuilder.Centered(row, BattleResultTemplate.HeadPath, Vector2.zero, new Vector2(52, 52)), null).preserveAspect = true;
         var name = UIBuilder.Node(row, BattleResultTemplate.NamePath);
         UIBuilder.Place(name, new Vector2(0, 0.5f), new Vector2(190, 2), new Vector2(176, 44));
-        UIBuilder.Outlined(UIBuilder.Label(name, "", 24, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
+        UIBuilder.Outlined(UIBuilder.Label(name, "", BattleResultTemplate.NameFontSize, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep, 1.5f);
         var kill = UIBuilder.Place(UIBuilder.Node(row, "$Kill"), new Vector2(0, 0.5f), new Vector2(318, 2), new Vector2(76, 44));
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(kill, "Icon"), new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(34, 34)), "UIAtlas/BattleAtlas/rec_kill");
         var killText = UIBuilder.Place(UIBuilder.Node(row, BattleResultTemplate.KillPath), new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(40, 40));

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.Widgets;
 using Engine;
 using Engine.UI;
 
@@ -13,6 +14,7 @@ namespace Client.Battle;
 /// </summary>
 public class BattleResultTemplate : MonoBehaviour
 {
+    public const int NameFontSize = 24;
     public const string BkgPath = "$bkgImage", HeadBkgPath = "$headBKGImage", HeadPath = "$headBKGImage/$headImage", NamePath = "$playerNameText";
     public const string KillPath = "$Kill/$killValue", FailPath = "$failText", CoinPath = "$CoinObj", CoinTextPath = "$CoinObj/$coinText";
 
@@ -63,6 +65,6 @@ public class BattleResultTemplate : MonoBehaviour
         var frame = StuffObject<StaticData>.Stuff.BattleColorTable[player.Color].headbkg;
         headBKGImage.sprite = UIBuilder.Sprite("UIAtlas/BattleAtlas/" + frame);
         Util.setHeadIcon(headImage, player.icon);
-        playerNameText.text = player.name;
+        TextFit.OneLine(playerNameText, player.name, NameFontSize, NameFontSize - 7);
     }
 }

@@ -4,6 +4,7 @@ using Client.Core;
 using Client.Data;
 using Client.UI;
 using Client.UI.Sound;
+using Client.UI.Widgets;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
@@ -147,11 +148,13 @@ public partial class BattleSearchPage : Page
         ShowPlayer(2, info);
     }
 
+    public const int NameFontSize = 25;
+
     private void ShowPlayer(int slot, PlayerInfo info)
     {
         Util.setHeadIcon(headList[slot], info.icon);
         headList[slot].enabled = true;
-        nameList[slot].text = info.name;
+        TextFit.OneLine(nameList[slot], info.name, NameFontSize, NameFontSize - 7);
     }
 
     public void StartGame()

@@ -55,7 +55,7 @@ internal static class BattleSearchPageTemplate
         head.preserveAspect = true;
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(slot, "Frame"), new Vector2(0.5f, 1), new Vector2(0, -116), new Vector2(156, 156)), "UIAtlas/LobbyAtlas/head_ring");
         var name = UIBuilder.Place(UIBuilder.Node(slot, "name"), new Vector2(0.5f, 0), new Vector2(0, 48), new Vector2(216, 44));
-        UIBuilder.Outlined(UIBuilder.Label(name, "", 25, Color.white, bold: true), Palette.NavyDeep, 2);
+        UIBuilder.Outlined(UIBuilder.Label(name, "", BattleSearchPage.NameFontSize, Color.white, bold: true), Palette.NavyDeep, 2);
         if (k == 2 || k == 4) slot.gameObject.SetActive(false);
     }
 

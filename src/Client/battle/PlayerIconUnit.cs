@@ -2,6 +2,7 @@ using Client.Core;
 using Client.Data;
 using Client.Lobby;
 using Client.UI;
+using Client.UI.Widgets;
 using Engine;
 using Engine.UI;
 
@@ -17,6 +18,8 @@ public class PlayerIconUnit : MonoBehaviour
     public Text nameText = null!;
     public Image bkgImage = null!;
 
+    public const int NameFontSize = 24;
+
     /// <summary>The member who sits here, in colour <paramref name="color"/>; the empty place when <paramref name="info"/> is none.</summary>
     public void RefreshPlayerInfo(PlayerInfo? info, int color)
     {
@@ -24,7 +27,7 @@ public class PlayerIconUnit : MonoBehaviour
         playerObj.SetActive(info is not null);
         if (info is null) return;
         Util.setHeadIcon(headImage, info.icon);
-        nameText.text = info.name;
+        TextFit.OneLine(nameText, info.name, NameFontSize, NameFontSize - 6);
         bkgImage.sprite = UIBuilder.Sprite("UIAtlas/BattleAtlas/userbg-" + color.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var row = info.union < 0 ? null : StuffObject<StaticData>.Stuff.AllianceTable.TryGet(info.union, null);
         var logo = row is null ? null : LobbyIcons.Union(row.logo);

@@ -33,7 +33,7 @@ internal static class PlayerIconUnitTemplate
         unit.unionImage = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(member, "Union"), new Vector2(0.5f, 1), new Vector2(56, -154), new Vector2(54, 54)), null);
         unit.unionImage.preserveAspect = true;
         var name = UIBuilder.Place(UIBuilder.Node(member, "Name"), new Vector2(0.5f, 0), new Vector2(0, 44), new Vector2(204, 44));
-        unit.nameText = UIBuilder.Outlined(UIBuilder.Label(name, "", 24, Color.white, bold: true), Palette.NavyDeep, 2);
+        unit.nameText = UIBuilder.Outlined(UIBuilder.Label(name, "", PlayerIconUnit.NameFontSize, Color.white, bold: true), Palette.NavyDeep, 2);
         unit.nameText.horizontalOverflow = HorizontalWrapMode.Wrap;
 
         unit.emptyObj = empty.gameObject;

@@ -56,6 +56,9 @@ public partial class PlayerInfoPanel : MonoBehaviour
 
     private Sequence? _roll;
 
+    /// <summary>The name's font size, and the least it shrinks to before a long name is cut with an ellipsis.</summary>
+    public const int NameFontSize = 23, MinNameFontSize = 17;
+
     private static StaticData Data => StuffObject<StaticData>.Stuff;
     private static bool IsLocal => BattleManager.ins.IsLocalBattle;
 
@@ -69,7 +72,7 @@ public partial class PlayerInfoPanel : MonoBehaviour
             headBKGImage.sprite = Sprite(row.headbkg);
         }
         Util.setHeadIcon(headImage, player.icon);
-        playerNameText.text = player.name;
+        TextFit.OneLine(playerNameText, player.name, NameFontSize, MinNameFontSize);
         coinText.text = player.coin.ToString(CultureInfo.InvariantCulture);
         DicImage.gameObject.SetActive(true);
         TimeImage.gameObject.SetActive(false);

@@ -19,7 +19,7 @@ internal sealed partial class BattleRoom
             case "hello":
                 seat.Hello = true;
                 if (_state == RoomState.Waiting) TryBeginMatch();
-                else if (_state == RoomState.Playing && seat.Peer is { } peer) Send(peer, "start", new StartMsg { uid = Current.Uid });
+                else if (_state == RoomState.Playing && seat.Peer is { } peer) Rejoin(seat, peer);
                 return;
             case "roll_dice":
                 if (OnTurn(seat, f, mt, TurnPhase.Roll)) Roll(_dice.Next(1, 7));
@@ -60,6 +60,15 @@ internal sealed partial class BattleRoom
                 Refuse(seat, "\"" + mt + "\"", "no such request");
                 return;
         }
+    }
+
+    // A client that rebuilt its board (back from the background, or rejoined) hears who is on turn. When that is its
+    // own player, who has rolled and not yet moved, it hears the roll again: "start" alone would have it wait for a
+    // roll the server refuses, with its planes no longer offered, until the turn runs out.
+    private void Rejoin(BattleSeat seat, IBattlePeer peer)
+    {
+        Send(peer, "start", new StartMsg { uid = Current.Uid });
+        if (RollToTell(seat)) Send(peer, "roll_dice", new RollMsg { uid = seat.Uid, point = _match.Dice });
     }
 
     private bool SeatNamed(BattleSeat seat, Dictionary<string, string> f, string what)

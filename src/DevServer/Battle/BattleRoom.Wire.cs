@@ -43,7 +43,7 @@ internal sealed partial class BattleRoom
             // The wire counts the other way round: killed = captures made, killNumber = captures suffered.
             killNumber = s.CapturesSuffered,
             killed = s.CapturesMade,
-            maxPoint = s.Sixes,
+            maxPoint = s.Sixes - (RollToTell(viewer) && s == viewer && _match.Dice == 6 ? 1 : 0),
             face = s.Faces,
             result = _match.IsOut(s.Site) ? 1 : 0,
             balloon = s.Balloon,
@@ -56,6 +56,9 @@ internal sealed partial class BattleRoom
         time = _state == RoomState.Playing ? (int)((Now - _turnStart) / 1000) : 0,
         nextPlayer = _match.CurrentSeat,
     };
+
+    // The roll a rejoining client hears again counts its six then, so the snapshot before it leaves that six out.
+    private bool RollToTell(BattleSeat viewer) => _state == RoomState.Playing && viewer == Current && _match.Phase == TurnPhase.Act;
 
     private BattleRoundOver RoundOverBody(BattleSeat next)
     {

@@ -58,6 +58,34 @@ public class OnlineMatchPageTests(MatchServer server)
         Assert.DoesNotContain(server.Log, l => l.Contains("roundOver refused", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The window loses the focus while the player chooses a plane after a six: the board is redrawn from the server's
+    /// snapshot, the planes are offered again, and the chosen one comes out (no turn lost to the clock).
+    /// </summary>
+    [Fact]
+    public void Back_from_the_background_while_choosing_a_plane_the_planes_are_offered_again_and_the_turn_is_played()
+    {
+        using var h = Enter(new OnlineHost(server));
+        var b = h.Battle;
+        h.Play(() => { }, () => h.OwnRollDue, "the own turn", seconds: 30);
+        b.DebugRoll(6);
+        h.Until(() => h.Pulsing.Count() == 4, "the four planes at home to be offered");
+        int Rolls() => h.Log.Count(l => l.StartsWith("[SocketIO] OnRollDice", StringComparison.Ordinal));
+        var rolls = Rolls();
+        var serverLines = server.Log.Count;
+
+        h.UI.Host.Runtime.SetPaused(true);
+        h.Step();
+        h.UI.Host.Runtime.SetPaused(false);
+        h.Until(() => Rolls() == rolls + 1 && !b.IsRollAniming && h.Pulsing.Count() == 4, "the planes offered again after the redraw");
+        Assert.Equal((1, "1"), (b.selfPlayer.maxPoint, h.Page.recordPanel.sexValue.text));
+
+        h.TapPiece(h.Mine(3));
+        h.Until(() => h.Mine(3).currentType == 1, "the chosen plane out");
+        Assert.DoesNotContain(h.Log, l => l.StartsWith("[SocketIO] OnNoAction", StringComparison.Ordinal));
+        Assert.DoesNotContain(server.Log.Skip(serverLines), l => l.Contains("refused", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Leaving_asks_for_the_result_through_failures_and_not_ready_replies_and_hands_the_ranking_over_once()
     {

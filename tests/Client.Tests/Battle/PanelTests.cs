@@ -36,6 +36,23 @@ public class PanelTests
         Assert.All(h.Page.pieceDic.Values, p => Assert.Equal(0, p.currentType));
     }
 
+    [Theory]
+    // A short name as it is; the guest's default name whole in a smaller font; the longest name cut with an ellipsis.
+    [InlineData("Ada", "Ada", true)]
+    [InlineData("GUESTee89b6", "GUESTee89b6", false)]
+    [InlineData("WWWWWWWWWWWWWWWW", null, false)]
+    public void A_name_stays_on_one_line_inside_its_panel(string name, string? shown, bool fullSize)
+    {
+        using var h = CoinMatch();
+        var panel = h.Page.playerInfoPanel[2];
+        panel.InitPlayer(new PlayerInfo { uid = "z0712", name = name, Color = 3, icon = "2" });
+        var label = panel.playerNameText;
+        Assert.True(label.preferredWidth <= label.rectTransform.rect.width, label.text + " overflows its panel");
+        Assert.Equal(fullSize, label.fontSize == PlayerInfoPanel.NameFontSize);
+        if (shown is not null) Assert.Equal(shown, label.text);
+        else Assert.EndsWith("\u2026", label.text);
+    }
+
     [Fact]
     public void A_local_match_shows_no_ring_and_no_emoji_or_chat_buttons()
     {

@@ -62,10 +62,13 @@ public class ResultPageTests
     }
 
     [Theory]
-    [InlineData(-1, "", "MainPage")]
-    [InlineData(2, "", nameof(BattleReadyPage))]
-    [InlineData(-1, "123456", nameof(BattleRoomPage))]
-    public void Closing_clears_the_match_and_returns_where_it_was_started(int roomID, string room, string back)
+    [InlineData(-1, "", "MainPage", false)]
+    [InlineData(2, "", nameof(BattleReadyPage), false)]
+    [InlineData(-1, "123456", nameof(BattleRoomPage), false)]
+    // The back key closes it the same way, never onto the finished board.
+    [InlineData(2, "", nameof(BattleReadyPage), true)]
+    [InlineData(-1, "", "MainPage", true)]
+    public void Closing_clears_the_match_and_returns_where_it_was_started(int roomID, string room, string back, bool backKey)
     {
         using var h = new BattleHost();
         BattleRecord.Write("r1", "ws://127.0.0.1:1/s", 1, roomID, room, "b1");
@@ -73,7 +76,8 @@ public class ResultPageTests
         Assert.Equal(room.Length > 0 ? "BattleRoomPage" : back, page.backPage);
         h.UI.Settle();
 
-        h.UI.Driver.Click(Page + BattleResultPage.ClosePath);
+        if (backKey) h.UI.PressBack();
+        else h.UI.Driver.Click(Page + BattleResultPage.ClosePath);
         h.UI.Settle();
         Assert.Equal(back, h.UI.UI.Top!.name);
         Assert.Null(h.UI.UI.Stack.Find(BattleExit.MatchPage));

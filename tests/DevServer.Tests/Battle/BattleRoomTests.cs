@@ -63,6 +63,28 @@ public class BattleRoomTests
     }
 
     [Fact]
+    public void A_client_that_rebuilds_its_board_after_its_roll_hears_the_roll_again_and_can_still_move()
+    {
+        var (f, p, _) = TwoPlayers();
+        f.Message(p["a"], "roll_dice_debug", ("id", "1"), ("p", "6"));
+        p["a"].Clear();
+        p["b"].Clear();
+        f.Battles.Received(p["a"], "readyBattle", null);
+        // The six is told again, so the snapshot does not count it yet.
+        Assert.Equal(0, p["a"].Last("readyBattle").GetProperty("user").GetProperty("1").GetProperty("maxPoint").GetInt32());
+        f.Hello(p["a"]);
+        f.Hello(p["b"]);
+        Assert.Equal(new[] { "readyBattle", "start", "roll_dice" }, p["a"].Names);
+        Assert.Equal("""{"uid":"a","point":6}""", p["a"].Sent.Last().Json);
+        Assert.Equal(new[] { "start" }, p["b"].Names);
+
+        f.Message(p["a"], "out_home", ("id", "1"), ("planeId", "plane1"));
+        Assert.Single(p["b"].Sent, s => s.Name == "out_home");
+        f.Battles.Received(p["a"], "readyBattle", null);
+        Assert.Equal(1, p["a"].Last("readyBattle").GetProperty("user").GetProperty("1").GetProperty("maxPoint").GetInt32());
+    }
+
+    [Fact]
     public void Forced_dice_are_refused_outside_test_mode()
     {
         var (f, p, _) = TwoPlayers(testMode: false);
