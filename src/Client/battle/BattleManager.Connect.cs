@@ -1,7 +1,6 @@
 using System.Globalization;
 using Client.Core;
 using Client.Data;
-using Client.Net;
 using Client.Net.Socket;
 using Client.UI;
 using Engine;
@@ -145,6 +144,6 @@ public partial class BattleManager
         _friendRoomLobby = false;
         if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting<NetworkBlockFloating>();
         Util.Dialog(DialogStyle.DS_ConfirmOnly, Localization.Get("DZ_NOTICE"),
-            ErrorText.ForCode("BATTLE_ERROR_" + msg.code.ToString(CultureInfo.InvariantCulture)), _ => delegateBattleError?.Invoke());
+            msg.PlayerText(), _ => delegateBattleError?.Invoke());
     }
 }
