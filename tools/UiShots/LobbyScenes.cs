@@ -9,7 +9,10 @@ namespace UiShots;
 /// <summary>The lobby's feature pages over a player in the lobby: the tutorial's views, the lucky wheel (still and mid-spin).</summary>
 public static class LobbyScenes
 {
-    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "invitecopied", "dice", "diceroll", "dicerounds", "treasure", "treasurerecords", "ranking" };
+    public static readonly string[] Names = { "lobby", "guide", "guidetalk", "guidepress", "guidebattle", "guideexchange", "wheel", "wheelspin", "wheelwait", "invite", "invitecopied", "dice", "diceroll", "dicerounds", "treasure", "treasurerecords", "ranking", "profile", "mail", "lobbyshared" };
+
+    /// <summary>The role's name, to see how a long one fits; it also stands fourth in the ranking and sends a mail.</summary>
+    public static string RoleName = "Ada Lovelace";
 
     private const long Now = 1_773_200_000_000;
 
@@ -26,7 +29,7 @@ public static class LobbyScenes
         Player(scene);
         var ui = StuffObject<UIEngine>.Stuff;
         MainPage.hasShowAnnounce = true;
-        ui.Forward<MainPage>();
+        var main = ui.Forward<MainPage>()!;
         switch (scene)
         {
             case "guide":
@@ -69,8 +72,22 @@ public static class LobbyScenes
                 break;
             case "ranking":
                 var board = ui.Forward<RankingLstPage>()!;
-                var names = new[] { "Priya", "Kenji", "Lucía", "Omar", "Mei", "Tom", "Aiko", "Ravi", "Sofia", "Liam" };
+                var names = new[] { "Priya", "Kenji", "Lucía", RoleName, "Omar", "Mei", "Tom", "Aiko", "Ravi", "Sofia" };
                 board.refreshLst(names.Select((n, i) => new SortInfo { _id = "r" + i, name = n, val = 40 - i * 3, sort = i, icon = (i % 12 + 1).ToString(CultureInfo.InvariantCulture) }).ToList(), 6);
+                break;
+            case "lobbyshared":
+                main.btnShare.onClick.Invoke();
+                break;
+            case "profile":
+                ui.Forward<RoleInfoPage>(StuffObject<GameInfo>.Stuff.roleData);
+                break;
+            case "mail":
+                StuffObject<MailManger>.Stuff.initMails(new List<MailData>
+                {
+                    new() { _id = "m1", title = "Spring sale", time = Now - 3_600_000, status = 0, from = new List<string> { RoleName } },
+                    new() { _id = "m2", type = 3, title = "2,7", time = Now - 86_400_000, attr = "11001,500", status = 1 },
+                });
+                ui.Forward<MailLstPage>();
                 break;
             case "invitecopied":
                 ui.Forward<InvitePage>()!.onInviteClick();
@@ -116,7 +133,7 @@ public static class LobbyScenes
         int step = scene switch { "guide" => 0, "guidetalk" => 1, "guidebattle" => 3, "guideexchange" => 4, "guidepress" => 6, _ => 99 };
         game.roleData = new RoleData
         {
-            _id = "6a1f03c2e9b74d5e8f0a1b2c", name = "Ada Lovelace", union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3,
+            _id = "6a1f03c2e9b74d5e8f0a1b2c", name = RoleName, union = 3, icon = "5", time = Now - 200_000_000, step = step, WRA = 20260302, lv = 3,
             inviteFriend = new InviteFriendLog { inviteNum = 3, getGiftNum = 3 },
             wcArr = new List<int> { 9, 2 },
         };

@@ -7,7 +7,7 @@ namespace UiShots;
 /// UiShots --scene dialog|exit|loading|block|cancelable|prompt --out shot.png [--lang en|zh-Hans|zh-HMT] [--frames N],
 /// or the real start of the game against local servers: --scene flow-login|flow-rolecreate|flow-main.
 /// Time moves one sixtieth of a second per frame, so every run shows the same moment.
-/// UiShots --compare A.png B.png tells how many pixels differ.
+/// UiShots --compare A.png B.png tells how many pixels differ; --name NAME gives the lobby scenes' role that name.
 /// </summary>
 public static class Program
 {
@@ -25,6 +25,7 @@ public static class Program
                 case "--out": output = Next(); break;
                 case "--lang": lang = Next(); break;
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--name": LobbyScenes.RoleName = Next(); break;
                 default:
                     Console.Error.WriteLine("UiShots: unknown option " + args[i]);
                     return 2;

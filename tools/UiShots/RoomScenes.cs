@@ -8,7 +8,7 @@ namespace UiShots;
 /// <summary>Friend rooms, rejoining a match and the balloon reward page, with made-up members: no server is asked.</summary>
 public static class RoomScenes
 {
-    public static readonly string[] Names = { "room", "room-join", "room-join-short", "room-owner", "room-guest", "reconnect", "balloon-round", "balloon-claim" };
+    public static readonly string[] Names = { "room", "room-join", "room-join-short", "room-owner", "room-shared", "room-guest", "reconnect", "balloon-round", "balloon-claim" };
 
     public static int DefaultFrames(string scene) => scene switch
     {
@@ -38,7 +38,9 @@ public static class RoomScenes
                 }
                 break;
             case "room-owner":
+            case "room-shared":
                 Room(ui.Forward(nameof(BattleCreateRoomPage), "1"), Member("u2", "Grace", "2", 2));
+                if (scene == "room-shared") ((BattleCreateRoomPage)ui.Top!).BtnShareRoom();
                 break;
             case "room-guest":
                 Room(ui.Forward(nameof(BattleCreateRoomPage), "3&482913"), Member("u2", "Bruno", "8", 4), Member("u3", "Margaret", "12", 5));

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Client.Bridge;
 using Client.Core;
 using Client.Data;
 using Client.Lobby;
@@ -120,7 +119,7 @@ public partial class BattleCreateRoomPage : Page
         StuffObject<VideoMgr>.Stuff.PlaySE("click");
         // Without its code the text would invite nobody anywhere.
         if (roomID.Length == 0) return;
-        SystemShare.Share(Localization.Get("DZ_SHARE_ROOM_NAME"), Localization.Get("DZ_SHARE_ROOM_TITLE") + roomID, "");
+        ShareNotice.Share(Localization.Get("DZ_SHARE_ROOM_NAME"), Localization.Get("DZ_SHARE_ROOM_TITLE") + roomID, "");
     }
 
     public void BtnStart()

@@ -144,6 +144,6 @@ public partial class BattleManager
         _friendRoomLobby = false;
         if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting<NetworkBlockFloating>();
         Util.Dialog(DialogStyle.DS_ConfirmOnly, Localization.Get("DZ_NOTICE"),
-            Localization.Get("BATTLE_ERROR_" + msg.code.ToString(CultureInfo.InvariantCulture)), _ => delegateBattleError?.Invoke());
+            msg.PlayerText(), _ => delegateBattleError?.Invoke());
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Client.UI;
+using Client.UI.Widgets;
 using Engine.UI;
 
 namespace Client.Lobby;
@@ -9,6 +10,9 @@ namespace Client.Lobby;
 /// <summary>The main page's top: the role's name, head icon and alliance, and its coins, tickets and chips.</summary>
 public sealed class LobbyCounts
 {
+    // A name of sixteen wide letters shrinks this far and then ends in an ellipsis before the no-ads button.
+    public const int NameFontSize = 30, MinNameFontSize = 22;
+
     private readonly Text _name;
     private readonly Image _head;
     private readonly Image _unionIcon;
@@ -26,7 +30,7 @@ public sealed class LobbyCounts
 
     public void Show(RoleData role, ItemManager items)
     {
-        _name.text = role.name;
+        TextFit.OneLine(_name, role.name, NameFontSize, MinNameFontSize);
         SetNumber(_chips, items.GetItemCount(ItemManager.SCoinId));
         SetNumber(_coins, items.GetItemCount(ItemManager.CoinId));
         SetNumber(_tickets, items.GetItemCount(ItemManager.CardId));

@@ -34,7 +34,7 @@ public class MailLstItem : UILoopItem
         base.Data(data);
         mail = data as MailData ?? throw new ArgumentException("[MailLstItem] a mail cell shows a MailData", nameof(data));
         if (textTitle) textTitle!.text = MailTexts.Title(mail);
-        if (textSender) textSender!.text = MailTexts.Sender(mail);
+        if (textSender) TextFit.OneLine(textSender!, MailTexts.Sender(mail), MailLstItemTemplate.SenderFontSize, MailLstItemTemplate.SenderFontSize - 2);
         if (textRemainTime) textRemainTime!.text = MailTexts.RemainTime(mail, ServerTime.Now);
         bool hasAttr = !string.IsNullOrEmpty(mail.attr);
         if (goNew) goNew!.SetActive(mail.status == 0);

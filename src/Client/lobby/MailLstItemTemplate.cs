@@ -14,6 +14,7 @@ internal static class MailLstItemTemplate
 {
     public static readonly Vector2 CellSize = new(600, 186);
     public const float CellGap = 14;
+    public const int SenderFontSize = 22;
 
     public static RectTransform Build(RectTransform content)
     {
@@ -35,7 +36,7 @@ internal static class MailLstItemTemplate
         item.goAttach = attach.gameObject;
 
         item.textTitle = Text(cell, "$textTitle", new Vector2(128, -34), new Vector2(300, 40), 28, Palette.Navy, true);
-        item.textSender = Text(cell, "$textSender", new Vector2(128, -72), new Vector2(240, 32), 22, Palette.Grey, false);
+        item.textSender = Text(cell, "$textSender", new Vector2(128, -72), new Vector2(240, 32), SenderFontSize, Palette.Grey, false);
         item.textRemainTime = Text(cell, "$textRemainTime", new Vector2(440, -34), new Vector2(136, 34), 22, Palette.GoldEdge, false);
         item.textRemainTime.alignment = TextAnchor.MiddleRight;
 

@@ -1,4 +1,3 @@
-using Client.Bridge;
 using Client.Core;
 using Client.Data;
 using Client.Store;
@@ -76,7 +75,7 @@ public partial class MainPage
 
     private void onShareClick()
     {
-        SystemShare.Share(Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_MAIN_SHARE"), Localization.Get("DZ_SHARE_NAME"));
+        ShareNotice.Share(Localization.Get("DZ_SHARE_TITLE"), Localization.Get("DZ_MAIN_SHARE"), Localization.Get("DZ_SHARE_NAME"));
         Util.SendStatistics("MainPageShare", 1);
     }
 

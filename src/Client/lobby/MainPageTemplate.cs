@@ -43,9 +43,8 @@ internal static partial class MainPageTemplate
         icon.preserveAspect = true;
         UIBuilder.Image(UIBuilder.Centered(head, "Ring", Vector2.zero, new Vector2(124, 124)), Atlas + "head_ring");
 
-        var name = Anchored(root, MainPage.NamePath, new Vector2(0, 0.5f), new Vector2(146, 20), new Vector2(250, 44));
-        var nameText = UIBuilder.Outlined(UIBuilder.Label(name, "", 30, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep);
-        nameText.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var name = Anchored(root, MainPage.NamePath, new Vector2(0, 0.5f), new Vector2(146, 20), new Vector2(280, 44));
+        UIBuilder.Outlined(UIBuilder.Label(name, "", LobbyCounts.NameFontSize, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.NavyDeep);
         var badge = UIBuilder.Place(UIBuilder.Node(root, MainPage.UnionIconPath), new Vector2(0, 0.5f), new Vector2(168, -26), new Vector2(44, 44));
         UIBuilder.Image(badge, "UIAtlas/UnionIconAtlase/union_0").preserveAspect = true;
         var union = Anchored(root, MainPage.UnionNamePath, new Vector2(0, 0.5f), new Vector2(196, -26), new Vector2(220, 34));

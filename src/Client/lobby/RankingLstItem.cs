@@ -18,6 +18,8 @@ public class RankingLstItem : UILoopItem
     public Text? textRank;
     public Image? headIcon;
     public Text? textName;
+    /// <summary>The name's size before a long name shrinks it; set by the template, so a reused cell starts from it again.</summary>
+    public int nameFontSize = RankingLstItemTemplate.NameFontSize;
     public Text? textWinTimes;
     public SortInfo? info;
 
@@ -33,7 +35,7 @@ public class RankingLstItem : UILoopItem
             if (medal) rankIcon.sprite = Single<ResLoader>.Instance.loadSprite(RankAtlas, "JBN" + Number(row.sort + 1));
         }
         if (textRank) textRank!.text = medal ? "" : Number(row.sort + 1);
-        if (textName) textName!.text = row.name;
+        if (textName) TextFit.OneLine(textName!, row.name, nameFontSize, nameFontSize * 3 / 4);
         if (textWinTimes) textWinTimes!.text = Number(row.val);
         if (headIcon) Util.setHeadIcon(headIcon!, row.icon);
     }

@@ -14,6 +14,7 @@ internal static class RankingLstItemTemplate
 {
     public static readonly Vector2 RowSize = new(640, 104);
     public const float RowGap = 10;
+    public const int NameFontSize = 30;
 
     public static RectTransform Row(RectTransform content)
     {
@@ -31,7 +32,7 @@ internal static class RankingLstItemTemplate
         name.pivot = new Vector2(0, 0.5f);
         name.sizeDelta = new Vector2(270, 50);
         name.anchoredPosition = new Vector2(216, 0);
-        item.textName = UIBuilder.Label(name, "", 30, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        item.textName = UIBuilder.Label(name, "", NameFontSize, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         item.textWinTimes = Wins(cell, new Vector2(1, 0.5f), new Vector2(-78, 0));
         return cell;
     }
@@ -49,10 +50,11 @@ internal static class RankingLstItemTemplate
         item.rankIcon.preserveAspect = true;
         item.textRank = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(seat, "$textRank"), new Vector2(0.5f, 1), new Vector2(58 * scale, -34 * scale),
             new Vector2(60, 40)), "", 26, Palette.Navy, bold: true);
-        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(seat, "$textName"), new Vector2(0.5f, 0), new Vector2(0, 84 * scale), new Vector2(190, 40) * scale),
+        var name = UIBuilder.Label(UIBuilder.Place(UIBuilder.Node(seat, "$textName"), new Vector2(0.5f, 0), new Vector2(0, 84 * scale), new Vector2(176, 40) * scale),
             "", (int)(26 * scale), Color.white, bold: true);
         UIBuilder.Outlined(name, Palette.NavyDeep, 2);
         item.textName = name;
+        item.nameFontSize = name.fontSize;
         item.textWinTimes = Wins(seat, new Vector2(0.5f, 0), new Vector2(0, 38 * scale));
         return item;
     }

@@ -5,6 +5,7 @@ using Client.Data;
 using Client.Res;
 using Client.UI;
 using Client.UI.Sound;
+using Client.UI.Widgets;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
@@ -87,7 +88,7 @@ public class RoleInfoPage : Page
         bool own = r._id == StuffObject<GameInfo>.Stuff.roleData?._id;
         btnEditor.gameObject.SetActive(own);
         btnOk.transform.localPosition = own ? OkBesideEditor : OkAlone;
-        texPlayerName.text = r.name;
+        TextFit.OneLine(texPlayerName, r.name, RoleInfoPageTemplate.NameFontSize, RoleInfoPageTemplate.NameFontSize - 8);
         Util.setHeadIcon(headIcon, r.Icon);
         var row = StuffObject<StaticData>.Stuff.AllianceTable[r.union];
         unionIcon.sprite = LobbyIcons.Union(row.logo) ?? unionIcon.sprite;

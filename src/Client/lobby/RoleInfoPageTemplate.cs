@@ -13,6 +13,7 @@ namespace Client.Lobby;
 internal static class RoleInfoPageTemplate
 {
     private static readonly Vector2 Tile = new(262, 112);
+    public const int NameFontSize = 36;
 
     public static GameObject Build()
     {
@@ -24,8 +25,7 @@ internal static class RoleInfoPageTemplate
         var head = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(r, RoleInfoPage.HeadPath), new Vector2(0.5f, 1), new Vector2(-178, -206), new Vector2(130, 130)), "UIAtlas/HeadIconAtlase/photo_000");
         head.preserveAspect = true;
         UIBuilder.Image(UIBuilder.Centered(head.rectTransform, "Ring", Vector2.zero, new Vector2(160, 160)), "UIAtlas/LobbyAtlas/head_ring");
-        var name = UIBuilder.Label(Left(r, RoleInfoPage.NamePath, new Vector2(-80, -176), new Vector2(340, 50)), "", 36, Palette.Navy, TextAnchor.MiddleLeft, bold: true);
-        name.horizontalOverflow = HorizontalWrapMode.Overflow;
+        UIBuilder.Label(Left(r, RoleInfoPage.NamePath, new Vector2(-80, -176), new Vector2(340, 50)), "", NameFontSize, Palette.Navy, TextAnchor.MiddleLeft, bold: true);
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(r, RoleInfoPage.UnionIconPath), new Vector2(0.5f, 1), new Vector2(-54, -236), new Vector2(52, 52)), "UIAtlas/UnionIconAtlase/union_0").preserveAspect = true;
         UIBuilder.Label(Left(r, RoleInfoPage.UnionNamePath, new Vector2(-20, -236), new Vector2(280, 40)), "", 28, Palette.GoldEdge, TextAnchor.MiddleLeft, bold: true);
 

@@ -87,6 +87,16 @@ public class FriendRoomTests(MatchServer server)
         Assert.False(PlayerPrefs.HasKey(me.Role._id + "_BattleURL"));
     }
 
+    [Theory]
+    [InlineData("en", 2, "This room is full.")]
+    [InlineData("en", 42, "Something went wrong. Please try again later.")]
+    [InlineData("zh-Hans", 42, "出了点问题，请稍后再试。")]
+    public void A_room_error_reads_its_text_or_the_general_sentence_for_a_code_without_one(string language, int code, string shown)
+    {
+        using var ui = new UIHost(language);
+        Assert.Equal(shown, new ErrMsg { code = code }.PlayerText());
+    }
+
     [Fact]
     public void A_lost_queue_server_ends_the_wait_with_a_dialog_instead_of_an_endless_overlay()
     {

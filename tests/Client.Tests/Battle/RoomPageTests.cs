@@ -66,6 +66,7 @@ public class RoomPageTests(MatchServer server)
 
         h.UI.Driver.Click(Lobby + BattleCreateRoomPage.SharePath);
         Assert.Equal("Join my Ludo room! Room code: " + code, SystemShareNative.LastShared);
+        Assert.True(h.UI.UI.GetControl<Client.UI.PopFloating>() is { Active: true }, "the copied notice shows");
 
         var friend = Friend(h, friendPlayer);
         friend.Emit("room_join", JsonValue.Create(code));

@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Client.Tests.Lobby;
 
-/// <summary>The currency pills of the main page's top bar, measured where they land on the screen.</summary>
+/// <summary>The main page's top bar, the name and the currency pills, measured where they land on the screen.</summary>
 public class MainPageLayoutTests
 {
     [Theory]
@@ -45,5 +45,26 @@ public class MainPageLayoutTests
         Assert.True(spans[0].left >= 0 && spans[^1].right <= width, "the pills leave the screen");
         for (int i = 1; i < spans.Count; i++)
             Assert.True(spans[i - 1].right < spans[i].left, $"pill {i} touches pill {i + 1}: {spans[i - 1].right} >= {spans[i].left}");
+    }
+
+    [Theory]
+    [InlineData("Ada", 540, 960)]
+    [InlineData(NameFitTests.Cjk, 540, 960)]
+    [InlineData(NameFitTests.Cjk, 720, 1280)]
+    [InlineData(NameFitTests.WideLatin, 540, 960)]
+    public void The_name_stops_before_the_no_ads_button(string name, int width, int height)
+    {
+        using var lobby = new LobbyHost();
+        lobby.UI.Host.Runtime.ScreenWidth = width;
+        lobby.UI.Host.Runtime.ScreenHeight = height;
+        lobby.Role(name);
+        MainPage.hasShowAnnounce = true;
+        var page = lobby.Open<MainPage>();
+        lobby.Step(3);
+        var label = page.texPlayerName;
+        float right = label.drawBounds.xMax, button = page.transform.Find(MainPage.NoAdPath)!.GetComponent<Graphic>()!.drawBounds.xMin;
+        Assert.True(right < button, $"\"{label.text}\" reaches {right}, the no-ads button starts at {button}");
+        if (name == "Ada") Assert.Equal(("Ada", LobbyCounts.NameFontSize), (label.text, label.fontSize));
+        else Assert.EndsWith("\u2026", label.text);
     }
 }

@@ -200,6 +200,20 @@ public class MainPageTests
     }
 
     [Fact]
+    public void The_share_button_copies_the_invitation_text_and_says_so()
+    {
+        using var lobby = new LobbyHost();
+        lobby.Role();
+        MainPage.hasShowAnnounce = true;
+        lobby.Open<MainPage>();
+        lobby.Driver.Click("UIEngine.Canvas/PageLayer/MainPage/" + MainPage.SharePath);
+        Assert.Equal(Localization.Get("DZ_MAIN_SHARE"), Engine.UI.Clipboard.text);
+        var notice = lobby.Engine.GetControl<PopFloating>();
+        Assert.True(notice is { Active: true }, "the copied notice shows");
+        Assert.Equal("Copied! Paste it to your friends.", notice!.GetComponentInChildren<PopFloatingUnit>()!.contentText!.text);
+    }
+
+    [Fact]
     public void The_back_key_asks_in_the_exit_dialog_and_quits_on_yes()
     {
         using var lobby = new LobbyHost();
