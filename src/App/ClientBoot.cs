@@ -59,6 +59,7 @@ public static class ClientBoot
         ArtRegistry.RegisterAll();
         ArtRegistry.PrefetchNow(TheLoginPage);
         ArtRegistry.Prefetch(AfterTheLoginPage);
+        CodeWarmup.Start(TheCodeInOrder());
         IntentServiceNative.SetLaunchUrl(launchUrl);
         FacebookSdk.LocalUserId = "desk-" + SystemInfo.deviceUniqueIdentifier[..12];
         return GameMain.Create(startGame: true);
@@ -73,6 +74,16 @@ public static class ClientBoot
     {
         "Sounds/ludo_bgm_1", "UIAtlas/HeadIconAtlase", "UIAtlas/UnionIconAtlase", "UIAtlas/LobbyAtlas", "UIAtlas/ItemAtlas", "UITexture/lobby_bg",
     };
+
+    // The code of the login's steps and of the pages after the login page, compiled in that order while the login
+    // page stands, so that role creation and the lobby open without waiting for the JIT.
+    private static IEnumerable<Type> TheCodeInOrder()
+    {
+        string[] order = { "Engine.UI", "Engine.Tweening", "Engine.Networking", "Client.Res", "Client.Net", "Client.Account", "Client.UI", "Client.Data", "Client.Lobby", "Client.Ads", "Platform" };
+        var types = new[] { typeof(EngineRuntime), typeof(GameMain), typeof(FacebookSdk) }.SelectMany(t => t.Assembly.GetTypes()).Where(t => !t.IsNested);
+        int Rank(Type t) => Array.FindIndex(order, o => (t.Namespace ?? "").StartsWith(o, StringComparison.Ordinal)) is var i and >= 0 ? i : order.Length;
+        return types.OrderBy(Rank).ToList();
+    }
 
     // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.
     private static IEnumerable<string> Entrances()

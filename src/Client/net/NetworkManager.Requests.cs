@@ -135,6 +135,9 @@ public sealed partial class NetworkManager
             Debug.Log("block: " + info.url);
             blockInputHandler?.Invoke(true);
         }
+        // A layer that was idle posts on its next pass instead of a tick later: the last post lies two ticks back
+        // at least, so one post per tick still holds.
+        if (!UpdateManager.Contains(updateObj)) updateObj.t = NetworkManagerUpdateObject.Interval;
         UpdateManager.Add(updateObj);
     }
 }

@@ -99,7 +99,13 @@ public sealed partial class NetworkRoutine
             var type = retType;
             var mapper = NetworkUtil.ThreadJasonMapper().Core;
             www.bodyReader = data => ReadBody(data, logged, type, mapper);
-            www.SendWebRequest();
+            // A reply is taken in the frame it lands in (its callback phase) rather than at the next tick, so that
+            // the player waits for the round trip only; posting keeps to the tick.
+            var request = www;
+            request.SendWebRequest().completed += _ =>
+            {
+                if (ReferenceEquals(www, request)) Check();
+            };
         }
         catch (Exception e)
         {
