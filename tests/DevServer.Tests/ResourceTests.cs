@@ -27,7 +27,7 @@ public sealed class ResourceTests
 
         var bundle = await http.GetStringAsync(s.Host.ResourcesUrl + "/RemoteStaticDataLoader/StaticData_" + version + ".txt");
         var tables = bundle.Split('\uFF5C').Select(e => e.Split('\uFF40')).ToDictionary(p => p[0], p => p[1]);
-        Assert.Equal(["KeyWord", "adReward", "alliance", "base", "headPortrait", "iTypes", "inviteGift", "item", "mail", "ticket", "weekRankReward"], tables.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["KeyWord", "adReward", "alliance", "base", "exchangeItems", "guideStep", "headPortrait", "iTypes", "inviteGift", "item", "mail", "ticket", "weekRankReward"], tables.Keys.Order(StringComparer.Ordinal));
         Assert.Equal(File.ReadAllText(Path.Combine(s.StaticDir, "KeyWord.txt")), tables["KeyWord"]);
 
         using var stale = await http.GetAsync(s.Host.ResourcesUrl + "/RemoteStaticDataLoader/StaticData_" + (version + 1) + ".txt");

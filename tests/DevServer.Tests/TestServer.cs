@@ -95,8 +95,13 @@ internal sealed class TestServer : IAsyncDisposable
         // Videos for coins: turns of 5, 7 a day, an hour's wait; two out-of-coins offers of 300 below 500 coins. A
         // test's own named numbers come first.
         var values = Path.Combine(dir, "base.txt");
-        const string ads = "adTurnNum`5|adMaxNum`7|adRefreshTime`3600|adNocoinReward`300|adNocoinNum`2|adNocoin`500";
+        const string ads = "adTurnNum`5|adMaxNum`7|adRefreshTime`3600|adNocoinReward`300|adNocoinNum`2|adNocoin`500|exchangeRupee`10|exchangeDays`3";
         File.WriteAllText(values, File.Exists(values) ? File.ReadAllText(values) + "|" + ads : ads);
+        // The exchange: a phone top-up for 100 tickets and a watch for 300; a tutorial of three steps.
+        File.WriteAllText(Path.Combine(dir, "exchangeItems.txt"), string.Join("|",
+            """1`{"id":1,"num":1,"virtualGoods":1,"sub":[{"id":11003,"num":100}]}""",
+            """2`{"id":2,"num":1,"virtualGoods":0,"sub":[{"id":11003,"num":300}]}"""));
+        File.WriteAllText(Path.Combine(dir, "guideStep.txt"), string.Join("|", Enumerable.Range(1, 3).Select(i => $$"""{{i}}`{"id":{{i}}}""")));
         File.WriteAllText(Path.Combine(dir, "adReward.txt"), string.Join("|", Enumerable.Range(1, 8).Select(i => $$"""{{i}}`{"id":{{i}},"item":[{"id":11001,"num":{{i * 10}},"val":0}]}""")));
     }
 }

@@ -11,7 +11,8 @@ namespace UiShots;
 /// <summary>The pages a shot can show, each over a lobby-like backdrop page.</summary>
 public static class Scenes
 {
-    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names).ToArray();
+    public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names)
+        .Concat(StoreScenes.Names).ToArray();
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
@@ -22,6 +23,7 @@ public static class Scenes
         "block" or "cancelable" => 120,
         _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
         _ when Array.IndexOf(MatchScenes.Names, scene) >= 0 => MatchScenes.DefaultFrames(scene),
+        _ when Array.IndexOf(StoreScenes.Names, scene) >= 0 => StoreScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -52,6 +54,11 @@ public static class Scenes
         if (Array.IndexOf(MatchScenes.Names, scene) >= 0)
         {
             MatchScenes.Open(scene);
+            return;
+        }
+        if (Array.IndexOf(StoreScenes.Names, scene) >= 0)
+        {
+            StoreScenes.Open(scene);
             return;
         }
         switch (scene)

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Client.Art;
 using Client.Battle;
 using Client.Core;
 using Client.UI;
@@ -10,8 +9,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The frames of a match's start, each timed: the frame the match page opens and builds the match in, and the
-/// 120 frames after it. Three starts in one process: the first (the code compiled and the art painted as it is
-/// first asked for), one after the art was painted, and a later match. Goal: no frame over 16 ms.
+/// 120 frames after it. Three starts in one process, the art loaded ahead as the search page has it loaded: the
+/// first (the page's code compiled as it runs), and two later matches. Goal: no frame over 16 ms.
 /// <c>dotnet run -c Release --project bench/Benchmarks -- match-start</c>
 /// </summary>
 internal static class MatchStartMeter
@@ -25,12 +24,9 @@ internal static class MatchStartMeter
     private static void Starts()
     {
         using var t = new MatchTable();
-        var watch = Stopwatch.StartNew();
-        foreach (var sprite in new[] { "UIAtlas/BattleAtlas/plane-1", "UIAtlas/Common/coin", "UIAtlas/HeadIconAtlase/photo_000", "UIAtlas/UnionIconAtlase/union_0" })
-            Resources.Load<Sprite>(sprite);
-        var atlases = watch.Elapsed.TotalMilliseconds;
-        foreach (var texture in new[] { "UITexture/board_1", "UITexture/battle_bg" }) Resources.Load<Sprite>(texture);
-        Console.WriteLine("[MatchStartMeter] the match's art: atlases " + Ms(atlases) + ", board and table " + Ms(watch.Elapsed.TotalMilliseconds - atlases));
+        // As the search page does while it stands for its seconds before the board.
+        BattlePage.Prefetch(1);
+        Thread.Sleep(1500);
         Measure(t, "first start");
         Close(t);
         Measure(t, "second start");

@@ -6,9 +6,10 @@ namespace Client.Art;
 /// <summary>
 /// Goods card backgrounds of the atlas "StoreAtlase", as the exchange goods' "bk" names them: "store_bk_normal"
 /// and "store_bk_hot" (warm, with a corner ribbon). Both are 9-sliced: the ribbon sits in the top-left corner
-/// slice and the price band in the bottom slices, so any card size keeps them whole.
+/// slice and the price band in the bottom slices, so any card size keeps them whole. The coin packs, tags and marks
+/// are in <c>StoreAtlas.Goods</c>.
 /// </summary>
-internal static class StoreAtlas
+internal static partial class StoreAtlas
 {
     public const string Name = "StoreAtlase";
     private const float W = 180, H = 220;
@@ -22,6 +23,7 @@ internal static class StoreAtlas
             Card(p, Palette.GoldDeep, Palette.Hex(0xFFFBEA), Palette.Hex(0xFFEBB0), Palette.Orange);
             Ribbon(p);
         }, Border);
+        DefineGoods(b);
     }
 
     private static void Card(Painter p, Color edge, Color top, Color bottom, ButtonStyle band)

@@ -73,6 +73,15 @@ public partial class BattlePage : Page
 
     public override void OnCreate() => SetUp();
 
+    /// <summary>
+    /// Loads the board of the own colour, the table, the match's sprites and its music on a thread of their own, so
+    /// that the match page opens without waiting for them; the pages before a match call it.
+    /// </summary>
+    public static void Prefetch(int ownColor) => Art.ArtRegistry.Prefetch(new[]
+    {
+        "UITexture/" + Art.BoardGeometry.TextureName(ownColor), "UITexture/battle_bg", "UIAtlas/" + Art.BattleAtlas.Name, "Sounds/battle3",
+    });
+
     /// <summary>The back key does nothing during a match, except closing the emoji picker.</summary>
     public override bool OnGlobleBack()
     {

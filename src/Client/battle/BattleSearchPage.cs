@@ -60,6 +60,7 @@ public partial class BattleSearchPage : Page
         var parts = (param?.ToString() ?? "").Split('&');
         selectColorID = Number(parts, 0);
         selectModeID = Number(parts, 1);
+        BattlePage.Prefetch(selectColorID);
 
         var game = StuffObject<GameInfo>.Stuff;
         var role = game.roleData;

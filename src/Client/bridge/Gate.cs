@@ -22,7 +22,7 @@ public static class Gate
 
     public static void OnNotify(string clazzName, string methodName, string arg)
     {
-        Log("-> OnNotify " + clazzName + "." + methodName + " " + arg);
+        Log("-> OnNotify " + clazzName + "." + methodName + " " + Masked(arg));
         if (Find(clazzName, methodName) is not { } method) return;
         switch (method.GetParameters().Length)
         {
@@ -35,7 +35,7 @@ public static class Gate
     /// <summary>A downstream asynchronous call; the handler answers through <see cref="CallReturn"/>.</summary>
     public static void OnCall(string callId, string clazzName, string methodName, string arg)
     {
-        Log("-> OnCall " + clazzName + "." + methodName + " " + arg);
+        Log("-> OnCall " + clazzName + "." + methodName + " " + Masked(arg));
         if (Find(clazzName, methodName) is not { } method)
         {
             CallReturn(callId, "");
@@ -55,7 +55,7 @@ public static class Gate
     /// <summary>A downstream synchronous call: the handler's text result, none when it returns no text.</summary>
     public static string? OnSyncCall(string clazzName, string methodName, string arg)
     {
-        Log("-> OnSyncCall " + clazzName + "." + methodName + " " + arg);
+        Log("-> OnSyncCall " + clazzName + "." + methodName + " " + Masked(arg));
         if (Find(clazzName, methodName) is not { } method) return "";
         object? result;
         switch (method.GetParameters().Length)
@@ -72,7 +72,7 @@ public static class Gate
     /// <summary>A handler's answer to a downstream call.</summary>
     public static void CallReturn(string callId, string result)
     {
-        Log("-> call [" + callId + "] returns " + result);
+        Log("-> call [" + callId + "] returns " + Masked(result));
         NativeBridge.OnCallReturn(callId, result);
     }
 
@@ -128,4 +128,7 @@ public static class Gate
         Log(clazz + "." + method + " has " + count + " arguments, invalid.");
 
     private static void Log(string text) => Debug.Log("[Gate] " + text);
+
+    // A call's text may carry personal data (a payment order's phone and e-mail): the log gets it masked.
+    private static string Masked(string text) => Net.NetworkLogMask.Body(text ?? "");
 }

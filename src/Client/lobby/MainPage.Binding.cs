@@ -27,7 +27,7 @@ public partial class MainPage
     public const string StorePath = BottomPath + "/$btnStore", RankPath = BottomPath + "/$btnRank", RankRedPath = RankPath + "/$rankRedPoint",
         InvitePath = BottomPath + "/$btnInvite", MailPath = BottomPath + "/$btnMail", MailRedPath = MailPath + "/$mailRed";
 
-    /// <summary>The plus buttons of the currency pills, which lead to the store.</summary>
+    /// <summary>The plus buttons of the coins, tickets and chips pills, which lead to the store's tab of each.</summary>
     private readonly List<Button> storePlus = new();
 
     protected override void Bind()
@@ -72,6 +72,8 @@ public partial class MainPage
         btnMail = Find<Button>(MailPath);
         mailRed = FindObject(MailRedPath);
         foreach (var plus in new[] { GoldPlusPath, TicketPlusPath, ChipPlusPath }) storePlus.Add(Find<Button>(plus));
+        etmgr = Find<Store.ExchangeTipsMgr>(TicketTipPath);
+        etmgr.mainPage = this;
         counts = new LobbyCounts(texPlayerName, headIcon, unionIcon, unionName, textGoldNum, textTicketNum, textChipNum);
         adCounter = new AdCounter(texAdTimes, imgAdTimes, texAdGold);
         badges = new LobbyBadges(new LobbyBadges.Widgets(goDiceTimes, textDiceTims, turnLotteryTimes, textTLTims, goCarnivalRed, btnVote,

@@ -1,6 +1,7 @@
 using Client.Bridge;
 using Client.Core;
 using Client.Data;
+using Client.Store;
 using Client.UI;
 using Client.UI.Sound;
 using Engine;
@@ -19,7 +20,12 @@ public partial class MainPage
         On(btnPlayOffLine, () => Go("BattleSearchPage", "1&-1"));
         On(btnPlayOnLine, () => Go("BattleReadyPage"));
         btnStore.onClick.AddListener(onStoreClick);
-        foreach (var plus in storePlus) plus.onClick.AddListener(onStoreClick);
+        var tabs = new[] { StoreType.GoldStore, StoreType.ExchangeStore, StoreType.ChipStore };
+        for (int i = 0; i < storePlus.Count; i++)
+        {
+            var tab = tabs[i];
+            storePlus[i].onClick.AddListener(() => OpenStore(tab));
+        }
         On(btnDianZan, () => OpenLink("DZ_MAIN_ZAN", "MainPgaeDianZan"));
         On(btnFBLink, () => OpenLink("DZ_FB_FANS", "FBFans"));
         On(btnShare, onShareClick);
@@ -52,10 +58,14 @@ public partial class MainPage
         if (statistic is not null) Util.SendStatistics(statistic, 1);
     }
 
-    public void onStoreClick()
+    public void onStoreClick() => OpenStore(null);
+
+    /// <summary>Opens the store afresh (on the given tab, else the exchange), whatever visit of it was left in the stack.</summary>
+    private static void OpenStore(StoreType? tab)
     {
         Click();
-        Go("StorePage", null, "MainPageStore");
+        StuffObject<UIEngine>.Stuff.RemoveFromStack<StorePage>();
+        Go(nameof(StorePage), tab, "MainPageStore");
     }
 
     private static void OpenLink(string key, string statistic)

@@ -1,6 +1,7 @@
 using Client.Account;
 using Client.Core;
 using Client.Data;
+using Client.Store;
 using Client.UI;
 using Client.UI.Sound;
 using Engine;
@@ -57,6 +58,8 @@ public partial class MainPage : Page
     public GameObject mailRed = null!;
     /// <summary>The friend-room button.</summary>
     public Button BtnEnterBattleRoom = null!;
+    /// <summary>The store's ticket progress tip.</summary>
+    public ExchangeTipsMgr etmgr = null!;
 
     /// <summary>The day's announcement has been opened in this run of the app.</summary>
     public static bool hasShowAnnounce
@@ -159,8 +162,8 @@ public partial class MainPage : Page
         badges.RefreshMail();
     }
 
-    /// <summary>Refreshes the store's ticket progress tip; true when it started showing. The store is not in this build.</summary>
-    private static bool RefreshTicketTip() => false;
+    /// <summary>Refreshes the store's ticket progress tip; true when it started showing.</summary>
+    private bool RefreshTicketTip() => etmgr.refresh();
 
     /// <summary>Offers to rejoin the match that was running when the app stopped (its saved address).</summary>
     public void OfferReconnect()

@@ -27,8 +27,8 @@ internal static partial class MainPageTemplate
         ModeButtons(root.transform);
         SideColumns(root.transform);
         BottomBar(root.transform);
-        // The ticket progress tip of the store sits above the bottom bar when it has something to say.
-        UIBuilder.Place(UIBuilder.Node(root.transform, MainPage.TicketTipPath), new Vector2(0.5f, 0), new Vector2(0, 196), new Vector2(560, 64)).gameObject.SetActive(false);
+        // The ticket progress tip of the store slides in above the bottom bar when it has something to say.
+        Store.ExchangeTipsTemplate.Build(root.transform, MainPage.TicketTipPath, 188);
         return root;
     }
 

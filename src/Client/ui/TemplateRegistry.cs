@@ -21,6 +21,7 @@ public static class TemplateRegistry
         DebugTools.DebugTemplates.Register();
         Ads.AdsTemplates.Register();
         Battle.BattleTemplates.Register();
+        Store.StoreTemplates.Register();
     }
 
     /// <summary>Registers the template of page T, "Pages/" + its name (<see cref="NameOf"/>).</summary>

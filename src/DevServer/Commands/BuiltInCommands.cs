@@ -39,6 +39,10 @@ internal static class BuiltInCommands
             .Register(new ActivityMailTakeCommand())
             .Register(new BattleResultCommand())
             .Register(new LocalWinCommand())
-            .Register(new RoleSimpleCommand());
+            .Register(new RoleSimpleCommand())
+            .Register(new ExchangeAddressCommand())
+            .Register(new ExchangeBuyCommand())
+            .Register(new ExchangeRupeeCommand())
+            .Register(new RoleStepCommand());
     }
 }

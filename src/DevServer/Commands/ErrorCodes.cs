@@ -23,6 +23,8 @@ public static class ErrorCodes
     /// <summary>Removing the binding would leave the account without any way to log in.</summary>
     public const string LastIdentity = "last_identity";
     public const string NotEnough = "not_enough";
+    /// <summary>Too few of an item, with a text the client shows.</summary>
+    public const string NotEnoughItems = "DZ_ERR_NOT_ENOUGH";
     /// <summary>A reward, mail attachment or activity mail that was taken already.</summary>
     public const string Claimed = "DZ_ERR_CLAIMED";
     /// <summary>Something not open to the player now: an activity mail outside its window, a reward not earned.</summary>
@@ -31,6 +33,14 @@ public static class ErrorCodes
     public const string Invalid = "DZ_ERR_PARAM";
     /// <summary>A daily allowance used up: the day's videos, the day's out-of-coins offers.</summary>
     public const string Limit = "DZ_ERR_LIMIT";
+    /// <summary>Contact details of the exchange that are missing or not of an acceptable form.</summary>
+    public const string Contact = "DZ_ERR_CONTACT";
+    /// <summary>An exchange for a role without contact details to deliver to.</summary>
+    public const string NoAddress = "DZ_ERR_NO_ADDRESS";
+    /// <summary>Too few tickets for the good.</summary>
+    public const string NoTickets = "DZ_NO_ENOUGH_COUPONS";
+    /// <summary>The chip trade before the role has its exchange days.</summary>
+    public const string NoExchangeDays = "DZ_EXCHANGE_14";
     public const string ServerError = "server_error";
     /// <summary>The default code of an injected fault.</summary>
     public const string Fault = "fault";

@@ -4,7 +4,10 @@ using DevServer.Util;
 
 namespace DevServer.Game;
 
-/// <summary>Enters the game with role "uid" (the session's own role): records the login and answers the role record.</summary>
+/// <summary>
+/// Enters the game with role "uid" (the session's own role): records the login, counts the day among the role's
+/// exchange days when it is the first entry of the day, and answers the role record.
+/// </summary>
 internal sealed class RoleSelectCommand : GameCommand
 {
     // Daily records kept: the week sums of the lobby read this week and last week.
@@ -21,7 +24,13 @@ internal sealed class RoleSelectCommand : GameCommand
             throw new CommandError(ErrorCodes.BadParam, "the role does not belong to this account");
 
         player.role.login = ctx.Now;
+        // Every day the role enters the game counts towards the chip trade's exchange days.
+        if (!player.daily.ContainsKey(DayIndex.Of(ctx.Now).ToString(CultureInfo.InvariantCulture)))
+            player.role.ExDays++;
         _ = ctx.Changes.Today;
+        // Records of an earlier version kept empty contact details; none are none.
+        if (player.role.address is { } a && !ContactRules.IsComplete(a))
+            player.role.address = null;
         var oldest = DayIndex.Of(ctx.Now - KeptDays * 86_400_000L);
         foreach (var day in player.daily.Keys.Where(k => int.Parse(k, CultureInfo.InvariantCulture) < oldest).ToList())
             player.daily.Remove(day);

@@ -7,10 +7,11 @@ namespace DevServer.Hosting;
 public sealed class ServerLog
 {
     // Form fields that carry credentials: access tokens, the guest id (which is also the guest's code),
-    // Facebook tokens and the game session cookie.
+    // Facebook tokens and the game session cookie; and personal data: the exchange's contact details.
     private static readonly HashSet<string> s_secretFields = new(StringComparer.OrdinalIgnoreCase)
     {
         "access", "access1", "access2", "token", "code", "username", "cookie", "access_token",
+        "firstName", "lastName", "phone", "email", "address",
     };
 
     private readonly Action<string> _sink;

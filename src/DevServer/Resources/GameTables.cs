@@ -57,6 +57,9 @@ internal sealed partial class GameTables
             InviteGifts = InviteGiftsOf(tables),
             WeekRankRewards = WeekRankRewardsOf(tables),
             Ads = AdValuesOf(tables),
+            ExchangeGoods = ExchangeGoodsOf(tables),
+            Chips = ChipTradeOf(tables),
+            GuideSteps = GuideStepsOf(tables),
         };
     }
 

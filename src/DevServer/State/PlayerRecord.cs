@@ -18,6 +18,8 @@ public sealed class PlayerRecord
     public Dictionary<string, int> weekWins = new();
     /// <summary>Role id of the friend whose invitation brought this player, "" when none.</summary>
     public string invitedBy = "";
+    /// <summary>Goods exchanged for tickets, oldest first.</summary>
+    public List<ExchangeOrder> exchanges = new();
 
     /// <summary>
     /// Changes made to this player by someone else's command (an invitation, say); they ride on the player's next

@@ -38,7 +38,8 @@ public sealed class RoleData
     public int wcNum;
     public int balloonNum;
     public int WRA;
-    public ExchangeAdress address = new();
+    /// <summary>The exchange's contact details; none until the player has sent them.</summary>
+    public ExchangeAdress? address;
     public InviteFriendLog inviteFriend = new();
     public List<int> wcArr = new();
     public Dictionary<string, int> voteFlag = new();

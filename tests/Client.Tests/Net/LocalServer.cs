@@ -13,9 +13,15 @@ public sealed class LocalServer : IDisposable
 
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "net-tests-" + Guid.NewGuid().ToString("N"));
 
-    public LocalServer()
+    public LocalServer() : this(null)
+    {
+    }
+
+    /// <summary>Servers of a test's own, with its options (a clock of its own, say) over the shared ones.</summary>
+    internal LocalServer(Action<DevServerOptions>? configure)
     {
         var options = new DevServerOptions { DataDir = _dir, Port = 0, Log = Log.Enqueue, Time = new ShiftedClock(ClockShift) };
+        configure?.Invoke(options);
         Host = Task.Run(() => DevServerHost.StartAsync(options)).GetAwaiter().GetResult();
     }
 
