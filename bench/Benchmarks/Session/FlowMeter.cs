@@ -10,7 +10,7 @@ namespace Benchmarks.Session;
 /// </summary>
 public static class FlowMeter
 {
-    private readonly record struct Frame(int At, double Ms, double JitMs, long Jitted, double GcMs, string Page);
+    private readonly record struct Frame(int At, double Ms, double JitMs, long Jitted, double GcMs, string Gcs, string Page);
 
     public static void Run()
     {
@@ -18,6 +18,8 @@ public static class FlowMeter
         var lines = new List<(int frame, string text)>();
         Engine.Debug.AddSink((text, _, _) => lines.Add((Engine.Time.frameCount, text.Length > 100 ? text[..100] : text)));
         using var s = new ClientSession();
+        static (TimeSpan, long, TimeSpan, int, int, int) Mark() =>
+            (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true), GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         if (Environment.GetEnvironmentVariable("FLOW_WARM") == "1")
         {
             foreach (var a in Client.Art.ArtRegistry.Atlases) _ = a.Atlas;
@@ -26,20 +28,20 @@ public static class FlowMeter
         // Each frame's time is read in the next frame; what the JIT and the collector took on the main thread is
         // read as each frame's draw list is finished (near its end), and a frame's share is the difference.
         var times = new Dictionary<int, (double ms, string page)>();
-        var marks = new Dictionary<int, (TimeSpan jit, long jitted, TimeSpan gc)>();
-        marks[s.Host.FrameCount] = (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true), GC.GetTotalPauseDuration());
+        var marks = new Dictionary<int, (TimeSpan jit, long jitted, TimeSpan gc, int g0, int g1, int g2)>();
+        marks[s.Host.FrameCount] = Mark();
         s.Host.Runtime.OverlayDraw += _ =>
         {
             int at = s.Host.FrameCount;
             times[at] = (0, s.UI.Top?.name ?? "-");
             if (times.TryGetValue(at - 1, out var last)) times[at - 1] = (s.Host.Runtime.LastFrameMilliseconds, last.page);
-            marks[at] = (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true), GC.GetTotalPauseDuration());
+            marks[at] = Mark();
         };
         s.EnterLobby("Flow_1");
         s.Host.RunFrames(60);
         foreach (var (at, (ms, page)) in times.OrderBy(t => t.Key))
             if (marks.TryGetValue(at - 1, out var a) && marks.TryGetValue(at, out var b) && times.ContainsKey(at + 1))
-                frames.Add(new Frame(at, ms, (b.jit - a.jit).TotalMilliseconds, b.jitted - a.jitted, (b.gc - a.gc).TotalMilliseconds, page));
+                frames.Add(new Frame(at, ms, (b.jit - a.jit).TotalMilliseconds, b.jitted - a.jitted, (b.gc - a.gc).TotalMilliseconds, $"{b.g0 - a.g0}/{b.g1 - a.g1}/{b.g2 - a.g2}", page));
         var rest = frames.Skip(1).ToList();
 
         var inv = CultureInfo.InvariantCulture;
@@ -48,7 +50,7 @@ public static class FlowMeter
         Console.WriteLine("art in use: " + string.Join(", ", Client.Art.ArtRegistry.Atlases.Where(a => a.IsPainted).Select(a => a.Name)));
         foreach (var f in rest.OrderByDescending(f => f.Ms).Take(8))
         {
-            Console.WriteLine(string.Create(inv, $"  frame {f.At}: {f.Ms:0.0} ms on {f.Page} (JIT {f.JitMs:0.0} ms, {f.Jitted} methods; GC {f.GcMs:0.0} ms)"));
+            Console.WriteLine(string.Create(inv, $"  frame {f.At}: {f.Ms:0.0} ms on {f.Page} (JIT {f.JitMs:0.0} ms, {f.Jitted} methods; GC {f.GcMs:0.0} ms, collections of gen 0/1/2 {f.Gcs})"));
             if (Environment.GetEnvironmentVariable("FLOW_LOG") == "1")
                 foreach (var l in lines.Where(l => l.frame == f.At)) Console.WriteLine("      " + l.text);
         }
