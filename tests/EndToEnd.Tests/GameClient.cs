@@ -26,12 +26,14 @@ internal sealed class GameClient : IDisposable
 
     private readonly bool _ownsDir;
 
-    public GameClient(LocalServers servers, string? dataDir = null, string launchUrl = "", Action? beforeStart = null)
+    /// <param name="guide">Whether a new role goes through the tutorial; the other flows start past it.</param>
+    public GameClient(LocalServers servers, string? dataDir = null, string launchUrl = "", Action? beforeStart = null, bool guide = false)
     {
         Servers = servers;
         _ownsDir = dataDir is null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "e2e-client-" + Guid.NewGuid().ToString("N"));
         _run = new TestHost(DataDir, appName: ClientApp.Name, fonts: ClientApp.Fonts);
+        if (!guide) DevelopManager.OpenGuide = false;
         beforeStart?.Invoke();
         ClientBoot.PointAt(ClientBoot.Servers.Of(servers.Host));
         Main = ClientBoot.Start(launchUrl);
@@ -120,15 +122,15 @@ internal sealed class GameClient : IDisposable
     public List<string> QueuedPaths => StuffObject<NetworkManager>.Stuff._GetWillPostQueueRef()
         .Select(r => r.url.StartsWith(Servers.Host.BaseUrl, StringComparison.Ordinal) ? r.url[Servers.Host.BaseUrl.Length..] : r.url).ToList();
 
-    /// <summary>On role creation: names the role with the preselected icon and alliance and waits for the lobby.</summary>
-    public void CreateRole(string name)
+    /// <summary>On role creation: names the role with the preselected icon and alliance and waits for the lobby (or its first page on top).</summary>
+    public void CreateRole(string name, string landing = nameof(Client.Lobby.MainPage))
     {
         UntilTop(nameof(RoleCreatPage));
         const string page = Pages + nameof(RoleCreatPage) + "/";
         Driver.Find<Engine.UI.InputField>(page + RoleCreatPage.NamePath).text = "";
         Driver.Type(page + RoleCreatPage.NamePath, name);
         Click(page + RoleCreatPage.ContinuePath);
-        UntilTop(nameof(Client.Lobby.MainPage));
+        UntilTop(landing);
     }
 
     public void Dispose()

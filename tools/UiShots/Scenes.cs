@@ -12,7 +12,7 @@ namespace UiShots;
 public static class Scenes
 {
     public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names)
-        .Concat(StoreScenes.Names).ToArray();
+        .Concat(StoreScenes.Names).Concat(LobbyScenes.Names).ToArray();
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
@@ -24,6 +24,7 @@ public static class Scenes
         _ when Array.IndexOf(AdScenes.Names, scene) >= 0 => AdScenes.DefaultFrames(scene),
         _ when Array.IndexOf(MatchScenes.Names, scene) >= 0 => MatchScenes.DefaultFrames(scene),
         _ when Array.IndexOf(StoreScenes.Names, scene) >= 0 => StoreScenes.DefaultFrames(scene),
+        _ when Array.IndexOf(LobbyScenes.Names, scene) >= 0 => LobbyScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -59,6 +60,11 @@ public static class Scenes
         if (Array.IndexOf(StoreScenes.Names, scene) >= 0)
         {
             StoreScenes.Open(scene);
+            return;
+        }
+        if (Array.IndexOf(LobbyScenes.Names, scene) >= 0)
+        {
+            LobbyScenes.Open(scene);
             return;
         }
         switch (scene)

@@ -84,29 +84,49 @@ internal static class RoleCreatPageTemplate
         UIBuilder.TextInput(input, hint, 32);
     }
 
-    private static void HeadList(RectTransform card)
+    private static void HeadList(RectTransform card) =>
+        HeadList<RoleCreatItem>(card.root, new ListPaths(RoleCreatPage.HeadFramePath, RoleCreatPage.HeadViewportPath, RoleCreatPage.HeadListPath),
+            new Vector2(0, -733), new Vector2(580, 402));
+
+    /// <summary>The paths of a framed list: its frame, the viewport in it and the list's content.</summary>
+    internal readonly record struct ListPaths(string Frame, string Viewport, string List);
+
+    /// <summary>A framed grid of head icon cells, four across, at <paramref name="pos"/> below the top of the frame's parent.</summary>
+    internal static void HeadList<TCell>(Transform root, ListPaths paths, Vector2 pos, Vector2 size) where TCell : RoleCreatCell
     {
-        var frame = UIBuilder.Place(UIBuilder.Node(card.root, RoleCreatPage.HeadFramePath), new Vector2(0.5f, 1), new Vector2(0, -733), new Vector2(580, 402));
+        var frame = UIBuilder.Place(UIBuilder.Node(root, paths.Frame), new Vector2(0.5f, 1), pos, size);
         UIBuilder.Image(frame, AccountUI.Common + "panel_inner", raycast: true);
-        var content = ScrollView(frame, RoleCreatPage.HeadViewportPath, RoleCreatPage.HeadListPath, 10, 12);
+        var content = ScrollView(frame, paths.Viewport, paths.List, 10, 12);
         var cell = Cell(content, HeadCell, "card");
         Selection(cell);
         var icon = UIBuilder.Image(UIBuilder.Fill(cell, RoleCreatCell.IconPath, 12, 8, 12, 8), null);
         icon.preserveAspect = true;
-        cell.gameObject.AddComponent<RoleCreatItem>();
+        cell.gameObject.AddComponent<TCell>();
         List(content, cell, rows: 3, columns: 4, gapX: 0, gapY: 0, pad: 4);
     }
 
     private static void UnionChooser(Transform root)
     {
-        var chooser = UIBuilder.Fill(root, RoleCreatPage.UnionChooserPath);
+        var chooser = UnionChooser(root, RoleCreatPage.UnionChooserPath,
+            new ListPaths(RoleCreatPage.UnionFramePath, RoleCreatPage.UnionViewportPath, RoleCreatPage.UnionListPath));
+        var closeButton = root.Find(RoleCreatPage.UnionChooserPath + "/" + DialogPaths.Close)!.GetComponent<Button>()!;
+        closeButton.onClick.AddListener(() => chooser.SetActive(false));
+    }
+
+    /// <summary>
+    /// The alliance chooser over the page at <paramref name="chooserPath"/>: a dimmed backdrop, a framed list of the
+    /// alliances two across and a close button at <paramref name="chooserPath"/> + "/" + <see cref="DialogPaths.Close"/>.
+    /// </summary>
+    internal static GameObject UnionChooser(Transform root, string chooserPath, ListPaths paths)
+    {
+        var chooser = UIBuilder.Fill(root, chooserPath);
         UIBuilder.Image(UIBuilder.Fill(chooser, DialogPaths.Mask), AccountUI.Common + "white", new Color(0.04f, 0.03f, 0.14f, 0.66f), raycast: true);
-        var panel = UIBuilder.Centered(root, RoleCreatPage.UnionPanelPath, new Vector2(0, 20), new Vector2(640, 900));
+        var panel = UIBuilder.Centered(chooser, DialogPaths.Panel, new Vector2(0, 20), new Vector2(640, 900));
         UIBuilder.Image(panel, AccountUI.Common + "dialog_frame", raycast: true);
         AccountUI.Title(UIBuilder.Place(UIBuilder.Node(panel, "Title"), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(520, 60)),
             "DZ_ROLE_CHOOSE_ALLIANCE", 38);
-        var frame = UIBuilder.Place(UIBuilder.Node(root, RoleCreatPage.UnionFramePath), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
-        var content = ScrollView(frame, RoleCreatPage.UnionViewportPath, RoleCreatPage.UnionListPath, 4, 8);
+        var frame = UIBuilder.Place(UIBuilder.Node(root, paths.Frame), new Vector2(0.5f, 0), new Vector2(0, 400), new Vector2(576, 720));
+        var content = ScrollView(frame, paths.Viewport, paths.List, 4, 8);
         var cell = Cell(content, UnionCell, "card");
         Selection(cell);
         var badge = UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(cell, RoleCreatCell.IconPath), new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(96, 96)), null);
@@ -115,10 +135,9 @@ internal static class RoleCreatPageTemplate
         name.horizontalOverflow = HorizontalWrapMode.Wrap;
         cell.gameObject.AddComponent<RoleCreatUnionItem>();
         List(content, cell, rows: 5, columns: 2, gapX: 8, gapY: 8, pad: 2);
-        var close = UIBuilder.Place(UIBuilder.Node(root, RoleCreatPage.UnionChooserPath + "/" + DialogPaths.Close), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
-        var closeButton = UIBuilder.Button(close, AccountUI.Common + "btn_close", null, Palette.NavyDeep);
-        var chooserObject = chooser.gameObject;
-        closeButton.onClick.AddListener(() => chooserObject.SetActive(false));
+        var close = UIBuilder.Place(UIBuilder.Node(root, chooserPath + "/" + DialogPaths.Close), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
+        UIBuilder.Button(close, AccountUI.Common + "btn_close", null, Palette.NavyDeep);
+        return chooser.gameObject;
     }
 
     private static RectTransform ScrollView(RectTransform frame, string viewportPath, string listPath, float inset, float top)

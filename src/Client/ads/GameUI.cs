@@ -78,10 +78,7 @@ public static class GameUI
         Debug.Log("[GameUI] ad not loaded");
     }
 
-    // The tutorial guide's check of the new top page belongs here once the guide is part of the game.
-    private static void CheckGuide(string pageName)
-    {
-    }
+    private static void CheckGuide(string pageName) => Lobby.GuideCtr.CheckGuide(pageName);
 
     public static bool IsInAdPage(string page) => StuffObject<StaticData>.Stuff.RandomADTable.ContainsKey(page);
 

@@ -24,6 +24,10 @@ public static class ArtRegistry
         new PaintedAtlas(TreasureAtlas.Name, TreasureAtlas.Define, underEmptyAtlasName: true),
         new PaintedAtlas(LobbyAtlas.Name, LobbyAtlas.Define),
         new PaintedAtlas(AdAtlas.Name, AdAtlas.Define),
+        new PaintedAtlas(GuideAtlas.Name, GuideAtlas.Define),
+        new PaintedAtlas(LotteryAtlas.Name, LotteryAtlas.Define),
+        new PaintedAtlas(InviteAtlas.Name, InviteAtlas.Define),
+        new PaintedAtlas(DiceAtlas.Name, DiceAtlas.Define),
     };
 
     private static readonly Dictionary<string, Func<Texture2D>> s_painters =

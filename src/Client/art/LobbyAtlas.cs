@@ -45,5 +45,6 @@ internal static partial class LobbyAtlas
         Bars(b);
         Modes(b);
         Marks(b);
+        Settings(b);
     }
 }

@@ -9,9 +9,8 @@ namespace Client.Lobby;
 /// <summary>The announcement board: the server's announcement in the player's language, in a scrolling text.</summary>
 public class AnnounceBoardPage : ListPage
 {
-    public const float TextWidth = 500;
-    /// <summary>The board's height range: a short notice still reads as a board, a long one scrolls.</summary>
-    public const float MinBoardHeight = 460, MaxBoardHeight = 1040;
+    public const float TextWidth = BoardFit.TextWidth;
+    public const float MinBoardHeight = BoardFit.MinBoardHeight, MaxBoardHeight = BoardFit.MaxBoardHeight;
     public const string HolderPath = ScrollPath + "/$parentTrans";
     public const string InfoPath = HolderPath + "/$texInfo";
 
@@ -45,18 +44,8 @@ public class AnnounceBoardPage : ListPage
         LayOut();
     }
 
-    /// <summary>
-    /// The text gets its preferred height for the board's width; the holder's height follows it, and the board
-    /// grows or shrinks to show it whole, within its height range (beyond that the text scrolls).
-    /// </summary>
     private void LayOut()
     {
-        var rt = texInfo!.rectTransform;
-        rt.sizeDelta = new Vector2(TextWidth, rt.sizeDelta.y);
-        float h = texInfo.preferredHeight;
-        rt.sizeDelta = new Vector2(TextWidth, h + 10);
-        if (parentTrans) parentTrans!.sizeDelta = new Vector2(0, h + 10);
-        float chrome = _board.rect.height - _view.rect.height;
-        _board.sizeDelta = new Vector2(_board.sizeDelta.x, Math.Clamp(h + 10 + chrome, MinBoardHeight, MaxBoardHeight));
+        if (parentTrans) BoardFit.Fit(texInfo!, parentTrans!, _board, _view);
     }
 }

@@ -13,16 +13,9 @@ public static class LobbyRules
     /// <summary>The latest questionnaire whose window is open, when the role has not answered it; none otherwise.</summary>
     public static VoteRow? OpenVoteToAnswer(RoleData role)
     {
-        var rows = StuffObject<StaticData>.Stuff.VoteTable.RowList;
-        var now = ServerTime.Now;
-        for (int i = rows.Count - 1; i >= 0; i--)
-        {
-            var row = rows[i];
-            if (!(ParseTableDate(row.STime) <= now && ParseTableDate(row.ETime) >= now)) continue;
-            if (row.id == 0) return null;
-            return role.voteFlag.ContainsKey(row.id.ToString(CultureInfo.InvariantCulture)) ? null : row;
-        }
-        return null;
+        var row = VoteRules.OpenVote();
+        if (row is null || row.id == 0) return null;
+        return role.voteFlag.ContainsKey(row.id.ToString(CultureInfo.InvariantCulture)) ? null : row;
     }
 
     /// <summary>A table's date text, read the same way on every device whatever its regional settings.</summary>
@@ -81,32 +74,14 @@ public static class LobbyRules
     public static bool IsOpenActivityMail(MailData mail, double now) => mail.time <= now && mail.stime <= now && mail.etime >= now;
 
     /// <summary>Dice rolls left today: what today's counters earned by the daily targets, less the rolls used.</summary>
-    public static int DiceLeft(DailyRecordData? today)
-    {
-        int earned = 0;
-        foreach (var row in StuffObject<StaticData>.Stuff.WcNumsTable.RowList)
-        {
-            int counter = row.key switch
-            {
-                "login" => today?.login ?? 0,
-                "battle" => today?.battle ?? 0,
-                "wcShare" => today?.wcShare ?? 0,
-                "wcAd" => today?.wcAd ?? 0,
-                _ => -1,
-            };
-            earned += counter < 0 || row.arg == 0 ? Math.Min(0, row.max) : Math.Min(counter / row.arg * row.num, row.max);
-        }
-        return earned - (today?.wcUse ?? 0);
-    }
+    public static int DiceLeft(DailyRecordData? today) =>
+        StuffObject<StaticData>.Stuff.WcNumsTable.RowList.Sum(row => DiceTargets.Earned(row, today)) - (today?.wcUse ?? 0);
 
     /// <summary>Lucky-wheel spins left: the power item's count, or the level's full allowance without one.</summary>
     public static int SpinsLeft(ItemManager items, RoleData role, out bool hasRecord)
     {
-        var data = StuffObject<StaticData>.Stuff;
-        int id = data.LotteryTable["subItem"];
-        var power = items.GetPower(id, role);
+        var power = items.GetPower(WheelRules.SpinItem, role);
         hasRecord = power is not null;
-        if (power is not null) return power.val;
-        return IntFields.Read(data.LevelTable[role.lv], data.TicketTable[id].mv);
+        return power?.val ?? WheelRules.Allowance(role);
     }
 }

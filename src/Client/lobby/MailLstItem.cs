@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Core;
 using Client.Core.Util;
 using Client.Data;
@@ -99,22 +98,11 @@ public class MailLstItem : UILoopItem
         PromptItems(Localization.Get("DZ_REWARD"), items.Select(i => i.itemId).ToList(), items.Select(i => i.count).ToList());
     }
 
-    /// <summary>One item in the item prompt; several in a dialog that lists them.</summary>
+    /// <summary>One item in the single-item prompt; several in the several-items prompt.</summary>
     private static void PromptItems(string title, List<int> ids, List<int> nums)
     {
         if (ids.Count == 0) return;
-        if (ids.Count == 1)
-        {
-            Util.SinglePromptItem(title, ids[0], nums[0]);
-            return;
-        }
-        var lines = ids.Zip(nums, (id, n) => ItemName(id) + " x" + n.ToString(CultureInfo.InvariantCulture));
-        Util.Dialog(DialogStyle.DS_ConfirmOnly, title, string.Join("\n", lines));
-    }
-
-    private static string ItemName(int id)
-    {
-        var row = StuffObject<StaticData>.Stuff.ItemTable.TryGet(id, null);
-        return row is null ? id.ToString(CultureInfo.InvariantCulture) : Localization.Entry(row.name);
+        if (ids.Count == 1) Util.SinglePromptItem(title, ids[0], nums[0]);
+        else Util.MultiplePromptItem(title, ids, nums);
     }
 }

@@ -10,20 +10,30 @@ public static class MailTexts
 {
     /// <summary>
     /// A plain title (types 0 and 9) as it is; otherwise a mail table row's title filled with the decoded arguments.
-    /// A title that is a localisation key (the table's, or a server's) reads in the player's language.
+    /// A title that is a localisation key (the table's, or a server's) reads in the player's language. A key the
+    /// table lacks shows the decoded key and a placeholder without its argument stays as it is, so one odd mail never
+    /// leaves its card half filled.
     /// </summary>
     public static string Title(MailData mail)
     {
         if (mail.type == 0 || mail.type == 9) return Localization.Get(mail.title ?? "");
         var pieces = (mail.title ?? "").Split(',');
-        var row = StuffObject<StaticData>.Stuff.MailTable[Uri.UnescapeDataString(pieces[0])];
+        var key = Decode(pieces[0]);
+        var row = StuffObject<StaticData>.Stuff.MailTable.TryGet(key, null);
+        if (row is null)
+        {
+            Engine.Debug.LogWarning("[MailTexts] the mail table has no row \"" + key + "\"");
+            return key;
+        }
         var title = Localization.Get(row.title ?? "");
         if (!title.Contains("{0}", StringComparison.Ordinal)) return title;
-        // Each "{n}" takes argument n; a placeholder without its argument stays as it is rather than failing the cell.
-        var args = pieces.Skip(1).Select(Uri.UnescapeDataString).ToList();
+        var args = pieces.Skip(1).Select(Decode).ToList();
         for (int i = 0; i < args.Count; i++) title = title.Replace("{" + Number(i) + "}", args[i], StringComparison.Ordinal);
         return title;
     }
+
+    // An escape that is not valid URL encoding stays as it came.
+    private static string Decode(string piece) => Uri.UnescapeDataString(piece);
 
     public static string Sender(MailData mail)
     {

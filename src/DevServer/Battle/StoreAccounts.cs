@@ -53,6 +53,7 @@ internal sealed class StoreAccounts(ServerContext server) : IBattleAccounts
             {
                 changes.AddRole("totalWin", 1);
                 WeeklyBoard.AddWin(player, server.NowMs);
+                server.Boards.Changed();
             }
             if (outcome.CapturesMade > 0) changes.AddRole("killNumber", outcome.CapturesMade);
             if (outcome.CapturesSuffered > 0) changes.AddRole("killed", outcome.CapturesSuffered);

@@ -32,6 +32,12 @@ internal static class BuiltInCommands
             .Register(new InviteFriendCommand())
             .Register(new InviteGiftCommand())
             .Register(new RankRewardSubmitCommand())
+            .Register(new RankRewardRankCommand())
+            .Register(new RoleRenameCommand())
+            .Register(new SortDataCommand())
+            .Register(new CarnivalSubmitCommand())
+            .Register(new CarnivalRewardCommand())
+            .Register(new VoteSubmitCommand())
             .Register(new MailListCommand())
             .Register(new MailReadCommand())
             .Register(new MailRemoveCommand())
@@ -43,6 +49,15 @@ internal static class BuiltInCommands
             .Register(new ExchangeAddressCommand())
             .Register(new ExchangeBuyCommand())
             .Register(new ExchangeRupeeCommand())
-            .Register(new RoleStepCommand());
+            .Register(new RoleStepCommand())
+            .Register(new LotterySubmitCommand())
+            .Register(new LotteryShareCommand())
+            .Register(new WorldCruiseSubmitCommand())
+            .Register(new WorldCruiseShareCommand())
+            .Register(new TreasureDataCommand())
+            .Register(new TreasureSubmitCommand())
+            .Register(new TreasureCancelCommand())
+            .Register(new TreasureRecordCommand())
+            .Register(new TreasureWinningCommand());
     }
 }

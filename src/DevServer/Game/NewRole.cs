@@ -32,10 +32,11 @@ internal static class NewRole
     public static RoleInfo Info(RoleData role) => new() { _id = role._id, name = role.name, time = role.time, lv = role.lv };
 
     /// <summary>
-    /// A head icon is a head portrait id, or a picture address (the Facebook picture) encoded as the client
-    /// sends it: URL-encoded with '%' written as '*'. Only http and https addresses are taken.
+    /// A head icon is a head portrait id, or the address of a Facebook picture that this server serves
+    /// (<paramref name="graphUrl"/> + "/&lt;user&gt;/picture"), encoded as the client sends it: URL-encoded with '%'
+    /// written as '*'. Every client that shows the role downloads the address, so no other address is taken.
     /// </summary>
-    public static void CheckIcon(string icon, GameTables tables)
+    public static void CheckIcon(string icon, GameTables tables, string graphUrl)
     {
         if (int.TryParse(icon, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
         {
@@ -44,9 +45,15 @@ internal static class NewRole
             return;
         }
         var url = icon.Length <= MaxIconUrlLength ? WebUtility.UrlDecode(icon.Replace('*', '%')) : "";
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-            throw new CommandError(ErrorCodes.BadParam, "the head icon is neither a portrait id nor a picture address");
+        var prefix = graphUrl.TrimEnd('/') + "/";
+        const string suffix = "/picture";
+        if (url.Length <= prefix.Length + suffix.Length || !url.StartsWith(prefix, StringComparison.Ordinal)
+            || !url.EndsWith(suffix, StringComparison.Ordinal) || !IsUser(url[prefix.Length..^suffix.Length]))
+            throw new CommandError(ErrorCodes.BadParam, "the head icon is neither a portrait id nor a picture of this server");
     }
+
+    // A user id, and not "." or ".." that would lead the address out of the picture folder.
+    private static bool IsUser(string segment) => Platform.FacebookTokens.IsValidUserId(segment) && segment.Trim('.').Length > 0;
 
     public static int ParseUnion(string text, GameTables tables)
     {

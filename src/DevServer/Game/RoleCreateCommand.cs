@@ -22,7 +22,7 @@ internal sealed class RoleCreateCommand : GameCommand
         var tables = ctx.Server.Tables;
         RoleNameRules.Check(name, tables.BannedWords);
         var icon = ctx.RequireField("icon");
-        NewRole.CheckIcon(icon, tables);
+        NewRole.CheckIcon(icon, tables, ctx.Server.GraphUrl);
         var union = NewRole.ParseUnion(ctx.Field("union"), tables);
 
         var sdk = ctx.State.accounts.GetValueOrDefault(session.Guid)?.guestKey is null ? "fb" : "guest";

@@ -38,6 +38,9 @@ internal sealed class RoleSelectCommand : GameCommand
         var lastWeek = DayIndex.Of(DayIndex.Monday(ctx.Now) - 7 * DayIndex.DayMs);
         foreach (var week in player.weekWins.Keys.Where(k => !int.TryParse(k, CultureInfo.InvariantCulture, out var w) || w < lastWeek).ToList())
             player.weekWins.Remove(week);
+        var thisMonth = DayIndex.Of(DayIndex.MonthStart(ctx.Now));
+        foreach (var month in player.monthWins.Keys.Where(k => !int.TryParse(k, CultureInfo.InvariantCulture, out var m) || m < thisMonth).ToList())
+            player.monthWins.Remove(month);
         // The client reloads everything now, so what others changed meanwhile is in this record already.
         player.pending.Clear();
         ctx.MarkDirty();

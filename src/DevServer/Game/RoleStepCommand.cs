@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using DevServer.Commands;
 
 namespace DevServer.Game;
 
 /// <summary>
-/// Records a tutorial step done: "step" must be the role's next one (its <c>step</c> + 1) and no later than the
-/// one after the tutorial's last row; anything else is refused with "DZ_ERR_PARAM".
+/// A tutorial step done: the role's <c>step</c> becomes "step". Taken are the role's next step, a skip (the step
+/// after the tutorial's last row) and an earlier step (the client restarts an unfinished tutorial from step 1);
+/// a step further ahead or past the skip is refused with "DZ_ERR_PARAM".
 /// </summary>
 internal sealed class RoleStepCommand : GameCommand
 {
@@ -16,11 +18,13 @@ internal sealed class RoleStepCommand : GameCommand
     {
         var role = ctx.Player!.role;
         var text = ctx.RequireField("step");
-        // The exchange guide that ends the tutorial reports the step after the last row.
-        var steps = ctx.Server.Tables.GuideSteps;
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var step) || step != role.step + 1 || (steps > 0 && step > steps + 1))
+        int steps = ctx.Server.Tables.GuideSteps;
+        bool known = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var step);
+        bool skip = steps > 0 && step == steps + 1;
+        if (!known || step < 1 || (steps > 0 && step > steps + 1) || (step > role.step + 1 && !skip))
             throw new CommandError(ErrorCodes.Invalid, "step " + text + " does not follow step " + role.step);
-        ctx.Changes.SetRole("step", step);
+        ctx.Changes.SetRole("step", JsonValue.Create(step));
+        ctx.Log("tutorial step " + step + (skip ? " (the last, or skipped)" : ""));
         return step;
     }
 }

@@ -15,11 +15,13 @@ internal static class WeeklyBoard
 
     public static string WeekKey(long monday) => DayIndex.Of(monday).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Counts a win in the week that holds <paramref name="now"/>.</summary>
+    /// <summary>Counts a win in the week and in the month that hold <paramref name="now"/>.</summary>
     public static void AddWin(PlayerRecord player, long now)
     {
         var key = WeekKey(DayIndex.Monday(now));
         player.weekWins[key] = player.weekWins.GetValueOrDefault(key) + 1;
+        var month = WeekKey(DayIndex.MonthStart(now));
+        player.monthWins[month] = player.monthWins.GetValueOrDefault(month) + 1;
     }
 
     /// <summary>The role's place (from 0) among the server's roles with wins in the week of <paramref name="monday"/>.</summary>

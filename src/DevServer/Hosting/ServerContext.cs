@@ -45,6 +45,7 @@ internal sealed class ServerContext
     public BattleServer Battles { get; }
     public QueueServer Queue { get; }
     public Socket.SocketHub Sockets { get; }
+    public Game.RankBoards Boards { get; } = new();
 
     /// <summary>"http://127.0.0.1:port", known once Kestrel listens.</summary>
     public string BaseUrl { get; set; } = "";

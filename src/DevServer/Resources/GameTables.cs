@@ -56,10 +56,19 @@ internal sealed partial class GameTables
             Mails = MailRowsOf(tables),
             InviteGifts = InviteGiftsOf(tables),
             WeekRankRewards = WeekRankRewardsOf(tables),
+            CarnivalTasks = CarnivalTasksOf(tables),
+            CarnivalSteps = CarnivalStepsOf(tables),
+            CarnivalDays = TableText.NamedNumbers(tables.GetValueOrDefault("base")).GetValueOrDefault("carnivalTime", 7),
+            Votes = VotesOf(tables),
+            VoteQuestions = VoteQuestionsOf(tables),
             Ads = AdValuesOf(tables),
             ExchangeGoods = ExchangeGoodsOf(tables),
             Chips = ChipTradeOf(tables),
             GuideSteps = GuideStepsOf(tables),
+            Powers = PowerRules.Of(tables),
+            Lottery = LotteryTables.Of(tables),
+            Dice = DiceTables.Of(tables),
+            Treasure = TreasureTables.Of(tables),
         };
     }
 

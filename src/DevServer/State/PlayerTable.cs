@@ -31,7 +31,9 @@ internal sealed class PlayerTable(StateDatabase db) : RecordTable<PlayerRecord>(
             m.from ??= new();
         }
         p.weekWins ??= new();
+        p.monthWins ??= new();
         p.invitedBy ??= "";
+        p.treasure ??= new();
         p.pending ??= new();
     }
 }

@@ -26,6 +26,14 @@ internal static class DayIndex
         return midnight - ((weekday + 6) % 7) * DayMs;
     }
 
+    /// <summary>00:00 of the first day of the month that holds <paramref name="ms"/>.</summary>
+    public static long MonthStart(long ms)
+    {
+        var midnight = Midnight(ms);
+        var day = DateTimeOffset.FromUnixTimeMilliseconds(midnight).ToOffset(Zone).Day;
+        return midnight - (day - 1) * DayMs;
+    }
+
     /// <summary>00:00 of the day a yyyymmdd number spells, or null when it spells no date.</summary>
     public static long? Start(int day)
     {

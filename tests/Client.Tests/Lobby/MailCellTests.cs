@@ -13,6 +13,9 @@ public class MailCellTests
     [InlineData(1, "4,Phone%2C%20128%20GB", "Treasure draw: you won Phone, 128 GB!")]
     [InlineData(1, "3,ignored", "Invitation reward")]
     [InlineData(1, "2", "Weekly ranking reward: place {0}")]
+    [InlineData(1, "404,x", "404")]
+    [InlineData(1, "%E6%9C%AA,%zz", "未")]
+    [InlineData(1, "", "")]
     public void Titles_are_plain_or_a_mail_table_row_filled_with_decoded_arguments(int type, string title, string shown)
     {
         using var lobby = new LobbyHost();

@@ -45,6 +45,24 @@ public class MailTakeTests(LocalServer server)
     }
 
     [Fact]
+    public void A_mail_with_several_attachments_shows_them_all_in_the_several_items_prompt()
+    {
+        using var lobby = new LobbyHost(server: server);
+        var role = lobby.NewPlayer();
+        server.Host.SendMail(role._id, Draft("Bundle", (11001, 300), (11003, 4)));
+        lobby.Mail.initMails(Fetch(lobby));
+        var bundle = lobby.Mail.mails.Single(m => m.title == "Bundle");
+        var page = lobby.Open<MailLstPage>();
+        lobby.Until(() => lobby.Idle && page.mailLst!.LiveCells.Any(c => c.GetComponent<MailLstItem>()!.mail?._id == bundle._id), "the bundle listed");
+        page.mailLst!.LiveCells.Select(c => c.GetComponent<MailLstItem>()!).Single(c => c.mail!._id == bundle._id).onGetClick();
+        lobby.Until(() => lobby.Engine.Top is MultiplePromptItemPage, "the several-items prompt");
+
+        var prompt = (MultiplePromptItemPage)lobby.Engine.Top!;
+        Assert.Equal(Localization.Get("DZ_REWARD"), prompt.textTitle.text);
+        Assert.Equal(new[] { "300", "4" }, prompt.units.Where(u => u.gameObject.activeSelf).Select(u => u.textNum!.text));
+    }
+
+    [Fact]
     public void A_reply_marks_the_mail_of_its_id_whatever_was_re_sorted_meanwhile()
     {
         using var lobby = new LobbyHost(server: server);

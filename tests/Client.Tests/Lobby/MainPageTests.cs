@@ -195,18 +195,28 @@ public class MainPageTests
     }
 
     [Fact]
-    public void A_button_whose_page_is_not_in_this_build_only_clicks_and_the_mail_button_opens_the_mailbox()
+    public void The_feature_buttons_open_their_pages_and_a_page_not_in_this_build_only_logs()
     {
         using var lobby = new LobbyHost();
-        lobby.Role();
+        lobby.Role(created: LobbyHost.DefaultNow.AddDays(-1));
         MainPage.hasShowAnnounce = true;
         lobby.Open<MainPage>();
-        lobby.Driver.Click("UIEngine.Canvas/PageLayer/MainPage/$Bottom/$btnRank");
+        Assert.Null(MainPage.Open("NoSuchPage"));
         Assert.IsType<MainPage>(lobby.Engine.Top);
-        Assert.Contains(lobby.UI.Log.Texts(), t => t == "[MainPage] RankingLstPage is not available in this build");
+        Assert.Contains(lobby.UI.Log.Texts(), t => t == "[MainPage] NoSuchPage is not available in this build");
 
-        lobby.Driver.Click("UIEngine.Canvas/PageLayer/MainPage/$Bottom/$btnMail");
-        Assert.IsType<MailLstPage>(lobby.Engine.Top);
+        foreach (var (path, page) in new[]
+        {
+            ("$Bottom/$btnMail", typeof(MailLstPage)), ("$Bottom/$btnRank", typeof(RankingLstPage)), ("$TopBar/$btnSetting", typeof(SettingPage)),
+            ("$TopBar/$btnHead", typeof(RoleInfoPage)), ("$Left/$btnCarnival", typeof(ActCarnivalPage)), ("$Left/$btnVote", typeof(ActVotePrePage)),
+            ("$Counts/$Ticket/$btnTicketInfo", typeof(RuleInfoPage)),
+        })
+        {
+            lobby.Driver.Click("UIEngine.Canvas/PageLayer/MainPage/" + path);
+            Assert.IsType(page, lobby.Engine.Top);
+            lobby.Engine.BackTo<MainPage>();
+            lobby.UI.Settle();
+        }
     }
 
     [Fact]

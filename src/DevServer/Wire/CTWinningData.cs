@@ -1,0 +1,10 @@
+namespace DevServer.Wire;
+
+/// <summary>The winner of one treasure draw (command 132 answers a list of them).</summary>
+public sealed class CTWinningData
+{
+    public string uid = "";
+    public int key;
+    public int time;
+    public string name = "";
+}
