@@ -57,7 +57,7 @@ public static class GameScenes
     }
 
     /// <summary>Runs <paramref name="action"/> once, after <paramref name="frames"/> frames.</summary>
-    private static void After(int frames, Action action)
+    internal static void After(int frames, Action action)
     {
         var runtime = EngineRuntime.Current!;
         Action? tick = null;

@@ -46,7 +46,7 @@ public static class MatchScenes
         }
     }
 
-    private static void Player(int coins)
+    internal static void Player(int coins)
     {
         Single<ServerTime>.Instance.ProtocolInit(Now);
         var game = StuffObject<GameInfo>.Stuff;

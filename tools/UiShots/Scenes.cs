@@ -12,7 +12,7 @@ namespace UiShots;
 public static class Scenes
 {
     public static readonly string[] Names = new[] { "dialog", "exit", "loading", "block", "cancelable", "prompt", "prompts" }.Concat(AdScenes.Names).Concat(MatchScenes.Names)
-        .Concat(StoreScenes.Names).Concat(LobbyScenes.Names).ToArray();
+        .Concat(StoreScenes.Names).Concat(LobbyScenes.Names).Concat(RoomScenes.Names).ToArray();
 
     public static bool Known(string scene) => Array.IndexOf(Names, scene) >= 0 || Array.IndexOf(GameScenes.Names, scene) >= 0;
 
@@ -25,6 +25,7 @@ public static class Scenes
         _ when Array.IndexOf(MatchScenes.Names, scene) >= 0 => MatchScenes.DefaultFrames(scene),
         _ when Array.IndexOf(StoreScenes.Names, scene) >= 0 => StoreScenes.DefaultFrames(scene),
         _ when Array.IndexOf(LobbyScenes.Names, scene) >= 0 => LobbyScenes.DefaultFrames(scene),
+        _ when Array.IndexOf(RoomScenes.Names, scene) >= 0 => RoomScenes.DefaultFrames(scene),
         _ => 60,
     };
 
@@ -65,6 +66,11 @@ public static class Scenes
         if (Array.IndexOf(LobbyScenes.Names, scene) >= 0)
         {
             LobbyScenes.Open(scene);
+            return;
+        }
+        if (Array.IndexOf(RoomScenes.Names, scene) >= 0)
+        {
+            RoomScenes.Open(scene);
             return;
         }
         switch (scene)

@@ -21,6 +21,8 @@ internal static class BattleEffects
         particles.endColor = new Color(1f, 1f, 1f, 0f);
         var fx = node.gameObject.AddComponent<UIFxSimple>();
         fx.finshTime = 0;
+        // Hidden here; a template is built out of sight, so the effect wakes on its first play and must not hide then.
+        fx.IsInitDisFx = false;
         node.gameObject.SetActive(false);
         return fx;
     }

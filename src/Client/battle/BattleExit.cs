@@ -19,8 +19,12 @@ internal static class BattleExit
     public static void Leave(string page)
     {
         GameUI.AddGlobleIgnoreCount();
+        var stacked = BattlePages.IsStacked(page);
         // A page this build lacks must not keep the player on a finished match: the lobby is always there.
         if (BattlePages.ForwardOrBackTo(page) is null && page != MainPage) BattlePages.ForwardOrBackTo(MainPage);
+        // Opened afresh (a match rejoined after a restart, a room opened from a link), the page stands on the
+        // match's pages: they go, so that its way back is the lobby.
+        else if (!stacked) BattlePages.RemoveUnderTop(MainPage);
         BattlePages.Destroy(MatchPage);
         Fire.AndForget(PlayAdAsync());
     }

@@ -65,7 +65,9 @@ public partial class BattleManager
         if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting<NetworkBlockFloating>();
         Emit("leave");
         Clear();
-        BattlePages.ForwardOrBackTo("BattleRoomPage");
+        // The room is gone: its lobby leaves the stack, so that no way back leads to it.
+        BattlePages.Remove(nameof(BattleCreateRoomPage));
+        BattlePages.ForwardOrBackTo(nameof(BattleRoomPage));
     }
 
     private void PrepareQueue()

@@ -121,6 +121,8 @@ public partial class BattleManager : Singleton<BattleManager>
         StopWatchdog();
         // A match cleared before its start notices must not start later.
         StopAllCoroutines();
+        // Nor may a balloon still on its way show up in a later match.
+        if (BattleBallonControl.HasInstance()) BattleBallonControl.ins.Stop();
         EndServerWait();
         playerList = new PlayerInfo?[4];
         site = -1;

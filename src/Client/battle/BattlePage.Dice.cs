@@ -32,6 +32,7 @@ public partial class BattlePage
     {
         Debug.Log("Roll Anim finish");
         var b = B;
+        if (msg.uid == OwnRole.Id) CheckBallon(msg.point);
         recordPanel.RefreshInfo(b.playerList);
         b.IsRollAniming = false;
         if (delegateMoveAction.Count > 0)

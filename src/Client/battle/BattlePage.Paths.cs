@@ -34,6 +34,8 @@ public partial class BattlePage
     public const string BallonPath = "$Ballon";
     public const string BallonInfoPath = "$BtnBallonInfo";
     public const string BallonWarningPath = BallonInfoPath + "/$Warning";
+    public const string BallonImagePath = BallonPath + "/$Balloon", BallonTextPath = BallonImagePath + "/$Number";
+    public const string BallonFxPath = BallonPath + "/$Pop", BallonBubblePath = BallonPath + "/$Bubble";
 
     public static string CellPath(int index) => CellsPath + "/" + index.ToString(CultureInfo.InvariantCulture);
     public static string HomeCellPath(int place, int step) => CellsPath + "/$Home" + Num(place) + "_" + Num(step);
@@ -78,7 +80,7 @@ public partial class BattlePage
         topRewardImage = Find<Image>(RewardImagePath);
         topRewardValue = Find<Text>(RewardValuePath);
         btnCloseObj = FindObject(MenuPath);
-        ballonUnit = FindObject(BallonPath);
+        ballonUnit = Find<BattleBallonUnit>(BallonPath);
         btnOpenBallonInfo = FindObject(BallonInfoPath);
         BallonWarningImage = Find<Image>(BallonWarningPath);
 

@@ -25,7 +25,7 @@ public partial class BattlePage
         facePanel.SetActive(false);
         b.SendReadyBattle();
         RefreshFacePanel();
-        ballonUnit.SetActive(false);
+        ballonUnit.HideBallon();
         btnOpenBallonInfo.SetActive(false);
         BallonWarningImage.gameObject.SetActive(false);
         RefreshBallon();
@@ -103,15 +103,5 @@ public partial class BattlePage
         var reward2 = left ? ((int)data.BaseTable["offlineRewardItemNum"]).ToString(CultureInfo.InvariantCulture) : "0";
         LeftCoinText.text = RightCoinText.text = reward2;
         TopRightPanel.SetActive(left);
-    }
-
-    /// <summary>
-    /// The balloon round's set-up and the own coins. Balloons run only in coin matches and come with the balloon
-    /// bonus; until then the widget stays hidden and only the coins are shown.
-    /// </summary>
-    public void RefreshBallon()
-    {
-        btnOpenBallonInfo.SetActive(false);
-        playerInfoPanel[0].coinText.text = B.selfPlayer.coin.ToString(CultureInfo.InvariantCulture);
     }
 }

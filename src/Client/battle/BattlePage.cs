@@ -56,8 +56,8 @@ public partial class BattlePage : Page
     public Text topRewardValue = null!;
     public GameObject btnCloseObj = null!;
 
-    // Balloons (their widget comes with the balloon bonus; until then it stays hidden)
-    public GameObject ballonUnit = null!;
+    // Balloons
+    public BattleBallonUnit ballonUnit = null!;
     public GameObject btnOpenBallonInfo = null!;
     public Image BallonWarningImage = null!;
 

@@ -75,10 +75,10 @@ internal static partial class BattlePageTemplate
         rt.gameObject.SetActive(false);
     }
 
-    /// <summary>The balloon widget's place; the balloon bonus fills it.</summary>
+    /// <summary>The balloon widget and, at the top right, the button of the balloon reward page.</summary>
     private static void Balloon(Transform root)
     {
-        UIBuilder.Centered(root, BallonPath, new Vector2(250, 330), new Vector2(96, 130)).gameObject.SetActive(false);
+        BattleBallonUnitTemplate.Build(root);
         var info = UIBuilder.Place(UIBuilder.Node(root, BallonInfoPath), new Vector2(1, 1), new Vector2(-56, -52), new Vector2(80, 80));
         UIBuilder.Button(info, Atlas + "qq1", null, Palette.NavyDeep);
         UIBuilder.Image(UIBuilder.Centered(info, Last(BallonWarningPath), new Vector2(26, 26), new Vector2(30, 30)), "UIAtlas/Common/red_point");

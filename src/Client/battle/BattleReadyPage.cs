@@ -51,8 +51,7 @@ public partial class BattleReadyPage : Page
             coinBattleList.AddRange(StuffObject<StaticData>.Stuff.BattleTypesTable.RowList.Where(r => r.id <= 9999 && r.type == 1));
         selectModelID = 1;
         selectColorID = 1;
-        yelllowToggle.SetIsOnWithoutNotify(true);
-        foreach (var t in new[] { blueToggle, redToggle, greenToggle }) t.SetIsOnWithoutNotify(false);
+        BattleColors.ResetToYellow(new[] { yelllowToggle, blueToggle, redToggle, greenToggle });
         IsCanChoose = true;
         modelListIndex = 0;
         RefreshTop();
@@ -69,10 +68,7 @@ public partial class BattleReadyPage : Page
 
     public void RefreshTop()
     {
-        var items = StuffObject<GameInfo>.Stuff.itemManager;
-        coinText.text = items.Coin.ToString(CultureInfo.InvariantCulture);
-        cardText.text = items.Card.ToString(CultureInfo.InvariantCulture);
-        chouText.text = items.SCoin.ToString(CultureInfo.InvariantCulture);
+        InventoryCounts.Show(coinText, cardText, chouText);
     }
 
     public void RefreshModelPanel()
@@ -126,9 +122,7 @@ public partial class BattleReadyPage : Page
 
     public void ChangeToogle(bool change)
     {
-        var toggles = new[] { yelllowToggle, blueToggle, redToggle, greenToggle };
-        int on = Array.FindIndex(toggles, t => t.isOn);
-        if (on >= 0) selectColorID = on + 1;
+        selectColorID = BattleColors.Chosen(new[] { yelllowToggle, blueToggle, redToggle, greenToggle }, selectColorID);
         if (change) StuffObject<VideoMgr>.Stuff.PlaySE("click");
     }
 

@@ -19,32 +19,18 @@ internal static class BattleReadyPageTemplate
         root.AddComponent<BattleReadyPage>();
         var t = root.transform;
         UIBuilder.Image(UIBuilder.Fill(t, "Bg"), "UITexture/lobby_bg", raycast: true);
-        TopBar(t);
-        var title = UIBuilder.Place(UIBuilder.Node(t, "$Title"), new Vector2(0.5f, 1), new Vector2(0, -196), new Vector2(470, 104));
-        UIBuilder.Image(title, "UIAtlas/Common/dialog_title");
-        var titleText = UIBuilder.Fill(t, BattleReadyPage.TitlePath, 40, 18, 40, 12);
-        UIBuilder.Outlined(UIBuilder.Label(titleText, "", 42, Color.white, bold: true), Palette.GoldEdge, 3);
+        BattleFlowKit.TopBar(t, BattleReadyPage.ClosePath, BattleReadyPage.CoinsPath, BattleReadyPage.TicketsPath, BattleReadyPage.ChipsPath);
+        BattleFlowKit.Ribbon(t, BattleReadyPage.TitlePath, "");
         KindCard(t);
         Arrow(t, BattleReadyPage.LeftPath, -1);
         Arrow(t, BattleReadyPage.RightPath, 1);
-        Colors(t);
+        BattleFlowKit.ColorPicker(t, BattleReadyPage.ColorsPath, BattleReadyPage.ColorPath, 514, 404);
         var play = UIBuilder.Place(UIBuilder.Node(t, BattleReadyPage.PlayPath), new Vector2(0.5f, 0), new Vector2(0, 236), new Vector2(400, 118));
         UIBuilder.Shadowed(UIBuilder.Button(play, "UIAtlas/Common/btn_green", "DZ_READY_PLAY", Palette.Green.Outline, 44).targetGraphic!, Palette.Shadow, 5);
         UIBuilder.Place(UIBuilder.Node(t, BattleReadyPage.BannerPath), new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(640, 120));
         LocalBannerTemplate.Build(t, BattleReadyPage.LocalBannerPath, "DZ_LOADING_TIP_2", 76, 25);
         UIBuilder.Fill(t, BattleReadyPage.BannerAreaPath);
         return root;
-    }
-
-    private static void TopBar(Transform t)
-    {
-        var bar = UIBuilder.Place(UIBuilder.Node(t, "$Top"), new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(720, 124));
-        UIBuilder.Image(bar, "UIAtlas/LobbyAtlas/top_bar");
-        var back = UIBuilder.Place(UIBuilder.Node(t, BattleReadyPage.ClosePath), new Vector2(0, 0.5f), new Vector2(62, 4), new Vector2(84, 84));
-        UIBuilder.Button(back, "UIAtlas/Common/btn_back", null, Palette.NavyDeep);
-        BattleFlowKit.CountPill(t, "$Top/$Coins", BattleReadyPage.CoinsPath, "UIAtlas/ItemAtlas/item_11001", 220);
-        BattleFlowKit.CountPill(t, "$Top/$Tickets", BattleReadyPage.TicketsPath, "UIAtlas/ItemAtlas/item_11003", 404);
-        BattleFlowKit.CountPill(t, "$Top/$Chips", BattleReadyPage.ChipsPath, "UIAtlas/ItemAtlas/item_11002", 588);
     }
 
     /// <summary>The card of one kind: the prize large at the top, the fee and the bonus side by side below.</summary>
@@ -86,25 +72,5 @@ internal static class BattleReadyPageTemplate
         var rt = UIBuilder.Place(UIBuilder.Node(t, path), new Vector2(0.5f, 1), new Vector2(side * 318, -500), new Vector2(74, 74));
         UIBuilder.Button(rt, "UIAtlas/Common/arrow", null, Palette.GoldEdge);
         if (side < 0) rt.localScale = new Vector3(-1, 1, 1);
-    }
-
-    private static void Colors(Transform t)
-    {
-        var label = UIBuilder.Place(UIBuilder.Node(t, "ColorLabel"), new Vector2(0.5f, 0), new Vector2(0, 514), new Vector2(520, 44));
-        UIBuilder.Outlined(UIBuilder.LocLabel(label, "DZ_READY_COLOR", 30, Color.white, bold: true), Palette.NavyDeep, 2);
-        var row = UIBuilder.Place(UIBuilder.Node(t, BattleReadyPage.ColorsPath), new Vector2(0.5f, 0), new Vector2(0, 404), new Vector2(600, 150));
-        var group = row.gameObject.AddComponent<ToggleGroup>();
-        for (int c = 1; c <= 4; c++)
-        {
-            var rt = UIBuilder.Place(UIBuilder.Node(t, BattleReadyPage.ColorPath(c)), new Vector2(0.5f, 0.5f), new Vector2(-225 + (c - 1) * 150, 0), new Vector2(140, 140));
-            var ring = UIBuilder.Image(UIBuilder.Centered(rt, "Ring", Vector2.zero, new Vector2(120, 120)), "UIAtlas/BattleAtlas/headbg-" + c, raycast: true);
-            UIBuilder.Image(UIBuilder.Centered(rt, "Plane", new Vector2(0, 2), new Vector2(86, 86)), "UIAtlas/BattleAtlas/plane-" + c);
-            var pick = UIBuilder.Image(UIBuilder.Centered(rt, "Pick", Vector2.zero, new Vector2(146, 146)), "UIAtlas/BattleAtlas/color_pick");
-            var toggle = rt.gameObject.AddComponent<Toggle>();
-            toggle.targetGraphic = ring;
-            toggle.graphic = pick;
-            toggle.group = group;
-            toggle.SetIsOnWithoutNotify(c == 1);
-        }
     }
 }

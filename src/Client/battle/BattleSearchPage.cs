@@ -84,7 +84,7 @@ public partial class BattleSearchPage : Page
         InvokeRepeating(RefreshTimeMethod, 0f, 1f);
         RefreshTime();
 
-        colorList = Enumerable.Range(0, 4).Select(i => (selectColorID - 1 + i + 4) % 4 + 1).ToList();
+        colorList = BattleColors.Turned(selectColorID);
         for (int k = 0; k < 4; k++)
             bkgList[k].sprite = UIBuilder.Sprite("UIAtlas/BattleAtlas/userbg-" + colorList[k].ToString(CultureInfo.InvariantCulture));
         ShowPlayer(0, battle.selfPlayer);

@@ -26,7 +26,7 @@ internal static class BattleSearchPageTemplate
         UIBuilder.Image(UIBuilder.Fill(t, "Bg"), "UITexture/lobby_bg", raycast: true);
         UIBuilder.Image(UIBuilder.Fill(t, "Shade"), "UIAtlas/Common/white", Palette.NavyDeep.WithAlpha(0.3f));
         BattleFlowKit.Heading(UIBuilder.Place(UIBuilder.Node(t, BattleSearchPage.TitlePath), new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(600, 64)), "", 46, Palette.NavyDeep);
-        TopInfo(t);
+        BattleFlowKit.PrizePlate(t, BattleSearchPage.TopInfoPath, BattleSearchPage.RewardPath, -222);
         UIBuilder.Fill(t, BattleSearchPage.SlotsPath);
         for (int k = 1; k <= 4; k++) Slot(t, k);
         Searching(t);
@@ -40,17 +40,6 @@ internal static class BattleSearchPageTemplate
         Coin(t, BattleSearchPage.CoinFx1Path);
         Coin(t, BattleSearchPage.CoinFx2Path);
         return root;
-    }
-
-    private static void TopInfo(Transform t)
-    {
-        var panel = UIBuilder.Place(UIBuilder.Node(t, BattleSearchPage.TopInfoPath), new Vector2(0.5f, 1), new Vector2(0, -222), new Vector2(460, 84));
-        UIBuilder.Image(panel, "UIAtlas/Common/panel_dark");
-        var label = UIBuilder.Place(UIBuilder.Node(panel, "Label"), new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(220, 44));
-        UIBuilder.Outlined(UIBuilder.LocLabel(label, "DZ_BATTLE_PRIZE", 26, Palette.GoldLight, bold: true), Palette.NavyDeep, 1.5f);
-        UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(panel, "Coin"), new Vector2(0, 0.5f), new Vector2(282, 0), new Vector2(54, 54)), "UIAtlas/Common/coin");
-        var value = UIBuilder.Place(UIBuilder.Node(t, BattleSearchPage.RewardPath), new Vector2(0, 0.5f), new Vector2(370, 0), new Vector2(130, 50));
-        UIBuilder.Outlined(UIBuilder.Label(value, "0", 34, Color.white, TextAnchor.MiddleLeft, bold: true), Palette.GoldEdge, 2);
     }
 
     /// <summary>

@@ -13,5 +13,10 @@ internal static class BattleTemplates
         TemplateRegistry.Page<BattleSearchPage>(BattleSearchPageTemplate.Build);
         TemplateRegistry.Page<BattleQuitPage>(BattleQuitPageTemplate.Build);
         TemplateRegistry.Page<BattleResultPage>(BattleResultPageTemplate.Build);
+        TemplateRegistry.Page<BattleRoomPage>(BattleRoomPageTemplate.Build);
+        TemplateRegistry.Page<BattleJoinPage>(BattleJoinPageTemplate.Build);
+        TemplateRegistry.Page<BattleCreateRoomPage>(BattleCreateRoomPageTemplate.Build);
+        TemplateRegistry.Page<BattleReconnectPage>(BattleReconnectPageTemplate.Build);
+        TemplateRegistry.Page<BattleBallonRewardPage>(BattleBallonRewardPageTemplate.Build);
     }
 }

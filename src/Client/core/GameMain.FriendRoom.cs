@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.Bridge;
 using Client.Data;
 using Client.UI;
@@ -8,7 +9,11 @@ namespace Client.Core;
 public partial class GameMain
 {
     public const string FriendRoomPage = "BattleCreateRoomPage";
-    private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage" };
+    // A player on one of these pages is busy with a match (rejoining one included).
+    private static readonly string[] s_matchPages = { "BattlePage", FriendRoomPage, "BattleSearchPage", "BattleReconnectPage" };
+
+    // A launch link that could not be read, dropped for the rest of the run.
+    private string? droppedLink;
 
     /// <summary>
     /// The launch-link check, on resume and on every visit of the main page: once the player has entered the
@@ -28,30 +33,22 @@ public partial class GameMain
         var param = IntentService.ParseQuery(url);
         if (AsksToJoinWithoutRoom(param))
         {
-            // Said once and then left alone: the same link comes back on every visit of the lobby.
+            // Said once and then left alone: the same link comes back on every visit of the lobby. The link's text
+            // is anybody's, so none of it goes to the log.
             Debug.LogWarning("[GameMain] the launch link asks to join a room but names none; it is dropped");
             droppedLink = url;
             return;
         }
         var id = FriendRoomToOpen(param);
         if (id is null) return;
-        // A build without friend rooms keeps the link for a later one rather than failing on every visit.
-        if (UITemplate.Load("Pages/" + FriendRoomPage) is null)
-        {
-            Debug.LogWarning("[GameMain] friend rooms are not in this build; the room link waits");
-            return;
-        }
         // The friend-room page is not on the stack (checked above), so going "forward or back" to it is a forward.
         ui.Forward(FriendRoomPage, "1&" + id);
         OnFriendRoomOpened(id);
     }
 
-    // A launch link that could not be read, dropped for the rest of the run.
-    private string? droppedLink;
-
-    /// <summary>Whether the link's parameters say "join" but name no room to join.</summary>
+    /// <summary>Whether the link's parameters say "join" but name no room a code could be (six digits).</summary>
     internal static bool AsksToJoinWithoutRoom(IReadOnlyDictionary<string, string> param) =>
-        param.TryGetValue("action", out var action) && action == "join" && (!param.TryGetValue("id", out var id) || id.Length == 0);
+        param.TryGetValue("action", out var action) && action == "join" && (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id));
 
     /// <summary>
     /// The link part of the check: the room id that a launch link's parameters ask to join, or none when the
@@ -60,7 +57,7 @@ public partial class GameMain
     internal string? FriendRoomToOpen(IReadOnlyDictionary<string, string> param)
     {
         if (!param.TryGetValue("action", out var action) || action != "join") return null;
-        if (!param.TryGetValue("id", out var id) || id.Length == 0) return null;
+        if (!param.TryGetValue("id", out var id) || !RoomCode.IsValid(id)) return null;
         Debug.Log("Get Friend Room Code " + id);
         return string.Equals(id, friendRoomCode, StringComparison.Ordinal) ? null : id;
     }

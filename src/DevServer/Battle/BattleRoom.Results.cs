@@ -79,7 +79,9 @@ internal sealed partial class BattleRoom
         if (Kind is null) Refuse(seat, "balloon", "balloons are for coin matches");
         else if (f.GetValueOrDefault("uid") != seat.Uid) Refuse(seat, "balloon", "it names another player");
         else if (id != seat.Balloon + 1 || _tables.Balloons.All(b => b.Id != id)) Refuse(seat, "balloon " + id, "not the next reward");
-        else if (seat.BalloonsBefore + seat.Balloon >= _tables.BalloonsPerDay) Refuse(seat, "balloon " + id, "today's balloons are used up");
+        // The day's limit decides whether a match offers balloons at all (the client reads it as the match starts),
+        // so the rounds of a match that began under the limit are paid in full.
+        else if (seat.BalloonsBefore >= _tables.BalloonsPerDay) Refuse(seat, "balloon " + id, "today's balloons were used up before the match");
         else if (seat.Rank != 0) Refuse(seat, "balloon " + id, "the player's match is booked");
         else seat.Balloon = id;
     }

@@ -93,6 +93,12 @@ internal sealed partial class BattleRoom
         _state = RoomState.Playing;
         Log("starts: " + string.Join(", ", _seats.Select(s => s.Site + "=" + (s.Robot ? "robot " : "") + s.Uid)));
         Broadcast("start", new StartMsg { uid = Current.Uid });
+        // A player who never came is away like one who left: the others' clients end the turns the server plays for them.
+        foreach (var absent in _seats.Where(s => !s.Robot && s.Peer is null))
+        {
+            absent.WasAway = true;
+            Broadcast("offline", new OffLineMsg { uid = absent.Uid, disconnectTime = absent.Missed });
+        }
         BeginTurn();
     }
 

@@ -81,8 +81,7 @@ public class QuitPageTests
 
     [Theory]
     [InlineData(1, "", nameof(BattleReadyPage))]
-    // The friend-room page is not part of this build: the lobby takes its place.
-    [InlineData(-1, "123456", "MainPage")]
+    [InlineData(-1, "123456", nameof(BattleRoomPage))]
     public void An_escape_the_server_never_answers_still_takes_the_player_out_of_the_match(int roomID, string room, string back)
     {
         using var h = OnlineMenu(roomID, room);

@@ -64,8 +64,7 @@ public class ResultPageTests
     [Theory]
     [InlineData(-1, "", "MainPage")]
     [InlineData(2, "", nameof(BattleReadyPage))]
-    // The friend-room page is not part of this build: the lobby takes its place.
-    [InlineData(-1, "123456", "MainPage")]
+    [InlineData(-1, "123456", nameof(BattleRoomPage))]
     public void Closing_clears_the_match_and_returns_where_it_was_started(int roomID, string room, string back)
     {
         using var h = new BattleHost();

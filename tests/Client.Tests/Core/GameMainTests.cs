@@ -61,15 +61,31 @@ public class GameMainTests : IDisposable
     public void A_join_link_opens_its_room_once()
     {
         var main = _h.Main;
-        var join = new Dictionary<string, string> { ["action"] = "join", ["id"] = "R1" };
-        Assert.Equal("R1", main.FriendRoomToOpen(join));
-        main.OnFriendRoomOpened("R1");
+        var join = new Dictionary<string, string> { ["action"] = "join", ["id"] = "482913" };
+        Assert.Equal("482913", main.FriendRoomToOpen(join));
+        main.OnFriendRoomOpened("482913");
         Assert.Null(main.FriendRoomToOpen(join));
-        Assert.Equal("r1", main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join", ["id"] = "r1" }));
-        Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "invite", ["id"] = "R2" }));
+        Assert.Equal("000417", main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join", ["id"] = "000417" }));
+        Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "invite", ["id"] = "123456" }));
         Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string>()));
-        Assert.Null(main.FriendRoomToOpen(new Dictionary<string, string> { ["action"] = "join" }));
-        Assert.True(GameMain.AsksToJoinWithoutRoom(new Dictionary<string, string> { ["action"] = "join", ["id"] = "" }));
-        Assert.Contains("Get Friend Room Code R1", _h.Log.Texts(LogType.Log));
+        Assert.Contains("Get Friend Room Code 482913", _h.Log.Texts(LogType.Log));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("12345")]
+    [InlineData("1234567")]
+    [InlineData("12a456")]
+    [InlineData("\u0661\u0662\u0663\u0664\u0665\u0666")]
+    [InlineData("123456%0A")]
+    public void A_join_link_without_a_room_code_opens_no_room(string? id)
+    {
+        var main = _h.Main;
+        var link = new Dictionary<string, string> { ["action"] = "join" };
+        if (id is not null) link["id"] = System.Text.RegularExpressions.Regex.Unescape(id);
+        Assert.True(GameMain.AsksToJoinWithoutRoom(link));
+        Assert.Null(main.FriendRoomToOpen(link));
+        Assert.DoesNotContain(_h.Log.Texts(), t => t.StartsWith("Get Friend Room Code", StringComparison.Ordinal));
     }
 }
