@@ -35,7 +35,7 @@ public sealed class ClientSession : IDisposable
         })).GetAwaiter().GetResult();
         Host = new HeadlessHost(Path.Combine(_dir, "client"), appName: Client.Core.ClientApp.Name, fonts: Client.Core.ClientApp.Fonts);
         // A new role starts past the tutorial, as in the end-to-end flows: the meters measure the lobby itself.
-        Client.UI.DevelopManager.OpenGuide = false;
+        Client.UI.DebugTools.DevelopManager.OpenGuide = false;
         ClientBoot.PointAt(ClientBoot.Servers.Of(Servers));
         ClientBoot.Start("");
         Driver = new TestDriver(Host);
