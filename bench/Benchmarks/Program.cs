@@ -28,6 +28,9 @@ public static class Program
             case ["--flow"]:
                 Session.FlowMeter.Run();
                 return;
+            case ["--flow", "match"]:
+                Session.FlowMeter.Run(match: true);
+                return;
             case ["--landing"]:
                 Session.LandingMeter.Run();
                 return;

@@ -26,8 +26,17 @@ internal static class MatchStartMeter
         using var t = new MatchTable();
         // As the search page does while it stands for its seconds before the board.
         BattlePage.Prefetch(1);
+        if (Environment.GetEnvironmentVariable("WARM") is { } w)
+        {
+            var sw = Stopwatch.StartNew();
+            var asm = new[] { typeof(BattlePage).Assembly, typeof(Rules.Match).Assembly, typeof(Engine.EngineRuntime).Assembly };
+            var ns = w.Split(',');
+            int n = CodeWarmup.Prepare(asm.SelectMany(a => a.GetTypes()).Where(t => !t.IsNested && ns.Any(x => (t.Namespace ?? "").StartsWith(x, StringComparison.Ordinal))));
+            Console.WriteLine("warm " + n + " in " + sw.ElapsedMilliseconds);
+        }
         Thread.Sleep(1500);
         Measure(t, "first start");
+        if (Environment.GetEnvironmentVariable("FIRSTONLY") is not null) Environment.Exit(0);
         Close(t);
         Measure(t, "second start");
         Close(t);
@@ -69,11 +78,14 @@ internal static class MatchStartMeter
     {
         t.Seat();
         var times = new List<double>();
+        var jit0 = System.Runtime.JitInfo.GetCompilationTime(true); var m0 = System.Runtime.JitInfo.GetCompiledMethodCount(true); var gc0 = GC.GetTotalPauseDuration();
         var watch = Stopwatch.StartNew();
         t.Open();
         var build = watch.Elapsed.TotalMilliseconds;
+        var jit1 = System.Runtime.JitInfo.GetCompilationTime(true); var m1 = System.Runtime.JitInfo.GetCompiledMethodCount(true);
         t.Host.Step(MatchTable.Frame);
         times.Add(watch.Elapsed.TotalMilliseconds);
+        Console.WriteLine("  jit open " + (jit1 - jit0).TotalMilliseconds + " ms/" + (m1 - m0) + ", step " + (System.Runtime.JitInfo.GetCompilationTime(true) - jit1).TotalMilliseconds + " ms/" + (System.Runtime.JitInfo.GetCompiledMethodCount(true) - m1) + ", gc " + (GC.GetTotalPauseDuration() - gc0).TotalMilliseconds);
         for (int i = 0; i < 120; i++)
         {
             watch.Restart();

@@ -12,7 +12,8 @@ public static class FlowMeter
 {
     private readonly record struct Frame(int At, double Ms, double JitMs, long Jitted, double GcMs, string Gcs, string Page);
 
-    public static void Run()
+    /// <param name="match">Goes on from the lobby to a match against the computer and reports its frames apart.</param>
+    public static void Run(bool match = false)
     {
         var frames = new List<Frame>();
         var lines = new List<(int frame, string text)>();
@@ -39,13 +40,30 @@ public static class FlowMeter
         };
         s.EnterLobby("Flow_1");
         s.Host.RunFrames(60);
+        int matchFrom = int.MaxValue;
+        if (match)
+        {
+            // As a player does: the lobby stands a moment, then "Play vs Computer"; the search page stands its second.
+            s.Host.RunFrames(120);
+            matchFrom = s.Host.FrameCount;
+            s.Driver.Click(ClientSession.Pages + nameof(Client.Lobby.MainPage) + "/" + Client.Lobby.MainPage.PlayOffLinePath);
+            s.Until(() => s.UI.Top?.name == Client.Battle.BattlePage.PageName, "the match page");
+            s.Host.RunFrames(120);
+        }
         foreach (var (at, (ms, page)) in times.OrderBy(t => t.Key))
             if (marks.TryGetValue(at - 1, out var a) && marks.TryGetValue(at, out var b) && times.ContainsKey(at + 1))
                 frames.Add(new Frame(at, ms, (b.jit - a.jit).TotalMilliseconds, b.jitted - a.jitted, (b.gc - a.gc).TotalMilliseconds, $"{b.g0 - a.g0}/{b.g1 - a.g1}/{b.g2 - a.g2}", page));
-        var rest = frames.Skip(1).ToList();
+        var start = frames.Where(f => f.At < matchFrom).ToList();
+        Print("launch to lobby", start[0], start.Skip(1).ToList(), lines);
+        // From the click on: the whole way to the board counts, the search page's first frame as much as the board's.
+        if (match) Print("lobby to match", null, frames.Where(f => f.At >= matchFrom).ToList(), lines);
+    }
 
+    private static void Print(string what, Frame? first, List<Frame> rest, List<(int frame, string text)> lines)
+    {
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"frames: {frames.Count}; first {frames[0].Ms:0.0} ms; after it max {rest.Max(f => f.Ms):0.0} ms, "
+        Console.WriteLine(what + ":");
+        Console.WriteLine(string.Create(inv, $"frames: {rest.Count}; {(first is { } f0 ? $"first {f0.Ms:0.0} ms; after it " : "")}max {rest.Max(f => f.Ms):0.0} ms, "
             + $"median {rest.Select(f => f.Ms).Order().ElementAt(rest.Count / 2):0.00} ms, over 16 ms: {rest.Count(f => f.Ms > 16)}"));
         Console.WriteLine("art in use: " + string.Join(", ", Client.Art.ArtRegistry.Atlases.Where(a => a.IsPainted).Select(a => a.Name)));
         foreach (var f in rest.OrderByDescending(f => f.Ms).Take(8))

@@ -77,10 +77,31 @@ public partial class BattlePage : Page
     /// Loads the board of the own colour, the table, the match's sprites and its music on a thread of their own, so
     /// that the match page opens without waiting for them; the pages before a match call it.
     /// </summary>
-    public static void Prefetch(int ownColor) => Art.ArtRegistry.Prefetch(new[]
+    public static void Prefetch(int ownColor)
     {
-        "UITexture/" + Art.BoardGeometry.TextureName(ownColor), "UITexture/battle_bg", "UIAtlas/" + Art.BattleAtlas.Name, "Sounds/battle3",
-    });
+        Art.ArtRegistry.Prefetch(new[]
+        {
+            "UITexture/" + Art.BoardGeometry.TextureName(ownColor), "UITexture/battle_bg", "UIAtlas/" + Art.BattleAtlas.Name, "Sounds/battle3",
+        });
+        WarmCode();
+    }
+
+    /// <summary>
+    /// Compiles the code of the match's pages on a thread of its own, once a process: the lobby and the pages before
+    /// a match call it, so that the first frames of the search page and the board do not wait for the JIT.
+    /// </summary>
+    public static void WarmCode()
+    {
+        if (Interlocked.Exchange(ref s_codeWarmed, 1) == 0) CodeWarmup.Start(MatchCode());
+    }
+
+    private static int s_codeWarmed;
+
+    // The pages in the order a player meets them: the ready and search pages first, then the board and its rules.
+    private static IEnumerable<Type> MatchCode() =>
+        typeof(BattlePage).Assembly.GetTypes().Where(t => !t.IsNested && t.Namespace == typeof(BattlePage).Namespace)
+            .OrderBy(t => t.Name.StartsWith("BattleReady", StringComparison.Ordinal) || t.Name.StartsWith("BattleSearch", StringComparison.Ordinal) ? 0 : 1)
+            .Concat(typeof(Rules.Match).Assembly.GetTypes().Where(t => !t.IsNested));
 
     /// <summary>The back key does nothing during a match, except closing the emoji picker.</summary>
     public override bool OnGlobleBack()
