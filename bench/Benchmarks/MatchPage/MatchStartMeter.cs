@@ -9,8 +9,10 @@ namespace Benchmarks;
 
 /// <summary>
 /// The frames of a match's start, each timed: the frame the match page opens and builds the match in, and the
-/// 120 frames after it. Three starts in one process, the art loaded ahead as the search page has it loaded: the
-/// first (the page's code compiled as it runs), and two later matches. Goal: no frame over 16 ms.
+/// 120 frames after it. Three starts in one process, the art and the match's code loaded ahead as the search page
+/// has them loaded: the first, and two later matches. The first start runs in a fresh client, so the code of the
+/// engine and of the pages every page shares is compiled in it as well; the start a player sees, after the lobby,
+/// is measured by <c>-- --flow match</c>. Goal: no frame over 16 ms.
 /// <c>dotnet run -c Release --project bench/Benchmarks -- match-start</c>
 /// </summary>
 internal static class MatchStartMeter
@@ -26,17 +28,8 @@ internal static class MatchStartMeter
         using var t = new MatchTable();
         // As the search page does while it stands for its seconds before the board.
         BattlePage.Prefetch(1);
-        if (Environment.GetEnvironmentVariable("WARM") is { } w)
-        {
-            var sw = Stopwatch.StartNew();
-            var asm = new[] { typeof(BattlePage).Assembly, typeof(Rules.Match).Assembly, typeof(Engine.EngineRuntime).Assembly };
-            var ns = w.Split(',');
-            int n = CodeWarmup.Prepare(asm.SelectMany(a => a.GetTypes()).Where(t => !t.IsNested && ns.Any(x => (t.Namespace ?? "").StartsWith(x, StringComparison.Ordinal))));
-            Console.WriteLine("warm " + n + " in " + sw.ElapsedMilliseconds);
-        }
         Thread.Sleep(1500);
         Measure(t, "first start");
-        if (Environment.GetEnvironmentVariable("FIRSTONLY") is not null) Environment.Exit(0);
         Close(t);
         Measure(t, "second start");
         Close(t);
@@ -78,14 +71,14 @@ internal static class MatchStartMeter
     {
         t.Seat();
         var times = new List<double>();
-        var jit0 = System.Runtime.JitInfo.GetCompilationTime(true); var m0 = System.Runtime.JitInfo.GetCompiledMethodCount(true); var gc0 = GC.GetTotalPauseDuration();
+        var (jit, jitted) = (System.Runtime.JitInfo.GetCompilationTime(true), System.Runtime.JitInfo.GetCompiledMethodCount(true));
         var watch = Stopwatch.StartNew();
         t.Open();
         var build = watch.Elapsed.TotalMilliseconds;
-        var jit1 = System.Runtime.JitInfo.GetCompilationTime(true); var m1 = System.Runtime.JitInfo.GetCompiledMethodCount(true);
         t.Host.Step(MatchTable.Frame);
         times.Add(watch.Elapsed.TotalMilliseconds);
-        Console.WriteLine("  jit open " + (jit1 - jit0).TotalMilliseconds + " ms/" + (m1 - m0) + ", step " + (System.Runtime.JitInfo.GetCompilationTime(true) - jit1).TotalMilliseconds + " ms/" + (System.Runtime.JitInfo.GetCompiledMethodCount(true) - m1) + ", gc " + (GC.GetTotalPauseDuration() - gc0).TotalMilliseconds);
+        jit = System.Runtime.JitInfo.GetCompilationTime(true) - jit;
+        jitted = System.Runtime.JitInfo.GetCompiledMethodCount(true) - jitted;
         for (int i = 0; i < 120; i++)
         {
             watch.Restart();
@@ -93,7 +86,7 @@ internal static class MatchStartMeter
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
         Console.WriteLine("[MatchStartMeter] " + what + ": opening frame " + Ms(times[0]) + " (page and match built in " + Ms(build)
-            + "), worst of the next 120 " + Ms(times.Skip(1).Max()) + ", mean " + Ms(times.Skip(1).Average()));
+            + ", JIT " + Ms(jit.TotalMilliseconds) + " for " + jitted.ToString(CultureInfo.InvariantCulture) + " methods), worst of the next 120 " + Ms(times.Skip(1).Max()) + ", mean " + Ms(times.Skip(1).Average()));
     }
 
     private static string Ms(double v) => v.ToString("0.00", CultureInfo.InvariantCulture) + " ms";
