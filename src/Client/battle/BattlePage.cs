@@ -97,11 +97,14 @@ public partial class BattlePage : Page
 
     private static int s_codeWarmed;
 
-    // The pages in the order a player meets them: the ready and search pages first, then the board and its rules.
+    // The pages in the order a player meets them: the ready and search pages first, then the board, its geometry
+    // and its rules; last the engine's core, of which the lobby leaves parts (points, tweens of vectors) unused.
     private static IEnumerable<Type> MatchCode() =>
         typeof(BattlePage).Assembly.GetTypes().Where(t => !t.IsNested && t.Namespace == typeof(BattlePage).Namespace)
             .OrderBy(t => t.Name.StartsWith("BattleReady", StringComparison.Ordinal) || t.Name.StartsWith("BattleSearch", StringComparison.Ordinal) ? 0 : 1)
-            .Concat(typeof(Rules.Match).Assembly.GetTypes().Where(t => !t.IsNested));
+            .Concat(new[] { typeof(Art.BoardGeometry), typeof(Art.BattleAtlas) })
+            .Concat(typeof(Rules.Match).Assembly.GetTypes().Where(t => !t.IsNested))
+            .Concat(typeof(GameObject).Assembly.GetTypes().Where(t => !t.IsNested && t.Namespace == typeof(GameObject).Namespace));
 
     /// <summary>The back key does nothing during a match, except closing the emoji picker.</summary>
     public override bool OnGlobleBack()
