@@ -17,7 +17,10 @@ public static class LandingMeter
     {
         foreach (var count in new[] { 50, 200, 1000 })
         {
-            using var child = System.Diagnostics.Process.Start(Environment.ProcessPath!, new[] { "--landing", count.ToString(CultureInfo.InvariantCulture) })!;
+            // Run as "dotnet Benchmarks.dll", the process path is the host's, and the child needs the assembly named.
+            var host = Environment.ProcessPath!;
+            string[] self = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(LandingMeter).Assembly.Location] : [];
+            using var child = System.Diagnostics.Process.Start(host, [.. self, "--landing", count.ToString(CultureInfo.InvariantCulture)])!;
             child.WaitForExit();
         }
     }
