@@ -6,8 +6,8 @@ namespace Engine;
 /// <summary>
 /// Compiles the methods of given types on a background thread, so that the first frame that runs them does not
 /// wait for the JIT (a page opened for the first time runs hundreds of methods never run before). Types are taken
-/// in the order given; generic definitions are skipped, as their code depends on the arguments. What was compiled
-/// before (or ahead of time) costs next to nothing.
+/// in the order given; generic definitions are skipped, as their code depends on the arguments, except the runtime's
+/// code for each async method's state machine. What was compiled before (or ahead of time) costs next to nothing.
 /// </summary>
 public static class CodeWarmup
 {
@@ -40,7 +40,7 @@ public static class CodeWarmup
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                n++;
+                n += 1 + AsyncCodeWarmup.Prepare(method);
             }
             catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException or InvalidOperationException)
             {
