@@ -116,7 +116,8 @@ public sealed partial class WebRequest : IDisposable
         using var resp = await s_client.SendAsync(msg, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
         var data = await resp.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var h in resp.Headers.Concat(resp.Content.Headers)) headers[h.Key] = string.Join(",", h.Value);
+        // The values as sent: enumerating the parsed headers would parse every value of every reply.
+        foreach (var h in resp.Headers.NonValidated.Concat(resp.Content.Headers.NonValidated)) headers[h.Key] = string.Join(",", h.Value);
         int code = (int)resp.StatusCode;
         if (code >= 400) return new Outcome(WebRequestResult.ProtocolError, "HTTP/1.1 " + code + " " + resp.ReasonPhrase, code, data, headers, null);
         Texture2D? tex = null;
