@@ -19,8 +19,15 @@ internal static class AsyncCodeWarmup
     /// <summary>Compiles what the async <paramref name="method"/> needs of the runtime; answers how many methods.</summary>
     public static int Prepare(MethodBase method)
     {
-        if (method.GetCustomAttribute<AsyncStateMachineAttribute>() is not { StateMachineType: var machine } || machine.ContainsGenericParameters)
-            return 0;
+        if (method.GetCustomAttribute<AsyncStateMachineAttribute>() is not { StateMachineType: var machine }) return 0;
+        // In a generic class the machine is generic over the class's parameters: made over the class's arguments.
+        if (machine.IsGenericTypeDefinition && method.DeclaringType is { IsConstructedGenericType: true } owner
+            && machine.GetGenericArguments().Length == owner.GetGenericArguments().Length)
+        {
+            try { machine = machine.MakeGenericType(owner.GetGenericArguments()); }
+            catch (ArgumentException) { return 0; }
+        }
+        if (machine.ContainsGenericParameters) return 0;
         var builder = machine.GetField("<>t__builder", All)?.FieldType;
         var result = builder switch
         {

@@ -6,8 +6,9 @@ namespace Engine;
 /// <summary>
 /// Compiles the methods of given types on a background thread, so that the first frame that runs them does not
 /// wait for the JIT (a page opened for the first time runs hundreds of methods never run before). Types are taken
-/// in the order given; generic definitions are skipped, as their code depends on the arguments, except the runtime's
-/// code for each async method's state machine. What was compiled before (or ahead of time) costs next to nothing.
+/// in the order given. Generic types are compiled in the form all reference type arguments share; generic methods
+/// and value type arguments are left, as their code depends on the arguments. Each async method's runtime code
+/// comes with it. What was compiled before (or ahead of time) costs next to nothing.
 /// </summary>
 public static class CodeWarmup
 {
@@ -32,22 +33,48 @@ public static class CodeWarmup
 
     private static int PrepareType(Type type)
     {
-        if (type.ContainsGenericParameters) return 0;
         int n = 0;
-        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        if ((type.IsGenericTypeDefinition ? SharedInstance(type) : type) is { ContainsGenericParameters: false } closed)
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null) continue;
-            try
+            var instantiation = closed.IsGenericType ? closed.GetGenericArguments().Select(t => t.TypeHandle).ToArray() : null;
+            foreach (var method in closed.GetMethods(Declared).Cast<MethodBase>().Concat(closed.GetConstructors(Declared)))
             {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                n += 1 + AsyncCodeWarmup.Prepare(method);
-            }
-            catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException or InvalidOperationException)
-            {
-                // A method the runtime cannot compile ahead stays for its first call, as without a warm-up.
+                if (method.IsAbstract || method.IsGenericMethodDefinition || method.GetMethodBody() is null) continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                    n += 1 + AsyncCodeWarmup.Prepare(method);
+                }
+                catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException or InvalidOperationException)
+                {
+                    // A method the runtime cannot compile ahead stays for its first call, as without a warm-up.
+                }
             }
         }
         foreach (var nested in type.GetNestedTypes(Declared)) n += PrepareType(nested);
         return n;
+    }
+
+    /// <summary>
+    /// The generic type made over reference types that meet its constraints: the runtime shares one compiled body
+    /// among all reference type arguments, so these serve every such use. Null where a parameter must be a value
+    /// type (each has code of its own) or no such type is plain to find.
+    /// </summary>
+    private static Type? SharedInstance(Type definition)
+    {
+        var parameters = definition.GetGenericArguments();
+        var args = new Type[parameters.Length];
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            var p = parameters[i];
+            if ((p.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0) return null;
+            var constraints = p.GetGenericParameterConstraints();
+            if (constraints.Any(c => c.ContainsGenericParameters || c.IsValueType)) return null;
+            var arg = constraints.FirstOrDefault(c => !c.IsInterface) ?? constraints.Length switch { 0 => typeof(object), 1 => constraints[0], _ => null };
+            if (arg is null) return null;
+            args[i] = arg;
+        }
+        try { return definition.MakeGenericType(args); }
+        catch (ArgumentException) { return null; } // a constraint the chosen types do not meet
     }
 }

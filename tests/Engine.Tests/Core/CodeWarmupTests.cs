@@ -12,6 +12,22 @@ public class CodeWarmupTests
         public static int NotAsync(int x) => x + 1;
     }
 
+    private sealed class Pool<T> where T : class
+    {
+        public T? Item { get; set; }
+        public T? Take() => Item;
+        public async Task<T?> TakeAsync(Task gate)
+        {
+            await gate;
+            return Item;
+        }
+    }
+
+    private sealed class Values<T> where T : struct
+    {
+        public T Get() => default;
+    }
+
     // The runtime's async code is found by its private names: a runtime that renames them would leave every first
     // call of an async method to the JIT again, silently.
     [Theory]
@@ -31,5 +47,13 @@ public class CodeWarmupTests
         Assert.Equal(0, AsyncCodeWarmup.Prepare(typeof(Sample).GetMethod(nameof(Sample.NotAsync))!));
         int methods = typeof(Sample).GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Static).Length;
         Assert.True(CodeWarmup.Prepare(new[] { typeof(Sample) }) > methods + 3 * 6);
+    }
+
+    [Fact]
+    public void A_generic_class_is_compiled_in_its_shared_form_and_one_over_value_types_is_left()
+    {
+        // The constructor, both methods, the async method's machine, and its runtime code made over the class.
+        Assert.True(CodeWarmup.Prepare(new[] { typeof(Pool<>) }) >= 4 + 6);
+        Assert.Equal(0, CodeWarmup.Prepare(new[] { typeof(Values<>) }));
     }
 }
