@@ -90,12 +90,10 @@ public partial class BattlePage : Page
     /// Compiles the code of the match's pages on a thread of its own, once a process: the lobby and the pages before
     /// a match call it, so that the first frames of the search page and the board do not wait for the JIT.
     /// </summary>
-    public static void WarmCode()
-    {
-        if (Interlocked.Exchange(ref s_codeWarmed, 1) == 0) CodeWarmup.Start(MatchCode());
-    }
+    public static void WarmCode() => _ = s_warmup.Value;
 
-    private static int s_codeWarmed;
+    // Once a process, not once a run: compiled code outlives a process-state reset.
+    private static readonly Lazy<Thread> s_warmup = new(() => CodeWarmup.Start(MatchCode()));
 
     // The pages in the order a player meets them: the ready and search pages first, then the board, its geometry
     // and its rules; last the engine's core, of which the lobby leaves parts (points, tweens of vectors) unused.
