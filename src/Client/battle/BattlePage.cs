@@ -93,7 +93,8 @@ public partial class BattlePage : Page
     public static void WarmCode() => _ = s_warmup.Value;
 
     // Once a process, not once a run: compiled code outlives a process-state reset.
-    private static readonly Lazy<Thread> s_warmup = new(() => CodeWarmup.Start(MatchCode()));
+    // With the async methods' runtime code: the search page and the board start many async steps at once.
+    private static readonly Lazy<Thread> s_warmup = new(() => CodeWarmup.Start(MatchCode(), asyncCode: true));
 
     // The pages in the order a player meets them: the ready and search pages first, then the board, its geometry
     // and its rules; last the engine's core, of which the lobby leaves parts (points, tweens of vectors) unused.

@@ -14,12 +14,15 @@ internal static class AsyncCodeWarmup
     private const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly Type? s_voidResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
     private static readonly Type? s_core = typeof(Task).Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
-    private static readonly string[] s_steps = { "Start", "AwaitUnsafeOnCompleted", "AwaitOnCompleted", "GetStateMachineBox" };
+    // The steps every await of a task takes (the plain AwaitOnCompleted serves only rare awaiters).
+    private static readonly string[] s_steps = { "Start", "AwaitUnsafeOnCompleted", "GetStateMachineBox" };
 
     /// <summary>Compiles what the async <paramref name="method"/> needs of the runtime; answers how many methods.</summary>
     public static int Prepare(MethodBase method)
     {
-        if (method.GetCustomAttribute<AsyncStateMachineAttribute>() is not { StateMachineType: var machine }) return 0;
+        // Asked without making the attribute first: most methods are not async, and the warm-up asks for thousands.
+        if (!method.IsDefined(typeof(AsyncStateMachineAttribute), false)
+            || method.GetCustomAttribute<AsyncStateMachineAttribute>() is not { StateMachineType: var machine }) return 0;
         // In a generic class the machine is generic over the class's parameters: made over the class's arguments.
         if (machine.IsGenericTypeDefinition && method.DeclaringType is { IsConstructedGenericType: true } owner
             && machine.GetGenericArguments().Length == owner.GetGenericArguments().Length)

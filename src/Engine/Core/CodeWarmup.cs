@@ -7,31 +7,35 @@ namespace Engine;
 /// Compiles the methods of given types on a background thread, so that the first frame that runs them does not
 /// wait for the JIT (a page opened for the first time runs hundreds of methods never run before). Types are taken
 /// in the order given. Generic types are compiled in the form all reference type arguments share; generic methods
-/// and value type arguments are left, as their code depends on the arguments. Each async method's runtime code
-/// comes with it. What was compiled before (or ahead of time) costs next to nothing.
+/// and value type arguments are left, as their code depends on the arguments; each async method's runtime code
+/// comes on request. What was compiled before (or ahead of time) costs next to nothing.
 /// </summary>
 public static class CodeWarmup
 {
-    /// <summary>Starts compiling the methods of <paramref name="types"/> (and of their nested types); returns at once.</summary>
-    public static Thread Start(IEnumerable<Type> types)
+    /// <summary>
+    /// Starts compiling the methods of <paramref name="types"/> (and of their nested types); returns at once.
+    /// <paramref name="asyncCode"/> adds each async method's runtime code: a frame or two of JIT saved where many
+    /// async methods first run, for about 10 MB of compiled code per hundred of them.
+    /// </summary>
+    public static Thread Start(IEnumerable<Type> types, bool asyncCode = false)
     {
         var list = types.ToList();
-        var thread = new Thread(() => Prepare(list)) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
+        var thread = new Thread(() => Prepare(list, asyncCode)) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
         thread.Start();
         return thread;
     }
 
     /// <summary>Compiles the methods of <paramref name="types"/> on the calling thread; answers how many.</summary>
-    public static int Prepare(IEnumerable<Type> types)
+    public static int Prepare(IEnumerable<Type> types, bool asyncCode = false)
     {
         int n = 0;
-        foreach (var type in types) n += PrepareType(type);
+        foreach (var type in types) n += PrepareType(type, asyncCode);
         return n;
     }
 
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static int PrepareType(Type type)
+    private static int PrepareType(Type type, bool asyncCode)
     {
         int n = 0;
         if ((type.IsGenericTypeDefinition ? SharedInstance(type) : type) is { ContainsGenericParameters: false } closed)
@@ -43,7 +47,7 @@ public static class CodeWarmup
                 try
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
-                    n += 1 + AsyncCodeWarmup.Prepare(method);
+                    n += 1 + (asyncCode ? AsyncCodeWarmup.Prepare(method) : 0);
                 }
                 catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException or InvalidOperationException)
                 {
@@ -51,7 +55,7 @@ public static class CodeWarmup
                 }
             }
         }
-        foreach (var nested in type.GetNestedTypes(Declared)) n += PrepareType(nested);
+        foreach (var nested in type.GetNestedTypes(Declared)) n += PrepareType(nested, asyncCode);
         return n;
     }
 

@@ -42,18 +42,18 @@ public class CodeWarmupTests
     }
 
     [Fact]
-    public void A_method_that_is_not_async_needs_nothing_more_and_the_class_warm_up_counts_the_async_code()
+    public void A_method_that_is_not_async_needs_nothing_more_and_the_class_warm_up_adds_the_async_code_when_asked()
     {
         Assert.Equal(0, AsyncCodeWarmup.Prepare(typeof(Sample).GetMethod(nameof(Sample.NotAsync))!));
-        int methods = typeof(Sample).GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Static).Length;
-        Assert.True(CodeWarmup.Prepare(new[] { typeof(Sample) }) > methods + 3 * 6);
+        int plain = CodeWarmup.Prepare(new[] { typeof(Sample) });
+        Assert.True(CodeWarmup.Prepare(new[] { typeof(Sample) }, asyncCode: true) >= plain + 3 * 6);
     }
 
     [Fact]
     public void A_generic_class_is_compiled_in_its_shared_form_and_one_over_value_types_is_left()
     {
         // The constructor, both methods, the async method's machine, and its runtime code made over the class.
-        Assert.True(CodeWarmup.Prepare(new[] { typeof(Pool<>) }) >= 4 + 6);
+        Assert.True(CodeWarmup.Prepare(new[] { typeof(Pool<>) }, asyncCode: true) >= 4 + 6);
         Assert.Equal(0, CodeWarmup.Prepare(new[] { typeof(Values<>) }));
     }
 }
