@@ -84,7 +84,7 @@ public static class ClientBoot
         var types = new[] { typeof(EngineRuntime), typeof(GameMain), typeof(FacebookSdk) }.SelectMany(t => t.Assembly.GetTypes()).Where(t => !t.IsNested);
         // Only these: the code of later pages (a match, the store) would cost memory long before it is wanted.
         int Rank(Type t) => Array.FindIndex(order, o => (t.Namespace ?? "").StartsWith(o, StringComparison.Ordinal));
-        return types.Where(t => Rank(t) >= 0).OrderBy(Rank).ToList();
+        return types.Where(t => Rank(t) >= 0).OrderBy(Rank);
     }
 
     // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.

@@ -19,8 +19,9 @@ public static class CodeWarmup
     /// </summary>
     public static Thread Start(IEnumerable<Type> types, bool asyncCode = false)
     {
-        var list = types.ToList();
-        var thread = new Thread(() => Prepare(list, asyncCode)) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
+        // Enumerated on the warm-up's thread: finding the types (reflection over whole assemblies) takes the
+        // caller's frame milliseconds too.
+        var thread = new Thread(() => Prepare(types, asyncCode)) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
         thread.Start();
         return thread;
     }
