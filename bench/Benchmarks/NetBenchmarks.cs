@@ -80,6 +80,22 @@ public class NetBenchmarks
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// The same post and parse without blocking the caller's thread, as a client whose main thread must go on
+    /// drawing frames has to send it: the reply comes back through the socket's completion.
+    /// </summary>
+    [Benchmark]
+    public string? Bare_async_post_and_typed_parse() => BareAsync().GetAwaiter().GetResult();
+
+    private async Task<string?> BareAsync()
+    {
+        using var msg = new HttpRequestMessage(HttpMethod.Post, _url) { Content = new FormUrlEncodedContent(_form) };
+        msg.Headers.Add("netid", (++_netId).ToString(CultureInfo.InvariantCulture));
+        using var reply = await _http!.SendAsync(msg).ConfigureAwait(false);
+        var body = await reply.Content.ReadAsStringAsync().ConfigureAwait(false);
+        return NetworkUtil.ToObject<NetMsg<string>>(body)?.ret;
+    }
+
     [Benchmark]
     public string Layer_request()
     {

@@ -22,11 +22,20 @@ public static class Program
             case ["socket-latency", .. var rest]:
                 SocketLatency.Run(rest);
                 return;
+            case ["command-layer"]:
+                CommandLayerMeter.Run(2000);
+                return;
+            case ["command-layer", var pairs]:
+                CommandLayerMeter.Run(int.Parse(pairs, System.Globalization.CultureInfo.InvariantCulture));
+                return;
             case ["match-start"]:
                 MatchStartMeter.Run();
                 return;
             case ["--flow"]:
                 Session.FlowMeter.Run();
+                return;
+            case ["--flow", "match"]:
+                Session.FlowMeter.Run(match: true);
                 return;
             case ["--landing"]:
                 Session.LandingMeter.Run();

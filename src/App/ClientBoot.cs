@@ -59,6 +59,7 @@ public static class ClientBoot
         ArtRegistry.RegisterAll();
         ArtRegistry.PrefetchNow(TheLoginPage);
         ArtRegistry.Prefetch(AfterTheLoginPage);
+        CodeWarmup.Start(TheCodeInOrder());
         IntentServiceNative.SetLaunchUrl(launchUrl);
         FacebookSdk.LocalUserId = "desk-" + SystemInfo.deviceUniqueIdentifier[..12];
         return GameMain.Create(startGame: true);
@@ -72,7 +73,19 @@ public static class ClientBoot
     private static readonly string[] AfterTheLoginPage =
     {
         "Sounds/ludo_bgm_1", "UIAtlas/HeadIconAtlase", "UIAtlas/UnionIconAtlase", "UIAtlas/LobbyAtlas", "UIAtlas/ItemAtlas", "UITexture/lobby_bg",
+        "UIAtlas/StoreAtlase", "UIAtlas/ExchangeAtlas", // the lobby's exchange tip
     };
+
+    // The code of the login's steps and of the pages after the login page, compiled in that order while the login
+    // page stands, so that role creation and the lobby open without waiting for the JIT.
+    private static IEnumerable<Type> TheCodeInOrder()
+    {
+        string[] order = { "Engine.UI", "Engine.Tweening", "Engine.Networking", "Client.Res", "Client.Net", "Client.Account", "Client.UI", "Client.Data", "Client.Lobby", "Client.Ads", "Platform.Ads" };
+        var types = new[] { typeof(EngineRuntime), typeof(GameMain), typeof(FacebookSdk) }.SelectMany(t => t.Assembly.GetTypes()).Where(t => !t.IsNested);
+        // Only these: the code of later pages (a match, the store) would cost memory long before it is wanted.
+        int Rank(Type t) => Array.FindIndex(order, o => (t.Namespace ?? "").StartsWith(o, StringComparison.Ordinal));
+        return types.Where(t => Rank(t) >= 0).OrderBy(Rank);
+    }
 
     // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.
     private static IEnumerable<string> Entrances()

@@ -9,8 +9,10 @@ namespace Benchmarks;
 
 /// <summary>
 /// The frames of a match's start, each timed: the frame the match page opens and builds the match in, and the
-/// 120 frames after it. Three starts in one process, the art loaded ahead as the search page has it loaded: the
-/// first (the page's code compiled as it runs), and two later matches. Goal: no frame over 16 ms.
+/// 120 frames after it. Three starts in one process, the art and the match's code loaded ahead as the search page
+/// has them loaded: the first, and two later matches. The first start runs in a fresh client, so the code of the
+/// engine and of the pages every page shares is compiled in it as well; the start a player sees, after the lobby,
+/// is measured by <c>-- --flow match</c>. Goal: no frame over 16 ms.
 /// <c>dotnet run -c Release --project bench/Benchmarks -- match-start</c>
 /// </summary>
 internal static class MatchStartMeter
@@ -69,11 +71,14 @@ internal static class MatchStartMeter
     {
         t.Seat();
         var times = new List<double>();
+        var (jit, jitted) = (System.Runtime.JitInfo.GetCompilationTime(true), System.Runtime.JitInfo.GetCompiledMethodCount(true));
         var watch = Stopwatch.StartNew();
         t.Open();
         var build = watch.Elapsed.TotalMilliseconds;
         t.Host.Step(MatchTable.Frame);
         times.Add(watch.Elapsed.TotalMilliseconds);
+        jit = System.Runtime.JitInfo.GetCompilationTime(true) - jit;
+        jitted = System.Runtime.JitInfo.GetCompiledMethodCount(true) - jitted;
         for (int i = 0; i < 120; i++)
         {
             watch.Restart();
@@ -81,7 +86,7 @@ internal static class MatchStartMeter
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
         Console.WriteLine("[MatchStartMeter] " + what + ": opening frame " + Ms(times[0]) + " (page and match built in " + Ms(build)
-            + "), worst of the next 120 " + Ms(times.Skip(1).Max()) + ", mean " + Ms(times.Skip(1).Average()));
+            + ", JIT " + Ms(jit.TotalMilliseconds) + " for " + jitted.ToString(CultureInfo.InvariantCulture) + " methods), worst of the next 120 " + Ms(times.Skip(1).Max()) + ", mean " + Ms(times.Skip(1).Average()));
     }
 
     private static string Ms(double v) => v.ToString("0.00", CultureInfo.InvariantCulture) + " ms";

@@ -34,6 +34,8 @@ public sealed class ClientSession : IDisposable
             Log = _ => { },
         })).GetAwaiter().GetResult();
         Host = new HeadlessHost(Path.Combine(_dir, "client"), appName: Client.Core.ClientApp.Name, fonts: Client.Core.ClientApp.Fonts);
+        // A new role starts past the tutorial, as in the end-to-end flows: the meters measure the lobby itself.
+        Client.UI.DebugTools.DevelopManager.OpenGuide = false;
         ClientBoot.PointAt(ClientBoot.Servers.Of(Servers));
         ClientBoot.Start("");
         Driver = new TestDriver(Host);
@@ -47,7 +49,14 @@ public sealed class ClientSession : IDisposable
 
     public void Until(Func<bool> condition, string what) => Host.RunUntilReal(condition, Wait, what);
 
-    public void UntilFree(string page) => Until(() => UI.Top?.name == page && !Blocked, page + " free to use");
+    public void UntilFree(string page)
+    {
+        try { Until(() => UI.Top?.name == page && !Blocked, page + " free to use"); }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException(e.Message + " (on top: " + (UI.Top?.name ?? "nothing") + (Blocked ? ", blocked" : "") + ")", e);
+        }
+    }
 
     public void UntilLoginPage() => Until(() => UI.Top?.name == nameof(LoginPage)
         && Driver.IsActive(Pages + nameof(LoginPage) + "/" + LoginPage.GuestButtonPath) && !Blocked, "the login buttons");

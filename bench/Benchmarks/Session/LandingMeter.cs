@@ -6,9 +6,10 @@ using DevServer;
 namespace Benchmarks.Session;
 
 /// <summary>
-/// The frame in which the mail list reply lands, at 50, 200 and 1,000 mails: the mailbox is opened again and
-/// again on the real client, and the time of the frame that takes in each reply is kept; median and worst.
-/// Each mail count runs in a process of its own, as the client's start-up state is the process'.
+/// The frames in which the mail list reply lands, at 50, 200 and 1,000 mails: the mailbox is opened again and
+/// again on the real client, and for each reply the slower of the frame that takes it in (the request layer's
+/// tick) and the next one (where the mailbox maps, sorts and redraws) is kept; median and worst, and the two
+/// frames apart. Each mail count runs in a process of its own, as the client's start-up state is the process'.
 /// </summary>
 public static class LandingMeter
 {
@@ -16,7 +17,10 @@ public static class LandingMeter
     {
         foreach (var count in new[] { 50, 200, 1000 })
         {
-            using var child = System.Diagnostics.Process.Start(Environment.ProcessPath!, new[] { "--landing", count.ToString(CultureInfo.InvariantCulture) })!;
+            // Run as "dotnet Benchmarks.dll", the process path is the host's, and the child needs the assembly named.
+            var host = Environment.ProcessPath!;
+            string[] self = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(LandingMeter).Assembly.Location] : [];
+            using var child = System.Diagnostics.Process.Start(host, [.. self, "--landing", count.ToString(CultureInfo.InvariantCulture)])!;
             child.WaitForExit();
         }
     }
@@ -41,6 +45,8 @@ public static class LandingMeter
             }
             Engine.Debug.AddSink(Sink);
             var landings = new List<double>();
+            var takes = new List<double>();
+            var shows = new List<double>();
             for (int k = 0; k <= opens; k++)
             {
                 s.Host.RunFrames(3);
@@ -48,13 +54,18 @@ public static class LandingMeter
                 s.Driver.Click(ClientSession.Pages + nameof(MainPage) + "/$Bottom/$btnMail");
                 s.Until(() => landed >= 0 && s.UI.Top?.name == nameof(MailLstPage) && StuffObject<MailManger>.Stuff.mails.Count >= count && !s.Blocked, "the mailbox");
                 s.Host.RunFrames(2);
-                if (k > 0) landings.Add(times[landed]); // the first opening also makes the page and its code ready
+                if (k > 0) // the first opening also makes the page and its code ready
+                {
+                    takes.Add(times[landed]);
+                    shows.Add(times[landed + 1]);
+                    landings.Add(Math.Max(times[landed], times[landed + 1]));
+                }
                 s.UI.Back();
                 s.UntilFree(nameof(MainPage));
             }
             Engine.Debug.RemoveSink(Sink);
-            landings.Sort();
-            Console.WriteLine(string.Create(inv, $"{count} mails: reply-landing frame median {landings[landings.Count / 2]:0.0} ms, worst {landings[^1]:0.0} ms ({landings.Count} openings)"));
+            static string Of(List<double> l) => string.Create(CultureInfo.InvariantCulture, $"median {l.Order().ElementAt(l.Count / 2):0.0} ms, worst {l.Max():0.0} ms");
+            Console.WriteLine($"{count} mails: reply-landing frames {Of(landings)} ({landings.Count} openings; the reply's frame {Of(takes)}; the mailbox's {Of(shows)})");
         }
     }
 }

@@ -57,6 +57,8 @@ public partial class LoginPage
             ui.HideFlaoting<NetworkBlockFloating>();
         }
 
+        // Past the first round trips: in the click's own frame the warm-up would hold up the login's code.
+        Lobby.LobbyCode.Warm();
         LoginService.GetThirdLoginAccessTokenAsync = GetThirdLoginAccessTokenAsync;
         await LoginService.Login(branch);
 

@@ -77,10 +77,33 @@ public partial class BattlePage : Page
     /// Loads the board of the own colour, the table, the match's sprites and its music on a thread of their own, so
     /// that the match page opens without waiting for them; the pages before a match call it.
     /// </summary>
-    public static void Prefetch(int ownColor) => Art.ArtRegistry.Prefetch(new[]
+    public static void Prefetch(int ownColor)
     {
-        "UITexture/" + Art.BoardGeometry.TextureName(ownColor), "UITexture/battle_bg", "UIAtlas/" + Art.BattleAtlas.Name, "Sounds/battle3",
-    });
+        Art.ArtRegistry.Prefetch(new[]
+        {
+            "UITexture/" + Art.BoardGeometry.TextureName(ownColor), "UITexture/battle_bg", "UIAtlas/" + Art.BattleAtlas.Name, "Sounds/battle3",
+        });
+        WarmCode();
+    }
+
+    /// <summary>
+    /// Compiles the code of the match's pages on a thread of its own, once a process: the lobby and the pages before
+    /// a match call it, so that the first frames of the search page and the board do not wait for the JIT.
+    /// </summary>
+    public static void WarmCode() => _ = s_warmup.Value;
+
+    // Once a process, not once a run: compiled code outlives a process-state reset.
+    // With the async methods' runtime code: the search page and the board start many async steps at once.
+    private static readonly Lazy<Thread> s_warmup = new(() => CodeWarmup.Start(MatchCode(), asyncCode: true));
+
+    // The pages in the order a player meets them: the ready and search pages first, then the board, its geometry
+    // and its rules; last the engine's core, of which the lobby leaves parts (points, tweens of vectors) unused.
+    private static IEnumerable<Type> MatchCode() =>
+        typeof(BattlePage).Assembly.GetTypes().Where(t => !t.IsNested && t.Namespace == typeof(BattlePage).Namespace)
+            .OrderBy(t => t.Name.StartsWith("BattleReady", StringComparison.Ordinal) || t.Name.StartsWith("BattleSearch", StringComparison.Ordinal) ? 0 : 1)
+            .Concat(new[] { typeof(Art.BoardGeometry), typeof(Art.BattleAtlas) })
+            .Concat(typeof(Rules.Match).Assembly.GetTypes().Where(t => !t.IsNested))
+            .Concat(typeof(GameObject).Assembly.GetTypes().Where(t => !t.IsNested && t.Namespace == typeof(GameObject).Namespace));
 
     /// <summary>The back key does nothing during a match, except closing the emoji picker.</summary>
     public override bool OnGlobleBack()

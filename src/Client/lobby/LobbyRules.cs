@@ -22,8 +22,32 @@ public static class LobbyRules
     public static DateTime ParseTableDate(string? text)
     {
         var s = (text ?? "").Trim();
+        if (TryReadTableDate(s, out var quick)) return quick;
         if (DateTime.TryParseExact(s, TableDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var exact)) return exact;
         return DateTime.Parse(s, CultureInfo.InvariantCulture, DateTimeStyles.None);
+    }
+
+    // "yyyy-MM-dd HH:mm:ss" read digit by digit, as the exact parse reads it: the culture machinery behind that
+    // parse costs a lobby's first frame milliseconds on its first use. Anything else goes to the full parse.
+    private static bool TryReadTableDate(string s, out DateTime date)
+    {
+        date = default;
+        if (s.Length != 19 || s[4] != '-' || s[7] != '-' || s[10] != ' ' || s[13] != ':' || s[16] != ':') return false;
+        int Digits(int at, int n)
+        {
+            int v = 0;
+            for (int i = at; i < at + n; i++)
+            {
+                if (s[i] is < '0' or > '9') return -1;
+                v = v * 10 + (s[i] - '0');
+            }
+            return v;
+        }
+        int year = Digits(0, 4), month = Digits(5, 2), day = Digits(8, 2), hour = Digits(11, 2), minute = Digits(14, 2), second = Digits(17, 2);
+        if (year < 1 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month)) return false;
+        if (hour is < 0 or > 23 || minute is < 0 or > 59 || second is < 0 or > 59) return false;
+        date = new DateTime(year, month, day, hour, minute, second, DateTimeKind.Unspecified);
+        return true;
     }
 
     /// <summary>

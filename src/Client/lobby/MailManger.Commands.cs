@@ -54,8 +54,11 @@ public partial class MailManger
         var ids = mails.Where(m => !string.IsNullOrEmpty(m.attr) && m.status <= 1).Select(m => m._id).ToList();
         if (ids.Count == 0) return;
         await Network.RequestMustSuccessAsync<int>(Commands.MailTakeAll, new Dictionary<string, string>());
+        // The mails still listed, each id's first, looked up in a table: a search for each would be quadratic.
+        var byId = new Dictionary<string, MailData>(mails.Count, StringComparer.Ordinal);
+        foreach (var m in mails) byId.TryAdd(m._id ?? "", m);
         foreach (var id in ids)
-            if (Find(id) is { } mail) mail.status = 2;
+            if (byId.TryGetValue(id ?? "", out var mail)) mail.status = 2;
         sortMails();
     }
 

@@ -25,6 +25,9 @@ public partial class MailManger : StuffObject<MailManger>
     public int mailCnt => mails.Count;
 
     /// <summary>Replaces the mailbox with <paramref name="lst"/>; mails of the future are kept out of sight.</summary>
+    // The loops over a mail list run a thousand times per reply: compiled optimised at once, so that a later reply
+    // does not wait in its frame for the JIT to replace the running loop.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void initMails(List<MailData>? lst)
     {
         mails.Clear();
@@ -45,6 +48,7 @@ public partial class MailManger : StuffObject<MailManger>
 
     // As addMail for each, with the mails' places looked up in a table rather than searched for each one:
     // a list of a thousand mails is taken in at once.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void AddAll(List<MailData> add)
     {
         var at = new Dictionary<string, int>(mails.Count + add.Count, StringComparer.Ordinal);

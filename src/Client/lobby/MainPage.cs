@@ -113,7 +113,17 @@ public partial class MainPage : Page
         GameMain.Ins?.CheckFriendRoom();
     }
 
-    public override void OnPush() => LoadAdAsync();
+    public override void OnPush() => Fire.AndForget(LoadAdsAfterThisFrameAsync());
+
+    // The ads start loading in the frame after the push: they take seconds anyway, and the page's first frame
+    // (its build, its first refresh) has enough to do. The match's code, the lobby's most common way on, is
+    // compiled from then on.
+    private async Task LoadAdsAfterThisFrameAsync()
+    {
+        await Task.Yield();
+        LoadAdAsync();
+        Battle.BattlePage.WarmCode();
+    }
 
     public override bool OnGlobleBack()
     {

@@ -13,10 +13,11 @@ public static partial class NetworkLogMask
 {
     public const string Mask = "***";
 
-    // The secret keys: the shipped ones and those added since, like the game server's cookie field.
+    // The secret keys: the shipped ones and those added since, like the game server's cookie field. Replies are
+    // masked on the requests' own threads, so an addition replaces the set instead of changing it.
     private sealed class Keys
     {
-        public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
+        public volatile HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
         {
             "cookie", "access", "access1", "token", "code", "username", "guestId", "guest_id",
             "name", "firstName", "lastName", "phone", "email", "address",
@@ -30,7 +31,13 @@ public static partial class NetworkLogMask
     /// <summary>Adds a field name whose values are secret (for example the game server's cookie field).</summary>
     public static void AddSecretKey(string key)
     {
-        if (!string.IsNullOrEmpty(key)) SecretKeys.Add(key);
+        if (string.IsNullOrEmpty(key)) return;
+        var keys = K;
+        lock (keys)
+        {
+            if (keys.Names.Contains(key)) return;
+            keys.Names = new HashSet<string>(keys.Names, StringComparer.OrdinalIgnoreCase) { key };
+        }
     }
 
     public static bool IsSecret(string key) => SecretKeys.Contains(key);

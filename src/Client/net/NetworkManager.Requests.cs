@@ -56,7 +56,7 @@ public sealed partial class NetworkManager
             catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
-        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
+        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e), typeof(T));
         return tcs.Task;
     }
 
@@ -85,7 +85,7 @@ public sealed partial class NetworkManager
             catch (Exception e) when (IsUnreadable(e)) { tcs.TrySetException(UnreadableReply(e)); }
             catch (Exception e) { tcs.TrySetException(e); }
         }
-        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e));
+        Enqueue(id, arg, urlParam, Done, Done, e => tcs.TrySetException(e), typeof(T) == typeof(JsonData) ? null : typeof(T));
         return tcs.Task;
     }
 
@@ -95,9 +95,12 @@ public sealed partial class NetworkManager
     // "ret" read once, straight as T.
     private static T Ret<T>(NetworkResult result) => result.Ret(typeof(T)) is T ret ? ret : default!;
 
-    /// <summary>Queues a request; <paramref name="onSuccess"/> runs after the success pre-deal.</summary>
+    /// <summary>
+    /// Queues a request; <paramref name="onSuccess"/> runs after the success pre-deal. A successful reply's "ret" is
+    /// read ahead as <paramref name="retType"/>, off the main thread.
+    /// </summary>
     private void Enqueue(int id, Dictionary<string, string>? arg, string? urlParam,
-        Action<NetworkResult> onSuccess, Action<NetworkResult> onFail, Action<Exception> onError)
+        Action<NetworkResult> onSuccess, Action<NetworkResult> onFail, Action<Exception> onError, Type? retType = null)
     {
         if (!commandInfoTable.TryGetValue(id, out var info))
         {
@@ -124,6 +127,7 @@ public sealed partial class NetworkManager
         routine.suspendCallback = () => anyRequestSuspendCallback?.Invoke();
         routine.cancelCallback = () => onError(new SilentException(CanceledMessage));
         routine.errorCallback = onError;
+        routine.retType = retType;
 
         willPostQueue.Enqueue(routine);
         if (info.isBlock)
@@ -131,6 +135,9 @@ public sealed partial class NetworkManager
             Debug.Log("block: " + info.url);
             blockInputHandler?.Invoke(true);
         }
+        // A layer that was idle posts on its next pass instead of a tick later: the last post lies two ticks back
+        // at least, so one post per tick still holds.
+        if (!UpdateManager.Contains(updateObj)) updateObj.t = NetworkManagerUpdateObject.Interval;
         UpdateManager.Add(updateObj);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Client.Data;
 
 namespace Client.Net;
@@ -12,6 +13,10 @@ public class NetworkResult
     private readonly byte[] _utf8;
     private readonly Range? _ret;
     private NetMsg<JsonData>? _withRet;
+    // "ret" read ahead (off the main thread) as the type the caller asks for; taken by the first call for that type.
+    private Type? _aheadType;
+    private object? _ahead;
+    private ExceptionDispatchInfo? _aheadError;
 
     internal NetworkResult(string text, NetMsg<JsonData> head, byte[] utf8, Range? ret)
     {
@@ -31,5 +36,23 @@ public class NetworkResult
     };
 
     /// <summary>"ret" read as <paramref name="type"/>; null when the reply has none.</summary>
-    public object? Ret(Type type) => ReplyReader.Ret(type, _utf8, _ret, NetworkUtil.MainJasonMapper());
+    public object? Ret(Type type)
+    {
+        if (_aheadType == type)
+        {
+            var (value, error) = (_ahead, _aheadError);
+            (_aheadType, _ahead, _aheadError) = (null, null, null);
+            error?.Throw();
+            return value;
+        }
+        return ReplyReader.Ret(type, _utf8, _ret, NetworkUtil.MainJasonMapper());
+    }
+
+    /// <summary>Reads "ret" as <paramref name="type"/> now; the first <see cref="Ret"/> for that type answers it, failure included.</summary>
+    internal void ReadAhead(Type type, JsonMapperCore mapper)
+    {
+        try { _ahead = ReplyReader.Ret(type, _utf8, _ret, mapper); }
+        catch (Exception e) { _aheadError = ExceptionDispatchInfo.Capture(e); }
+        _aheadType = type;
+    }
 }

@@ -49,17 +49,16 @@ public sealed partial class NetworkRoutine
 
     private void OnHttpResponse()
     {
-        var text = www!.downloadHandler.text;
-        LogBack(text);
-        if (string.IsNullOrEmpty(text))
+        // Read ahead on the request's thread; read here only when that did not happen.
+        var body = www!.bodyRead as ReplyBody ?? ReadBody(www.downloadHandler.data, LogsBack(), retType, NetworkUtil.MainJasonMapper().Core);
+        LogBack(body);
+        if (body.Text.Length == 0)
         {
             Debug.LogError("HTTP ERROR: empty reply");
             OnSuspend();
             return;
         }
-        NetworkResult? result;
-        try { result = ParseEnvelope(text, www.downloadHandler.data); }
-        catch (Exception e) when (NetworkManager.IsUnreadable(e))
+        if (body.Unreadable is { } e)
         {
             // Well-formed, but its values do not fit the records (a number out of range): sending it again would
             // bring the same reply, so the request fails once instead of waiting for a retry.
@@ -67,7 +66,7 @@ public sealed partial class NetworkRoutine
             TerminalWithError(NetworkManager.UnreadableReply(e));
             return;
         }
-        if (result is null)
+        if (body.Result is not { } result)
         {
             // Not an envelope at all (a proxy's page, a cut-off body): a transport failure, offered for retry.
             Debug.LogError("HTTP ERROR: reply is not a JSON envelope");
@@ -80,29 +79,18 @@ public sealed partial class NetworkRoutine
         else TerminalWithFail(result);
     }
 
-    private static NetworkResult? ParseEnvelope(string text, byte[] body)
-    {
-        var start = text.AsSpan().TrimStart();
-        if (start.Length == 0 || start[0] != '{') return null;
-        try
-        {
-            // The body's own bytes when they are exactly the text (no byte-order mark before it), else the text's.
-            var utf8 = body.Length > 0 && body[0] == (byte)'{' ? body : System.Text.Encoding.UTF8.GetBytes(text);
-            return ReplyReader.Read(utf8, NetworkUtil.MainJasonMapper()) is var (head, bytes, ret) ? new NetworkResult(text, head, bytes, ret) : null;
-        }
-        catch (Exception e) when (!NetworkManager.IsUnreadable(e))
-        {
-            return null;
-        }
-    }
+    private static ReplyBody ReadBody(byte[] data, bool logged, Type? retType, JsonMapperCore mapper) => ReplyBody.Read(data, logged, retType, mapper);
 
-    private void LogBack(string body)
+    // Whether the "[BACK] " line is written here and read by anyone: masking a long body costs more than the rest
+    // of the reply, so it is done only for a line someone will read.
+    private static bool LogsBack() => (Application.isEditor || Application.isMobilePlatform) && Debug.IsRead(LogType.Log);
+
+    private void LogBack(ReplyBody body)
     {
-        bool editor = Application.isEditor, mobile = Application.isMobilePlatform;
-        // Masking a long body costs more than the rest of the reply: only for a line someone will read.
-        if ((!editor && !mobile) || !Debug.IsRead(LogType.Log)) return;
+        if (!LogsBack()) return;
+        bool editor = Application.isEditor;
         var head = url + " " + (RealClock.Now - startTime).ToString("0.0", CultureInfo.InvariantCulture) + "s :";
-        var masked = NetworkLogMask.Body(body);
+        var masked = body.Logged ?? NetworkLogMask.Body(body.Text);
         if (editor)
         {
             if (masked.Length <= EditorLogChunk) Debug.Log("[BACK] " + head + masked);

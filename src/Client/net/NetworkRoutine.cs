@@ -42,6 +42,9 @@ public sealed partial class NetworkRoutine
     /// <summary>The URL formed for this request; reposts go to it too.</summary>
     public string url = "";
 
+    /// <summary>What the caller reads a successful reply's "ret" as (read ahead with the body); null: nothing.</summary>
+    internal Type? retType;
+
     public RoutineState State
     {
         get => _state;
@@ -72,6 +75,7 @@ public sealed partial class NetworkRoutine
         successCallback = failCallback = null;
         suspendCallback = cancelCallback = null;
         errorCallback = null;
+        retType = null;
         commandInfo = null;
         arg = new Dictionary<string, string>();
         url = "";
@@ -90,7 +94,18 @@ public sealed partial class NetworkRoutine
             manager.addExtraParamHandler?.Invoke(arg);
             www = WebRequest.PostForm(url, NetworkUtil.DictionaryToWWWForm(arg));
             www.SetRequestHeader("netid", net_id.ToString(CultureInfo.InvariantCulture));
-            www.SendWebRequest();
+            // The body is decoded, masked for the log and mapped on the request's thread, with the thread mapper.
+            bool logged = LogsBack();
+            var type = retType;
+            var mapper = NetworkUtil.ThreadJasonMapper().Core;
+            www.bodyReader = data => ReadBody(data, logged, type, mapper);
+            // A reply is taken in the frame it lands in (its callback phase) rather than at the next tick, so that
+            // the player waits for the round trip only; posting keeps to the tick.
+            var request = www;
+            request.SendWebRequest().completed += _ =>
+            {
+                if (ReferenceEquals(www, request)) Check();
+            };
         }
         catch (Exception e)
         {

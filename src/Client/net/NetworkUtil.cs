@@ -14,6 +14,7 @@ public static class NetworkUtil
     {
         public readonly JsonMapper Main = new();
         public readonly JsonMapper Sub = new();
+        public readonly JsonThreadMapper Thread = new();
     }
 
     /// <summary>The POST form: one text field per entry whose value is not null, in the dictionary's order.</summary>
@@ -37,6 +38,9 @@ public static class NetworkUtil
     public static JsonMapper MainJasonMapper() => Engine.ProcessState.Of<Mappers>().Main;
 
     public static JsonMapper SubJasonMapper() => Engine.ProcessState.Of<Mappers>().Sub;
+
+    /// <summary>The mapper replies are read ahead with, on the requests' own threads.</summary>
+    public static JsonThreadMapper ThreadJasonMapper() => Engine.ProcessState.Of<Mappers>().Thread;
 
     public static object? ToObject(Type type, string json) => MainJasonMapper().ToObject(type, json);
 

@@ -15,7 +15,12 @@ internal static class ReplyReader
         Read(Encoding.UTF8.GetBytes(text), mapper);
 
     /// <summary>As <see cref="Read(string, JsonMapper)"/>, on the body as it came (no copy of a long body).</summary>
-    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(byte[] utf8, JsonMapper mapper)
+    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(byte[] utf8, JsonMapper mapper) => Read(utf8, mapper.Core);
+
+    /// <summary>As <see cref="Read(byte[], JsonMapper)"/>, off the main thread.</summary>
+    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(byte[] utf8, JsonThreadMapper mapper) => Read(utf8, mapper.Core);
+
+    public static (NetMsg<JsonData> head, byte[] utf8, Range? ret)? Read(byte[] utf8, JsonMapperCore mapper)
     {
         var reader = new Utf8JsonReader(utf8, JsonText.ReaderOptions);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
@@ -45,10 +50,15 @@ internal static class ReplyReader
     }
 
     /// <summary>"ret" read as <paramref name="type"/> (a JSON tree for <see cref="JsonData"/>); null when absent.</summary>
-    public static object? Ret(Type type, byte[] utf8, Range? ret, JsonMapper mapper)
+    public static object? Ret(Type type, byte[] utf8, Range? ret, JsonMapper mapper) => Ret(type, utf8, ret, mapper.Core);
+
+    /// <summary>As <see cref="Ret(Type, byte[], Range?, JsonMapper)"/>, off the main thread.</summary>
+    public static object? Ret(Type type, byte[] utf8, Range? ret, JsonThreadMapper mapper) => Ret(type, utf8, ret, mapper.Core);
+
+    public static object? Ret(Type type, byte[] utf8, Range? ret, JsonMapperCore mapper)
     {
         if (ret is not { } at) return null;
         var reader = new Utf8JsonReader(utf8.AsSpan(at), JsonText.ReaderOptions);
-        return type == typeof(JsonData) ? mapper.ToObject(ref reader) : mapper.ReadValue(type, ref reader, null);
+        return type == typeof(JsonData) ? JsonMapperCore.ToTree(ref reader) : mapper.ReadValue(type, ref reader, null);
     }
 }

@@ -69,7 +69,7 @@ public partial class RemoteRes : StuffObject<RemoteRes>
                 var cached = TryReadCacheFile(cachePath);
                 if (cached is not null)
                 {
-                    if (verify == null || verify(cached))
+                    if (await PassesAsync(verify, cached))
                     {
                         Debug.Log("[RemoteRes] " + remotePath + " (from File)");
                         var fromFile = BytesToType<T>(cached);
@@ -114,12 +114,12 @@ public partial class RemoteRes : StuffObject<RemoteRes>
     private async Task<byte[]> DownloadAsync(string remotePath, bool forceOrigin, Func<byte[], bool>? verify, bool again = true)
     {
         var bytes = await Request(remotePath, forceOrigin);
-        if (verify == null || verify(bytes)) return bytes;
+        if (await PassesAsync(verify, bytes)) return bytes;
         if (again)
         {
             Debug.LogWarning("[RemoteRes] " + remotePath + " failed its check (" + bytes.Length + " bytes); loading it again");
             bytes = await Request(remotePath, forceOrigin);
-            if (verify(bytes)) return bytes;
+            if (await PassesAsync(verify, bytes)) return bytes;
         }
         Debug.LogWarning("[RemoteRes] " + remotePath + " failed its check again (" + bytes.Length + " bytes)");
         throw new RemoteResException("load remote res " + UrlOf(remotePath, false) + " error", isNetworkError: true, isHttpError: false)
@@ -127,6 +127,11 @@ public partial class RemoteRes : StuffObject<RemoteRes>
             failedCheck = true,
         };
     }
+
+    // A check may read the whole download (the static data bundle parses every row): it runs off the main thread,
+    // so that no frame waits for it.
+    private static async Task<bool> PassesAsync(Func<byte[], bool>? verify, byte[] bytes) =>
+        verify is null || await Task.Run(() => verify(bytes));
 
     private string UrlOf(string path, bool forceOrigin)
     {

@@ -58,6 +58,16 @@ public sealed partial class WebRequest : IDisposable
 
     public void SetRequestHeader(string name, string value) => _headers[name] = value;
 
+    /// <summary>
+    /// Read on the request's own thread over a successful body, before the request is done on the main thread;
+    /// its answer is <see cref="bodyRead"/>. Decoding a long body thus costs the main thread's frame nothing. A reader
+    /// that throws leaves <see cref="bodyRead"/> null. Set it before sending.
+    /// </summary>
+    public Func<byte[], object?>? bodyReader { get; set; }
+
+    /// <summary>What <see cref="bodyReader"/> answered for the body; null without a reader or a successful body.</summary>
+    public object? bodyRead { get; private set; }
+
     /// <summary>Starts the request; yield or await the returned operation.</summary>
     public WebRequestAsyncOperation SendWebRequest()
     {
@@ -106,7 +116,8 @@ public sealed partial class WebRequest : IDisposable
         using var resp = await s_client.SendAsync(msg, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
         var data = await resp.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var h in resp.Headers.Concat(resp.Content.Headers)) headers[h.Key] = string.Join(",", h.Value);
+        // The values as sent: enumerating the parsed headers would parse every value of every reply.
+        foreach (var h in resp.Headers.NonValidated.Concat(resp.Content.Headers.NonValidated)) headers[h.Key] = string.Join(",", h.Value);
         int code = (int)resp.StatusCode;
         if (code >= 400) return new Outcome(WebRequestResult.ProtocolError, "HTTP/1.1 " + code + " " + resp.ReasonPhrase, code, data, headers, null);
         Texture2D? tex = null;
@@ -115,7 +126,19 @@ public sealed partial class WebRequest : IDisposable
             try { tex = Texture2D.Decode(data); }
             catch (Exception e) { return new Outcome(WebRequestResult.DataProcessingError, "Cannot decode texture: " + e.Message, code, data, headers, null); }
         }
-        return new Outcome(WebRequestResult.Success, null, code, data, headers, tex);
+        return new Outcome(WebRequestResult.Success, null, code, data, headers, tex) { Read = ReadBody(data) };
+    }
+
+    private object? ReadBody(byte[] data)
+    {
+        if (bodyReader is not { } reader) return null;
+        try { return reader(data); }
+        catch (Exception e)
+        {
+            // The main thread reads the body itself when it finds nothing read.
+            Debug.LogWarning("[WebRequest] the body of " + url + " could not be read ahead: " + Debug.FormatException(e));
+            return null;
+        }
     }
 
     private void Finish(Outcome o, WebRequestAsyncOperation op)
@@ -125,11 +148,15 @@ public sealed partial class WebRequest : IDisposable
         responseCode = o.Code;
         ResponseHeaders = o.Headers ?? new Dictionary<string, string>();
         downloadHandler.Set(o.Data ?? Array.Empty<byte>(), o.Texture);
+        bodyRead = o.Read;
         isDone = true;
         op.Finish();
     }
 
     public void Dispose() => _cts?.Dispose();
 
-    private sealed record Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, Dictionary<string, string>? Headers, Texture2D? Texture);
+    private sealed record Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, Dictionary<string, string>? Headers, Texture2D? Texture)
+    {
+        public object? Read { get; init; }
+    }
 }

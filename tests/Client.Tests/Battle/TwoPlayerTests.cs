@@ -65,7 +65,14 @@ public class TwoPlayerTests(MatchServer server)
         back.Message("escape", ("id", "1"));
         h.Until(() => b.CheckGameEnd(), "the match to be decided");
         Assert.Contains("escape " + them.Role._id, page.Notices);
-        Assert.Equal(1, h.Wait(h.Net.RequestMustSuccessAsync<int>(Client.Net.Commands.BattleResult, new() { ["id"] = b.BattleID }), "the result"));
+        // The server settles the match on its own time: it is asked until its answer is final, as the result page does.
+        int place = 0;
+        for (int i = 0; i < 50 && place == 0; i++)
+        {
+            if (i > 0) h.For(0.1);
+            place = h.Wait(h.Net.RequestMustSuccessAsync<int>(Client.Net.Commands.BattleResult, new() { ["id"] = b.BattleID }), "the result");
+        }
+        Assert.Equal(1, place);
         Assert.Equal(coins - 100 + 180, h.Info.itemManager.Coin);
         Assert.Equal(2, h.Info.itemManager.Card);
         _ = back.DisposeAsync();

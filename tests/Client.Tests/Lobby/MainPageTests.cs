@@ -141,6 +141,26 @@ public class MainPageTests
         Assert.False(page.btnVote.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData("2024-02-29 23:59:59")]
+    [InlineData(" 2035-12-31 00:00:00 ")]
+    [InlineData("2023-02-29 00:00:00")]
+    [InlineData("2024-13-01 00:00:00")]
+    [InlineData("2024-01-01 24:00:00")]
+    [InlineData("2024-01-01T00:00:00")]
+    [InlineData("2024-1-1 0:00:00")]
+    [InlineData("2024-01-01")]
+    [InlineData("０２４-01-01 00:00:00")]
+    public void A_table_date_reads_as_the_exact_parse_reads_it_and_anything_else_as_the_full_parse(string text)
+    {
+        var s = text.Trim();
+        object Expected() => DateTime.TryParseExact(s, LobbyRules.TableDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var exact)
+            ? exact
+            : Record.Exception(() => DateTime.Parse(s, CultureInfo.InvariantCulture, DateTimeStyles.None))?.GetType() ?? (object)DateTime.Parse(s, CultureInfo.InvariantCulture, DateTimeStyles.None);
+        object Actual() => Record.Exception(() => LobbyRules.ParseTableDate(text))?.GetType() ?? (object)LobbyRules.ParseTableDate(text);
+        Assert.Equal(Expected(), Actual());
+    }
+
     [Fact]
     public void Table_dates_read_the_same_under_any_regional_setting()
     {

@@ -40,6 +40,30 @@ public sealed class NetworkQueueTests(LocalServer server)
     }
 
     [Fact]
+    public void An_idle_layer_posts_in_its_next_pass_and_a_reply_is_taken_in_the_frame_it_lands_in()
+    {
+        using var h = new NetHost(server);
+        h.Register(0, server.Platform("/logger/"), block: false);
+        var task = h.Net.RequestAsync(0, N(1), "guest");
+        h.Core.Host.Step(0.001f); // the tick object joins the list after this pass
+        Assert.Empty(h.Sends);
+        h.Core.Host.Step(0.001f);
+        Assert.Single(h.Sends);
+
+        // Frames of a tenth of a millisecond: a tick of 0.1 s would need a thousand of them.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        double stepped = 0;
+        while (!task.IsCompleted && watch.Elapsed < NetHost.RealWait)
+        {
+            h.Core.Host.Runtime.WaitForPosted(TimeSpan.FromMilliseconds(5));
+            h.Core.Host.Step(0.0001f);
+            stepped += 0.0001;
+        }
+        Assert.True(stepped < NetworkManagerUpdateObject.Interval / 2, "the reply waited for a tick: " + stepped + " s of frames");
+        Assert.True(h.Wait(task, "the reply").msgWithRetTypeIsJsonData.IsSuccess);
+    }
+
+    [Fact]
     public void An_unregistered_id_fails_at_once_and_queues_nothing()
     {
         using var h = new NetHost(server);

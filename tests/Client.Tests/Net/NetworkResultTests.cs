@@ -40,6 +40,28 @@ public sealed class NetworkResultTests(LocalServer server)
         Assert.Equal("", h.Wait(h.Net.RequestMustSuccessAsync<string>(0, new() { ["data"] = "{}" }, "guest"), "the text"));
     }
 
+    public sealed class Level
+    {
+        public int lv;
+    }
+
+    [Fact]
+    public void Ret_is_read_on_the_requests_thread_and_a_value_that_does_not_fit_still_fails_the_caller_once()
+    {
+        using var h = Host();
+        var id = "guest-" + Guid.NewGuid().ToString("N");
+        var record = h.Wait(h.Net.RequestMustSuccessAsync<PlatformInfo>(100000, Guest(id), "guest"), "the record");
+        Assert.NotEqual("", record.guid);
+        // The frame the reply lands in maps nothing: the thread mapper read the record, the main mapper never did.
+        Assert.True(NetworkUtil.ThreadJasonMapper().HasRead(typeof(PlatformInfo)));
+        Assert.False(NetworkUtil.MainJasonMapper().HasRead(typeof(PlatformInfo)));
+
+        server.Host.Faults.FailNext(FaultKind.Body, commandId: 0, body: """{"err":"","time":1,"ret":{"lv":99999999999}}""");
+        var failed = h.Failure(h.Net.RequestMustSuccessAsync<Level>(0, null, "guest"), "the reply that does not fit");
+        Assert.StartsWith(NetworkManager.UnreadableReplyCode + ": OverflowException", Assert.IsType<NetworkException>(failed).Message);
+        Assert.DoesNotContain(h.Net._GetRoutineListRef(), r => r.State == RoutineState.Suspended);
+    }
+
     [Fact]
     public void An_allowed_error_code_gives_the_envelope_with_ret_as_text_and_others_fail()
     {

@@ -49,4 +49,7 @@ public sealed class JsonThreadMapper
 
     /// <summary>Whether this mapper has read a value of the type (its reader is cached).</summary>
     internal bool HasRead(Type type) => _core.HasReader(type);
+
+    /// <summary>The rules and caches this mapper reads with (for readers that take either mapper).</summary>
+    internal JsonMapperCore Core => _core;
 }
