@@ -38,11 +38,11 @@ public sealed class DesktopHost
     /// </summary>
     public void Run()
     {
-        DisplayProbe.Ensure();
         // The windowing library explains a failure in several lines of its own; one of ours says it better.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        using (DisplayProbe.Hold())
+            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("the window could not be opened");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -24,11 +24,21 @@ public sealed class VirtualDisplay : IDisposable
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(existing)) return new VirtualDisplay(existing, null);
+        return StartPrivate();
+    }
+
+    /// <summary>
+    /// Starts a private Xvfb server whatever DISPLAY says. With <paramref name="resetWhenIdle"/> it resets itself
+    /// whenever its last client leaves, as a bare virtual display started by xvfb-run does.
+    /// </summary>
+    public static VirtualDisplay StartPrivate(bool resetWhenIdle = false)
+    {
         var xvfb = FindOnPath("Xvfb") ?? throw new InvalidOperationException(
             "No DISPLAY is set and Xvfb is not installed; install the xvfb package (.ci/run does) to run window tests.");
 
         var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1280x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1280x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        if (!resetWhenIdle) psi.ArgumentList.Add("-noreset");
         var proc = Process.Start(psi) ?? throw new InvalidOperationException("could not start Xvfb");
         // With -displayfd the server writes its display number once it is ready for clients.
         var read = proc.StandardOutput.ReadLineAsync();

@@ -76,6 +76,8 @@ public class FreeCoinsFlowTests(LocalServer server)
     public void The_back_key_while_the_video_is_awaited_abandons_the_wait_and_does_not_ask_to_quit()
     {
         using var lobby = Lobby(server, out _);
+        // The lobby's preloads start a frame after its push; let them settle so none lands after the clear.
+        lobby.Until(() => !VideoAdManager.Pool.IsPreloading, "the lobby's preloads");
         AdScript.DefaultLoad = AdLoadPlan.Fill(5);
         VideoAdManager.Pool.preloadedAdList.Clear();
 
