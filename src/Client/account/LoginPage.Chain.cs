@@ -59,6 +59,8 @@ public partial class LoginPage
 
         // Past the first round trips: in the click's own frame the warm-up would hold up the login's code.
         Lobby.LobbyCode.Warm();
+        // Role creation or the lobby comes next: their pages are built while the login's requests are out.
+        ui.Prebuild(nameof(RoleCreatPage), nameof(Lobby.MainPage));
         LoginService.GetThirdLoginAccessTokenAsync = GetThirdLoginAccessTokenAsync;
         await LoginService.Login(branch);
 

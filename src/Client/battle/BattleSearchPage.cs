@@ -62,6 +62,7 @@ public partial class BattleSearchPage : Page
         selectColorID = Number(parts, 0);
         selectModeID = Number(parts, 1);
         BattlePage.Prefetch(selectColorID);
+        StuffObject<UIEngine>.Stuff.Prebuild(BattlePage.PageName);
 
         var game = StuffObject<GameInfo>.Stuff;
         var role = game.roleData;

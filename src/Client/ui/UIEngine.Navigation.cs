@@ -125,12 +125,26 @@ public partial class UIEngine
         var pooled = pagePool.Take(pageName);
         if (pooled is not null)
         {
+            // A prebuilt page is as its template made it and has yet to hear that it was created.
+            if (prebuilt.Remove(pooled))
+            {
+                pooled.OnCreate();
+                return pooled;
+            }
             // Back to filling its layer, whatever a transition left behind.
             pooled.transform.localScale = Vector3.one;
             pooled.rectTransform.offsetMin = Vector2.zero;
             pooled.rectTransform.offsetMax = Vector2.zero;
             return pooled;
         }
+        var page = BuildPage(pageName);
+        page.OnCreate();
+        return page;
+    }
+
+    /// <summary>A new, inactive and bound page from its template, under its layer.</summary>
+    private Page BuildPage(string pageName)
+    {
         var template = UITemplate.Load("Pages/" + pageName)
             ?? throw new InvalidOperationException("Page prefab: " + pageName + " not found");
         var go = template.Build();
@@ -140,7 +154,6 @@ public partial class UIEngine
         go.transform.SetParent(parent.transform, false);
         Debug.Log("(new Instance) " + pageName);
         page.BindOnce();
-        page.OnCreate();
         return page;
     }
 }
