@@ -102,7 +102,7 @@ internal static class RoleCreatPageTemplate
         var icon = UIBuilder.Image(UIBuilder.Fill(cell, RoleCreatCell.IconPath, 12, 8, 12, 8), null);
         icon.preserveAspect = true;
         cell.gameObject.AddComponent<TCell>();
-        List(content, cell, rows: 3, columns: 4, gapX: 0, gapY: 0, pad: 4);
+        UIBuilder.VerticalLoopList(content, cell, rows: 3, columns: 4, gapY: 0, topPadding: 4, bottomPadding: 4);
     }
 
     private static void UnionChooser(Transform root)
@@ -134,7 +134,7 @@ internal static class RoleCreatPageTemplate
         var name = UIBuilder.Label(UIBuilder.Fill(cell, RoleCreatUnionItem.NamePath, 118, 10, 12, 10), "", 26, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         name.horizontalOverflow = HorizontalWrapMode.Wrap;
         cell.gameObject.AddComponent<RoleCreatUnionItem>();
-        List(content, cell, rows: 5, columns: 2, gapX: 8, gapY: 8, pad: 2);
+        UIBuilder.VerticalLoopList(content, cell, rows: 5, columns: 2, gapY: 8, topPadding: 2, bottomPadding: 2, gapX: 8);
         var close = UIBuilder.Place(UIBuilder.Node(root, chooserPath + "/" + DialogPaths.Close), Vector2.one, new Vector2(-20, -22), new Vector2(76, 76));
         UIBuilder.Button(close, AccountUI.Common + "btn_close", null, Palette.NavyDeep);
         return chooser.gameObject;
@@ -169,18 +169,5 @@ internal static class RoleCreatPageTemplate
         // Over the plain card face and under the content: a selected cell shows the gold card.
         var select = UIBuilder.Image(UIBuilder.Fill(cell, RoleCreatCell.SelectPath, 2, 2, 2, 2), AccountUI.Common + "card_selected");
         select.gameObject.SetActive(false);
-    }
-
-    private static void List(RectTransform content, RectTransform cell, int rows, int columns, float gapX, float gapY, float pad)
-    {
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(rows, columns);
-        list.m_BufferNo = 1;
-        list.cellGapX = gapX;
-        list.cellGapY = gapY;
-        list.topPadding = pad;
-        list.bottomPadding = pad;
     }
 }

@@ -103,26 +103,11 @@ internal static class ActCarnivalPageTemplate
     {
         var frame = UIBuilder.Place(UIBuilder.Node(r, "$Tasks"), new Vector2(0.5f, 0), new Vector2(0, 382), new Vector2(690, 720));
         UIBuilder.Image(frame, Common + "panel_inner", raycast: true);
-        var scroll = frame.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var viewport = UIBuilder.Fill(frame, "Viewport", 14, 12, 14, 12);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        UIBuilder.Image(viewport, Common + "white", new Color(1, 1, 1, 0), raycast: true);
+        var scroll = UIBuilder.InsetVerticalScroll(frame, 14, 12, 14, 12);
         var content = UIBuilder.Node(r, ActCarnivalPage.ListPath);
         content.sizeDelta = new Vector2(ActCarnivalUnitTemplate.CellSize.x, 0);
-        scroll.viewport = viewport;
         scroll.content = content;
         var cell = ActCarnivalUnitTemplate.Build(content);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(5, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = ActCarnivalUnitTemplate.CellGap;
-        list.topPadding = 4;
-        list.bottomPadding = 4;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 5, 1, ActCarnivalUnitTemplate.CellGap, 4, 4);
     }
 }

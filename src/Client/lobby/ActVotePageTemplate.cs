@@ -62,15 +62,9 @@ internal static class ActVotePageTemplate
     {
         var frame = UIBuilder.Place(UIBuilder.Node(r, DialogPaths.Panel + "/$Answers"), new Vector2(0.5f, 1), new Vector2(0, -540), new Vector2(572, 520));
         UIBuilder.Image(frame, Common + "panel_inner", raycast: true);
-        var scroll = frame.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var viewport = UIBuilder.Fill(frame, "Viewport", 16, 10, 16, 10);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        UIBuilder.Image(viewport, Common + "white", new Color(1, 1, 1, 0), raycast: true);
+        var scroll = UIBuilder.InsetVerticalScroll(frame, 16, 10, 16, 10);
         var content = UIBuilder.Node(r, ActVotePage.ListPath);
         content.sizeDelta = new Vector2(AnswerSize.x, 0);
-        scroll.viewport = viewport;
         scroll.content = content;
         var cell = UIBuilder.Node(content, "$Cell");
         cell.sizeDelta = AnswerSize;
@@ -82,15 +76,6 @@ internal static class ActVotePageTemplate
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(chosen, "Tick"), new Vector2(1, 0.5f), new Vector2(-40, 4), new Vector2(44, 44)), Common + "checkbox_on");
         unit.select = chosen.gameObject;
         unit.textAnswer = UIBuilder.Label(UIBuilder.Fill(cell, "$textAnswer", 28, 10, 70, 6), "", 30, Color.white, TextAnchor.MiddleLeft, bold: true);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(5, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = 12;
-        list.topPadding = 4;
-        list.bottomPadding = 4;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 5, 1, 12, 4, 4);
     }
 }

@@ -27,16 +27,7 @@ internal static class CrazyTreasureRecordPageTemplate
         content.sizeDelta = new Vector2(CrazyTreasureRecordItemTemplate.CellSize.x, 0);
         view.content = content;
         var cell = CrazyTreasureRecordItemTemplate.Build(content);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(7, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = 12;
-        list.topPadding = 14;
-        list.bottomPadding = 14;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 7, 1, 12, 14, 14);
 
         var none = UIBuilder.Centered(t, CrazyTreasureRecordPage.NoDataPath, new Vector2(0, -60), new Vector2(500, 320));
         UIBuilder.Image(UIBuilder.Centered(none, "Chest", new Vector2(0, 60), new Vector2(150, 150)), "UIAtlas/LobbyAtlas/icon_treasure");

@@ -19,16 +19,7 @@ internal static class DiceRoundAwardPageTemplate
         content.sizeDelta = new Vector2(CellSize.x, 0);
         view.content = content;
         var cell = Cell(content);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(7, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = 10;
-        list.topPadding = 6;
-        list.bottomPadding = 6;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 7, 1, 10, 6, 6);
         return root;
     }
 

@@ -23,16 +23,7 @@ internal static class MailLstPageTemplate
         content.sizeDelta = new Vector2(MailLstItemTemplate.CellSize.x, 0);
         view.content = content;
         var cell = MailLstItemTemplate.Build(content);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(5, 1);
-        list.m_BufferNo = 1;
-        list.cellGapY = MailLstItemTemplate.CellGap;
-        list.topPadding = 8;
-        list.bottomPadding = 8;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 5, 1, MailLstItemTemplate.CellGap, 8, 8);
 
         NoMailNote(root.transform);
         var del = UIBuilder.Place(UIBuilder.Node(root.transform, MailLstPage.DelAllPath), new Vector2(0.5f, 0), new Vector2(0, 86), new Vector2(300, 88));

@@ -28,17 +28,7 @@ internal static partial class StorePageTemplate
         content.sizeDelta = new Vector2(lineWidth, 0);
         view.content = content;
         var cell = StoreItemTemplate.Build(root, StorePage.ListPath + "/$Cell", wide: false);
-        content.gameObject.SetActive(false);
-        var list = content.gameObject.AddComponent<UILoopList>();
-        list.m_Cell = cell;
-        list.direction = UILoopList.Direction.Vertical;
-        list.m_Page = new Vector2(3, 3);
-        list.m_BufferNo = 1;
-        list.cellGapX = Gap;
-        list.cellGapY = Gap;
-        list.topPadding = 4;
-        list.bottomPadding = 8;
-        content.gameObject.SetActive(true);
+        UIBuilder.VerticalLoopList(content, cell, 3, 3, Gap, 4, 8, gapX: Gap);
 
         ChipPanel(root);
     }

@@ -90,6 +90,44 @@ public static class UIBuilder
         return view;
     }
 
+    /// <summary>
+    /// A vertical scroll view on <paramref name="frame"/> whose viewport, inset by the margins, clips the content and
+    /// catches drags over its whole area.
+    /// </summary>
+    public static ScrollRect InsetVerticalScroll(RectTransform frame, float left, float bottom, float right, float top)
+    {
+        var scroll = frame.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var viewport = Fill(frame, "Viewport", left, bottom, right, top);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        Image(viewport, "UIAtlas/Common/white", new Color(1, 1, 1, 0), raycast: true);
+        scroll.viewport = viewport;
+        return scroll;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="content"/> a vertical loop list of <paramref name="cell"/>, <paramref name="rows"/> by
+    /// <paramref name="columns"/> cells a page. The list is added while the content is inactive, so it wakes with its
+    /// cell already set and hides the template at once.
+    /// </summary>
+    public static Widgets.UILoopList VerticalLoopList(RectTransform content, RectTransform cell, int rows, int columns,
+        float gapY, float topPadding, float bottomPadding, float gapX = 0)
+    {
+        content.gameObject.SetActive(false);
+        var list = content.gameObject.AddComponent<Widgets.UILoopList>();
+        list.m_Cell = cell;
+        list.direction = Widgets.UILoopList.Direction.Vertical;
+        list.m_Page = new Vector2(rows, columns);
+        list.m_BufferNo = 1;
+        list.cellGapX = gapX;
+        list.cellGapY = gapY;
+        list.topPadding = topPadding;
+        list.bottomPadding = bottomPadding;
+        content.gameObject.SetActive(true);
+        return list;
+    }
+
     /// <summary>An image of a sprite, nine-sliced when the sprite has a border; decorative unless asked.</summary>
     public static Image Image(RectTransform rt, string? sprite, Color? color = null, bool raycast = false)
     {

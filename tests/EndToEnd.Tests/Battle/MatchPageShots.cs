@@ -14,21 +14,7 @@ namespace EndToEnd.Tests.Battle;
 /// </summary>
 public class MatchPageShots
 {
-    private static string? Dir => Environment.GetEnvironmentVariable("MATCH_SHOTS") is { Length: > 0 } d ? d : null;
-    private static string Lang => Environment.GetEnvironmentVariable("MATCH_SHOTS_LANG") is { Length: > 0 } l ? l : "en";
-
-    private static void Take(string name, int frames, Action open)
-    {
-        if (Dir is not { } dir) return;
-        Directory.CreateDirectory(dir);
-        var shot = Path.Combine(dir, name + "-" + Lang + ".png");
-        LobbyWindowShot.Take(shot, frames, () =>
-        {
-            MatchStage.Player(Lang);
-            open();
-        });
-        Assert.True(File.Exists(shot), "no screenshot");
-    }
+    private static void Take(string name, int frames, Action open) => MatchStage.Shot(name, frames, open);
 
     [Fact]
     public void Start() => Take("match-start", 80, () => MatchStage.Local());

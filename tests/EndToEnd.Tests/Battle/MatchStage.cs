@@ -16,6 +16,26 @@ internal static class MatchStage
 {
     private const long Now = 1_773_000_000_000;
 
+    private static string? ShotDir => Environment.GetEnvironmentVariable("MATCH_SHOTS") is { Length: > 0 } d ? d : null;
+    private static string ShotLang => Environment.GetEnvironmentVariable("MATCH_SHOTS_LANG") is { Length: > 0 } l ? l : "en";
+
+    /// <summary>
+    /// A window shot of a match scene, saved as name-lang.png in the folder named by MATCH_SHOTS (in MATCH_SHOTS_LANG,
+    /// "en" by default); nothing happens when the variable is not set.
+    /// </summary>
+    public static void Shot(string name, int frames, Action open)
+    {
+        if (ShotDir is not { } dir) return;
+        Directory.CreateDirectory(dir);
+        var shot = Path.Combine(dir, name + "-" + ShotLang + ".png");
+        Lobby.LobbyWindowShot.Take(shot, frames, () =>
+        {
+            Player(ShotLang);
+            open();
+        });
+        Assert.True(File.Exists(shot), "no screenshot");
+    }
+
     public static void Player(string lang)
     {
         PlayerPrefs.SetString(Localization.LanguageSettingKey, lang);
