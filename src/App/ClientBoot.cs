@@ -59,7 +59,7 @@ public static class ClientBoot
         ArtRegistry.RegisterAll();
         ArtRegistry.PrefetchNow(TheLoginPage);
         ArtRegistry.Prefetch(AfterTheLoginPage);
-        CodeWarmup.Start(TheCodeInOrder());
+        CodeWarmup.Start((TheLoginClick(), true), (TheCodeInOrder(), false));
         IntentServiceNative.SetLaunchUrl(launchUrl);
         FacebookSdk.LocalUserId = "desk-" + SystemInfo.deviceUniqueIdentifier[..12];
         return GameMain.Create(startGame: true);
@@ -86,6 +86,17 @@ public static class ClientBoot
         int Rank(Type t) => Array.FindIndex(order, o => (t.Namespace ?? "").StartsWith(o, StringComparison.Ordinal));
         return types.Where(t => Rank(t) >= 0).OrderBy(Rank);
     }
+
+    // What a tap on a login button runs in its own frame: the button's input, the wait overlay and its tween, and
+    // the first requests' async methods (the remote configuration, the version check, the static data). Compiled
+    // first, async code included, so that the tap's frame does not wait for the JIT; the async code of the rest of
+    // the login comes once the login is under way (it would cost the login page its memory budget).
+    private static IEnumerable<Type> TheLoginClick() => new[]
+    {
+        typeof(Engine.InputState), typeof(Engine.Tweening.Tweens), typeof(Engine.Networking.WebRequest),
+        typeof(Client.Account.LoginPage), typeof(Client.UI.Util), typeof(Client.Account.VersionChecker),
+        typeof(RemoteConfManager), typeof(RemoteRes), typeof(RemoteStaticDataLoader),
+    };
 
     // The entrances the shipped manifest lists; read from its text so that the manifest itself stays unread.
     private static IEnumerable<string> Entrances()

@@ -49,6 +49,13 @@ public sealed class ClientSession : IDisposable
 
     public void Until(Func<bool> condition, string what) => Host.RunUntilReal(condition, Wait, what);
 
+    /// <summary>Frames with real time passing (about 60 a second), as while a player looks at a page.</summary>
+    public void Linger(TimeSpan time)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Host.RunUntilReal(() => watch.Elapsed >= time, time + Wait, "a player's pause", pollMs: 16);
+    }
+
     public void UntilFree(string page)
     {
         try { Until(() => UI.Top?.name == page && !Blocked, page + " free to use"); }

@@ -4,7 +4,8 @@ using System.Runtime;
 namespace Benchmarks.Session;
 
 /// <summary>
-/// Frame times of the real flow from launch through a guest login and role creation to the lobby, headless:
+/// Frame times of the real flow from launch through a guest login (tapped half a second after the login page
+/// shows) and role creation to the lobby, headless:
 /// the first frame (start-up) apart, then the slowest frames and how many exceed a 60 Hz frame, each with the
 /// main thread's JIT time and the garbage collections' pauses in it (FLOW_LOG=1 adds the frame's log lines).
 /// </summary>
@@ -38,6 +39,11 @@ public static class FlowMeter
             if (times.TryGetValue(at - 1, out var last)) times[at - 1] = (s.Host.Runtime.LastFrameMilliseconds, last.page);
             marks[at] = Mark();
         };
+        // A player taps the guest button a moment after the page shows (half a second is quick), as the lobby and
+        // the search page below stand a moment too; a tap in the very frame the button turns on would measure only
+        // how far the background warm-up had come.
+        s.UntilLoginPage();
+        s.Linger(TimeSpan.FromSeconds(0.5));
         s.EnterLobby("Flow_1");
         s.Host.RunFrames(60);
         int matchFrom = int.MaxValue;

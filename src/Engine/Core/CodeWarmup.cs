@@ -17,11 +17,18 @@ public static class CodeWarmup
     /// <paramref name="asyncCode"/> adds each async method's runtime code: a frame or two of JIT saved where many
     /// async methods first run, for about 10 MB of compiled code per hundred of them.
     /// </summary>
-    public static Thread Start(IEnumerable<Type> types, bool asyncCode = false)
+    public static Thread Start(IEnumerable<Type> types, bool asyncCode = false) => Start((types, asyncCode));
+
+    /// <summary>As <see cref="Start(IEnumerable{Type}, bool)"/>, batch after batch on one thread, each with or without async code.</summary>
+    public static Thread Start(params (IEnumerable<Type> Types, bool AsyncCode)[] batches)
     {
         // Enumerated on the warm-up's thread: finding the types (reflection over whole assemblies) takes the
         // caller's frame milliseconds too.
-        var thread = new Thread(() => Prepare(types, asyncCode)) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
+        var thread = new Thread(() =>
+        {
+            foreach (var (types, asyncCode) in batches) Prepare(types, asyncCode);
+        })
+        { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.BelowNormal };
         thread.Start();
         return thread;
     }

@@ -54,7 +54,11 @@ public sealed partial class WebRequest : IDisposable
     public string? error { get; private set; }
     public long responseCode { get; private set; }
     public DownloadHandler downloadHandler { get; } = new();
-    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+    /// <summary>The reply's headers with their values as sent (names in any case); empty before the reply.</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders => _responseHeaders ??= (IReadOnlyDictionary<string, string>?)_replyHeaders?.ToDictionary() ?? System.Collections.ObjectModel.ReadOnlyDictionary<string, string>.Empty;
+
+    private ReplyHeaders? _replyHeaders;
+    private IReadOnlyDictionary<string, string>? _responseHeaders;
 
     public void SetRequestHeader(string name, string value) => _headers[name] = value;
 
@@ -88,7 +92,9 @@ public sealed partial class WebRequest : IDisposable
         Outcome outcome;
         try
         {
-            outcome = await Task.Run(() => SendAsync(token), CancellationToken.None).ConfigureAwait(false);
+            // Sent from the caller's thread up to the first wait (writing a small request costs it a few
+            // microseconds); the reply is read and decoded on the socket's completion thread.
+            outcome = await SendAsync(token).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
@@ -115,9 +121,7 @@ public sealed partial class WebRequest : IDisposable
             if (!msg.Headers.TryAddWithoutValidation(k, v)) msg.Content?.Headers.TryAddWithoutValidation(k, v);
         using var resp = await s_client.SendAsync(msg, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
         var data = await resp.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
-        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        // The values as sent: enumerating the parsed headers would parse every value of every reply.
-        foreach (var h in resp.Headers.NonValidated.Concat(resp.Content.Headers.NonValidated)) headers[h.Key] = string.Join(",", h.Value);
+        var headers = new ReplyHeaders(resp.Headers, resp.Content.Headers);
         int code = (int)resp.StatusCode;
         if (code >= 400) return new Outcome(WebRequestResult.ProtocolError, "HTTP/1.1 " + code + " " + resp.ReasonPhrase, code, data, headers, null);
         Texture2D? tex = null;
@@ -146,7 +150,8 @@ public sealed partial class WebRequest : IDisposable
         result = o.Result;
         error = o.Error;
         responseCode = o.Code;
-        ResponseHeaders = o.Headers ?? new Dictionary<string, string>();
+        _replyHeaders = o.Headers;
+        _responseHeaders = null;
         downloadHandler.Set(o.Data ?? Array.Empty<byte>(), o.Texture);
         bodyRead = o.Read;
         isDone = true;
@@ -155,7 +160,21 @@ public sealed partial class WebRequest : IDisposable
 
     public void Dispose() => _cts?.Dispose();
 
-    private sealed record Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, Dictionary<string, string>? Headers, Texture2D? Texture)
+    // The reply's header stores, kept past the reply's disposal (which frees only its content) and copied out
+    // only when someone asks: most replies' headers are never read.
+    private sealed record ReplyHeaders(HttpResponseHeaders Reply, HttpContentHeaders Content)
+    {
+        public Dictionary<string, string> ToDictionary()
+        {
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            // The values as sent: enumerating the parsed headers would parse every value of every reply.
+            foreach (var h in Reply.NonValidated) headers[h.Key] = string.Join(",", h.Value);
+            foreach (var h in Content.NonValidated) headers[h.Key] = string.Join(",", h.Value);
+            return headers;
+        }
+    }
+
+    private sealed record Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, ReplyHeaders? Headers, Texture2D? Texture)
     {
         public object? Read { get; init; }
     }

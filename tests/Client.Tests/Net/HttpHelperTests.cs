@@ -44,7 +44,9 @@ public sealed class HttpHelperTests(LocalServer server)
         Assert.Equal("file:///" + Application.persistentDataPath, C_UnityWebRequest.LocalAssetPath());
 
         long? code = null;
-        web.Get(Res("/RemoteConf_1.json"), r => code = r.responseCode);
+        string? type = null;
+        // The headers are copied out of the finished reply only when asked for, in any case of their names.
+        web.Get(Res("/RemoteConf_1.json"), r => (code, type) = (r.responseCode, r.ResponseHeaders.GetValueOrDefault("CONTENT-TYPE")));
         Texture2D? picture = null, missing = new Texture2D(1, 1);
         web.GetTexture(Res("/a.png"), t => picture = t);
         web.GetTexture(Res("/none.txt"), t => missing = t);
@@ -52,6 +54,7 @@ public sealed class HttpHelperTests(LocalServer server)
         web.UploadByPut(Res("/up.bin"), [1, 2, 3], ok => put = ok);
         h.Until(() => code is not null && picture is not null && missing is null && put is not null, "four callbacks");
         Assert.Equal(200, code);
+        Assert.Contains("json", type);
         Assert.False(put);
 
         var file = Path.Combine(Application.persistentDataPath, "dl", "conf.json");
