@@ -112,11 +112,25 @@ public partial class DicePage : Page
         return round == 0 ? rounds : round;
     }
 
+    // The server day whose targets are on show.
+    private int shownDay;
+
+    /// <summary>A new day while the board is open starts its targets afresh, as the server does.</summary>
+    protected override void Update()
+    {
+        if (isMoveBall || shownDay == 0) return;
+        var daily = StuffObject<GameInfo>.Stuff.dailyManager;
+        if (daily.GetDayIndex(ServerTime.Now) == shownDay) return;
+        refreshTargets();
+        refreshDice();
+    }
+
     /// <summary>Today's targets and the dice they earned.</summary>
     public void refreshTargets()
     {
         diceCnt = 0;
         var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
+        shownDay = today?.time ?? 0;
         var rows = StuffObject<StaticData>.Stuff.WcNumsTable.RowList;
         for (int i = 0; i < rows.Count; i++)
         {
