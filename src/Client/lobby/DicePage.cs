@@ -165,9 +165,9 @@ public partial class DicePage : Page
     public void refreshMoney()
     {
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        textChipNum.text = items.SCoin.ToString(CultureInfo.InvariantCulture);
-        textGoldNum.text = items.Coin.ToString(CultureInfo.InvariantCulture);
-        textTicketNum.text = items.Card.ToString(CultureInfo.InvariantCulture);
+        TopBarUnitl.SetCount(textChipNum, items.SCoin);
+        TopBarUnitl.SetCount(textGoldNum, items.Coin);
+        TopBarUnitl.SetCount(textTicketNum, items.Card);
     }
 
     /// <summary>How far the board scrolls up for the row of cell <paramref name="cell"/>.</summary>

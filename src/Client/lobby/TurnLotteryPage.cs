@@ -72,9 +72,9 @@ public partial class TurnLotteryPage : Page
     public void RefreshTop()
     {
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        coinText.text = items.Coin.ToString(CultureInfo.InvariantCulture);
-        SCoinText.text = items.SCoin.ToString(CultureInfo.InvariantCulture);
-        CardText.text = items.Card.ToString(CultureInfo.InvariantCulture);
+        TopBarUnitl.SetCount(coinText, items.Coin);
+        TopBarUnitl.SetCount(SCoinText, items.SCoin);
+        TopBarUnitl.SetCount(CardText, items.Card);
     }
 
     /// <summary>Decides what the page offers: a spin, a video for a spin while the next one comes back, or nothing.</summary>
