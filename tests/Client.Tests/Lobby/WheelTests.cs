@@ -116,8 +116,10 @@ public class WheelTests
         Assert.Equal(Localization.Format("DZ_EVENT_SPIN_5", "1", "3"), page.remainTimesText.text);
     }
 
-    [Fact]
-    public void Closing_the_page_puts_the_wheel_back_on_sector_zero()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_page_puts_the_wheel_back_on_sector_zero(bool backKey)
     {
         var (lobby, page) = Wheel();
         using var _ = lobby;
@@ -127,7 +129,9 @@ public class WheelTests
         Assert.Same(page, lobby.Engine.Top);
         Assert.Equal(WheelRules.RestAngle(6), page.RotationFrongObj.transform.localEulerAngles.z);
 
-        page.BtnClose();
+        if (backKey) lobby.UI.PressBack();
+        else page.BtnClose();
+        Assert.NotSame(page, lobby.Engine.Top);
         Assert.Equal((0, 0f), (page.saveIndex, page.RotationFrongObj.transform.localEulerAngles.z));
         Assert.Same(page, lobby.Open<TurnLotteryPage>());
         Assert.Equal(0f, page.RotationBKGObj.transform.localEulerAngles.z);
