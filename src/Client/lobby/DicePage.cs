@@ -138,6 +138,8 @@ public partial class DicePage : Page
             if (i < textName.Length && TargetText(row, today) is { } name) textName[i].text = name;
             int earned = DiceTargets.Earned(row, today);
             if (i < textProc.Length) textProc[i].text = earned.ToString(CultureInfo.InvariantCulture) + "/" + row.max.ToString(CultureInfo.InvariantCulture);
+            // Once the day's video dice are all earned, another video would bring nothing.
+            if (row.key == "wcAd") btnWatchAd.interactable = earned < row.max;
             diceCnt += earned;
         }
     }

@@ -95,6 +95,18 @@ public class DiceTests
         Assert.Equal(Localization.Format("DZ_EVENT_WC_6", "0", "3"), page.textName[1].text);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_video_button_rests_once_the_days_video_dice_are_all_earned(int videos, bool offered)
+    {
+        var (lobby, page) = Board(new List<int>(), d => d.wcAd = videos);
+        using var _ = lobby;
+        Assert.Equal(offered, page.btnWatchAd.interactable);
+        Assert.True(page.btnShare.interactable);
+    }
+
     [Fact]
     public void Without_dice_a_roll_only_says_so()
     {
