@@ -118,7 +118,7 @@ public partial class DicePage : Page
     /// <summary>A new day while the board is open starts its targets afresh, as the server does.</summary>
     protected override void Update()
     {
-        if (isMoveBall || shownDay == 0) return;
+        if (isMoveBall || shownDay == 0 || StuffObject<GameInfo>.Stuff.roleData is null) return;
         var daily = StuffObject<GameInfo>.Stuff.dailyManager;
         if (daily.GetDayIndex(ServerTime.Now) == shownDay) return;
         refreshTargets();
