@@ -40,19 +40,47 @@ public partial class DicePage
         newStep = step + dice.random;
         StopAllCoroutines();
         if (gameObject.activeInHierarchy) StartCoroutine(RollDie(dice.random));
-        else isMoveBall = false;
+        else
+        {
+            // The board was left before the reply: the roll is made and paid, so its walk and prize still follow.
+            ShowFace(dice.random);
+            moveBall();
+        }
     }
+
+    // The value of the die still rolling, 0 when none is.
+    private int rolling;
 
     private IEnumerator RollDie(int value)
     {
+        rolling = value;
         dicePlane.SetActive(true);
         dicePlane.GetComponent<UIAnimation>()?.Play("roll");
         StuffObject<VideoMgr>.Stuff.PlaySE("rolldiece");
         yield return new WaitForSeconds(0.3f);
-        // One face shows: the last roll's face goes, whatever its place among them.
+        ShowFace(value);
+        yield return new WaitForSeconds(0.2f);
+        rolling = 0;
+        moveBall();
+    }
+
+    // One face shows: the last roll's face goes, whatever its place among them.
+    private void ShowFace(int value)
+    {
         for (int i = 0; i < diceNums.Length; i++) diceNums[i].SetActive(i == value - 1);
         dicePlane.SetActive(false);
-        yield return new WaitForSeconds(0.2f);
+    }
+
+    /// <summary>
+    /// Leaving the board stops the die's routine: the roll the server made goes on to its walk and prize as a walk
+    /// already under way does, so that the board is never left waiting for a die that no longer rolls.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (rolling == 0) return;
+        int value = rolling;
+        rolling = 0;
+        ShowFace(value);
         moveBall();
     }
 

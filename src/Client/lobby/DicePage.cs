@@ -112,11 +112,25 @@ public partial class DicePage : Page
         return round == 0 ? rounds : round;
     }
 
+    // The server day whose targets are on show.
+    private int shownDay;
+
+    /// <summary>A new day while the board is open starts its targets afresh, as the server does.</summary>
+    protected override void Update()
+    {
+        if (isMoveBall || shownDay == 0 || StuffObject<GameInfo>.Stuff.roleData is null) return;
+        var daily = StuffObject<GameInfo>.Stuff.dailyManager;
+        if (daily.GetDayIndex(ServerTime.Now) == shownDay) return;
+        refreshTargets();
+        refreshDice();
+    }
+
     /// <summary>Today's targets and the dice they earned.</summary>
     public void refreshTargets()
     {
         diceCnt = 0;
         var today = StuffObject<GameInfo>.Stuff.dailyManager.Today;
+        shownDay = today?.time ?? 0;
         var rows = StuffObject<StaticData>.Stuff.WcNumsTable.RowList;
         for (int i = 0; i < rows.Count; i++)
         {
@@ -124,6 +138,8 @@ public partial class DicePage : Page
             if (i < textName.Length && TargetText(row, today) is { } name) textName[i].text = name;
             int earned = DiceTargets.Earned(row, today);
             if (i < textProc.Length) textProc[i].text = earned.ToString(CultureInfo.InvariantCulture) + "/" + row.max.ToString(CultureInfo.InvariantCulture);
+            // Once the day's video dice are all earned, another video would bring nothing.
+            if (row.key == "wcAd") btnWatchAd.interactable = earned < row.max;
             diceCnt += earned;
         }
     }
@@ -151,9 +167,9 @@ public partial class DicePage : Page
     public void refreshMoney()
     {
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        textChipNum.text = items.SCoin.ToString(CultureInfo.InvariantCulture);
-        textGoldNum.text = items.Coin.ToString(CultureInfo.InvariantCulture);
-        textTicketNum.text = items.Card.ToString(CultureInfo.InvariantCulture);
+        TopBarUnitl.SetCount(textChipNum, items.SCoin);
+        TopBarUnitl.SetCount(textGoldNum, items.Coin);
+        TopBarUnitl.SetCount(textTicketNum, items.Card);
     }
 
     /// <summary>How far the board scrolls up for the row of cell <paramref name="cell"/>.</summary>

@@ -33,7 +33,7 @@ public class MailLstItem : UILoopItem
     {
         base.Data(data);
         mail = data as MailData ?? throw new ArgumentException("[MailLstItem] a mail cell shows a MailData", nameof(data));
-        if (textTitle) textTitle!.text = MailTexts.Title(mail);
+        if (textTitle) TextFit.OneLine(textTitle!, MailTexts.Title(mail), MailLstItemTemplate.TitleFontSize, MailLstItemTemplate.TitleFontSize - 4);
         if (textSender) TextFit.OneLine(textSender!, MailTexts.Sender(mail), MailLstItemTemplate.SenderFontSize, MailLstItemTemplate.SenderFontSize - 2);
         if (textRemainTime) textRemainTime!.text = MailTexts.RemainTime(mail, ServerTime.Now);
         bool hasAttr = !string.IsNullOrEmpty(mail.attr);
@@ -67,6 +67,14 @@ public class MailLstItem : UILoopItem
             icon.init(items[i].itemId, items[i].count);
         }
         for (int i = items.Count; i < units.Count; i++) units[i].gameObject.SetActive(false);
+        // However many attachments a mail holds, their icons stay clear of the get button.
+        float scale = AwardSlot.ScaleFor(Math.Min(items.Count, units.Count), MailLstItemTemplate.AwardRoom);
+        foreach (var icon in units)
+            if (icon.GetComponent<AwardSlot>() is { } slot)
+            {
+                slot.Scale = scale;
+                slot.Place();
+            }
     }
 
     public override void SetSelected(bool selected)

@@ -14,7 +14,9 @@ internal static class MailLstItemTemplate
 {
     public static readonly Vector2 CellSize = new(600, 186);
     public const float CellGap = 14;
-    public const int SenderFontSize = 22;
+    public const int SenderFontSize = 22, TitleFontSize = 28;
+    /// <summary>The room of the attachment row, from its first icon's left edge to just before the get button.</summary>
+    public const float AwardRoom = 296;
 
     public static RectTransform Build(RectTransform content)
     {
@@ -35,7 +37,7 @@ internal static class MailLstItemTemplate
         UIBuilder.Image(attach, "UIAtlas/LobbyAtlas/clip");
         item.goAttach = attach.gameObject;
 
-        item.textTitle = Text(cell, "$textTitle", new Vector2(128, -34), new Vector2(300, 40), 28, Palette.Navy, true);
+        item.textTitle = Text(cell, "$textTitle", new Vector2(128, -34), new Vector2(300, 40), TitleFontSize, Palette.Navy, true);
         item.textSender = Text(cell, "$textSender", new Vector2(128, -72), new Vector2(240, 32), SenderFontSize, Palette.Grey, false);
         item.textRemainTime = Text(cell, "$textRemainTime", new Vector2(440, -34), new Vector2(136, 34), 22, Palette.GoldEdge, false);
         item.textRemainTime.alignment = TextAnchor.MiddleRight;

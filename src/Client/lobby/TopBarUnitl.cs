@@ -1,3 +1,4 @@
+using Client.UI.Widgets;
 using System.Globalization;
 using Client.Core;
 using Client.Data;
@@ -23,6 +24,10 @@ public class TopBarUnitl : MonoBehaviour
 
     private static void Set(Text? text, int count)
     {
-        if (text) text!.text = count.ToString(CultureInfo.InvariantCulture);
+        if (text) SetCount(text!, count);
     }
+
+    /// <summary>A count in its pill, on one line: a long number takes a smaller font instead of losing its last digits.</summary>
+    public static void SetCount(Text text, int count) =>
+        TextFit.OneLine(text, count.ToString(CultureInfo.InvariantCulture), TopBarUnitlTemplate.CountFontSize, TopBarUnitlTemplate.CountFontSize - 10);
 }

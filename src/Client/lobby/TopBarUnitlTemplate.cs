@@ -13,6 +13,7 @@ internal static class TopBarUnitlTemplate
 {
     public static readonly Vector2 Size = new(660, 58);
     public const string Gold = "$Gold", Ticket = "$Ticket", Chip = "$Chip", Count = "$Num";
+    public const int CountFontSize = 26;
 
     public static TopBarUnitl Build(Transform parent, string path, Vector2 anchor, Vector2 pos)
     {
@@ -30,6 +31,6 @@ internal static class TopBarUnitlTemplate
         UIBuilder.Image(pill, "UIAtlas/LobbyAtlas/pill");
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(20, 2), new Vector2(60, 60)), icon).preserveAspect = true;
         var count = UIBuilder.Fill(pill, Count, 56, 2, 12, 2);
-        return UIBuilder.Outlined(UIBuilder.Label(count, "0", 26, Color.white, bold: true), Palette.NavyDeep);
+        return UIBuilder.Outlined(UIBuilder.Label(count, "0", CountFontSize, Color.white, bold: true), Palette.NavyDeep);
     }
 }

@@ -51,7 +51,12 @@ public partial class TurnLotteryPage
     /// <summary>Sectors the template draws.</summary>
     public const int LotterySectors = Art.LotteryAtlas.Sectors;
 
-    public override bool OnGlobleBack() => IsSpinning;
+    /// <summary>The back key waits for the prize while the wheel turns; otherwise it closes the page as its close button does.</summary>
+    public override bool OnGlobleBack()
+    {
+        if (!IsSpinning) BtnClose();
+        return true;
+    }
 
     public void BtnTurn()
     {

@@ -72,9 +72,9 @@ public partial class TurnLotteryPage : Page
     public void RefreshTop()
     {
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        coinText.text = items.Coin.ToString(CultureInfo.InvariantCulture);
-        SCoinText.text = items.SCoin.ToString(CultureInfo.InvariantCulture);
-        CardText.text = items.Card.ToString(CultureInfo.InvariantCulture);
+        TopBarUnitl.SetCount(coinText, items.Coin);
+        TopBarUnitl.SetCount(SCoinText, items.SCoin);
+        TopBarUnitl.SetCount(CardText, items.Card);
     }
 
     /// <summary>Decides what the page offers: a spin, a video for a spin while the next one comes back, or nothing.</summary>
@@ -100,11 +100,13 @@ public partial class TurnLotteryPage : Page
             long ready = power.ums + (dot is { Count: > 0 } ? dot[0] : 0) * 1000L;
             if (Single<ServerTime>.Instance.Tickets < ready)
             {
+                var today = game.dailyManager.Today;
+                adDay = today?.time ?? 0;
                 adTurnTime = ready + 5000;
                 ADTimeObj.SetActive(true);
                 RefreshADTime();
                 InvokeRepeating(nameof(RefreshADTime), 1, 1);
-                ad = (game.dailyManager.Today?.lotAd ?? 0) < adMax;
+                ad = (today?.lotAd ?? 0) < adMax;
             }
         }
         RemainTimesObj.SetActive(IsCanTurn && max > 1);
@@ -116,11 +118,15 @@ public partial class TurnLotteryPage : Page
 
     private static readonly Color Grey = new(0.55f, 0.55f, 0.6f, 1);
 
+    // The server day whose video spins the count-down's buttons were decided by.
+    private int adDay;
+
     /// <summary>The count-down to the next spin; at its end the buttons are decided afresh.</summary>
     public void RefreshADTime()
     {
         long now = Single<ServerTime>.Instance.Tickets;
-        if (now >= adTurnTime)
+        // A new day brings a new allowance of video spins.
+        if (now >= adTurnTime || (adDay != 0 && StuffObject<GameInfo>.Stuff.dailyManager.GetDayIndex(ServerTime.Now) != adDay))
         {
             RefreshBtn();
             return;

@@ -46,4 +46,30 @@ public class DiceFlowTests(LocalServer server)
         Assert.Single(page.diceNums, f => f.activeSelf);
         if (lobby.Game.roleData.wcArr[0] is var now and > 0) Assert.True(page.diceNums[now - cell - 1].activeSelf);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.7f)]
+    public void Leaving_the_board_during_a_roll_still_tells_its_prize_and_the_next_visit_takes_a_roll(float leaveAfter)
+    {
+        using var lobby = new LobbyHost(server: server);
+        lobby.NewPlayer();
+        var page = lobby.Open<DicePage>();
+        page.onRollClick();
+        // 0: before the reply; 0.1 s: while the die rolls; 0.7 s: while the token walks.
+        if (leaveAfter > 0) lobby.Until(() => lobby.Idle, "the roll's reply");
+        for (float t = 0; t < leaveAfter; t += 0.05f) lobby.UI.Step(0.05f);
+        page.onBackClick();
+        lobby.Until(() => lobby.Engine.Top is SinglePromptItemPage, "the prize told over the lobby");
+        int cell = lobby.Game.roleData!.wcArr[0];
+        Assert.Equal(StuffObject<StaticData>.Stuff.WcRewardTable[cell].num.ToString(), ((SinglePromptItemPage)lobby.Engine.Top!).textNum.text);
+        lobby.Engine.Back();
+        lobby.Until(() => !page.isMoveBall, "the board free");
+
+        lobby.Open<DicePage>().onShareClick();
+        lobby.Until(() => lobby.Idle && page.diceCnt == 1, "a die from the share");
+        page.onRollClick();
+        lobby.Until(() => lobby.Sent("/active/worldCruise/submit") == 2, "the second roll sent");
+    }
 }

@@ -76,6 +76,38 @@ public class DiceTests
     }
 
     [Fact]
+    public void Midnight_while_the_board_is_open_shows_the_new_days_targets_and_its_die()
+    {
+        var lobby = new LobbyHost(now: new DateTime(2026, 3, 11, 23, 59, 58));
+        using var _ = lobby;
+        lobby.Role().wcArr = new List<int> { 3, 0 };
+        lobby.Items(100, 5, 2);
+        var day = lobby.Game.dailyManager.Today!;
+        (day.login, day.battle, day.wcShare, day.wcUse) = (1, 7, 1, 4);
+        var page = lobby.Open<DicePage>();
+        Assert.Equal((0, "2/5"), (page.diceCnt, page.textProc[1].text));
+
+        lobby.SetNow(new DateTime(2026, 3, 12, 0, 0, 1));
+        lobby.Step();
+        // The new day's record counts the login only, as the server's does.
+        Assert.Equal(new[] { "1/1", "0/5", "0/1", "0/3" }, page.textProc.Select(t => t.text));
+        Assert.Equal((1, Localization.Format("DZ_EVENT_WC_4", "1")), (page.diceCnt, page.textDiceNum.text));
+        Assert.Equal(Localization.Format("DZ_EVENT_WC_6", "0", "3"), page.textName[1].text);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_video_button_rests_once_the_days_video_dice_are_all_earned(int videos, bool offered)
+    {
+        var (lobby, page) = Board(new List<int>(), d => d.wcAd = videos);
+        using var _ = lobby;
+        Assert.Equal(offered, page.btnWatchAd.interactable);
+        Assert.True(page.btnShare.interactable);
+    }
+
+    [Fact]
     public void Without_dice_a_roll_only_says_so()
     {
         var (lobby, page) = Board(new List<int>(), d => d.wcUse = 3);

@@ -82,6 +82,40 @@ public class MailCellTests
         Assert.True(cell.goAttach!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(2, 1f)]
+    [InlineData(4, 1f)]
+    [InlineData(6, 0.7f)]
+    public void However_many_attachments_a_mail_has_its_icons_and_title_stay_clear_of_the_get_button(int count, float scale)
+    {
+        using var lobby = new LobbyHost();
+        lobby.Role();
+        var attr = string.Join(",", Enumerable.Range(0, count).Select(i => "1,1100" + (i % 3 + 1) + "," + (i + 1)));
+        var mail = new MailData { _id = "m", status = 0, time = Now, attr = attr, title = new string('W', 60) };
+        lobby.Mail.initMails(new List<MailData> { new() { _id = "x", status = 0, time = Now, attr = "1,11001,1,1,11001,2,1,11001,3,1,11001,4,1,11001,5,1,11001,6" }, mail });
+        var page = lobby.Open<MailLstPage>();
+        var cell = page.mailLst!.LiveCells.Select(c => c.GetComponent<MailLstItem>()!).Single(c => c.mail!._id == "m");
+
+        float buttonLeft = Left(cell.btnGet!.GetComponent<Engine.UI.RectTransform>()!);
+        var icons = cell.units.Where(u => u.gameObject.activeSelf).ToList();
+        Assert.Equal(count, icons.Count);
+        Assert.All(icons, u => Assert.Equal(scale, u.transform.localScale.x, 2));
+        Assert.True(Right(icons[^1].GetComponent<Engine.UI.RectTransform>()!) < buttonLeft, "the last icon runs under the get button");
+        Assert.True(Left(icons[0].GetComponent<Engine.UI.RectTransform>()!) >= Left(cell.textTitle!.rectTransform) - 0.5f);
+        Assert.EndsWith("\u2026", cell.textTitle.text);
+        Assert.True(cell.textTitle.preferredWidth <= cell.textTitle.rectTransform.rect.width);
+    }
+
+    private static float Left(Engine.UI.RectTransform rt) => Corners(rt)[0].x;
+    private static float Right(Engine.UI.RectTransform rt) => Corners(rt)[2].x;
+
+    private static Engine.Vector3[] Corners(Engine.UI.RectTransform rt)
+    {
+        var corners = new Engine.Vector3[4];
+        rt.GetWorldCorners(corners);
+        return corners;
+    }
+
     [Fact]
     public void The_list_shows_open_activity_mails_first_then_mails_not_done_or_the_empty_note()
     {

@@ -102,6 +102,26 @@ public class WheelTests
     }
 
     [Fact]
+    public void Midnight_during_the_count_down_shows_the_new_days_full_spins()
+    {
+        var evening = new DateTime(2026, 3, 11, 23, 59, 58);
+        var lobby = new LobbyHost(now: evening);
+        using var _ = lobby;
+        lobby.Role();
+        lobby.Game.itemManager.Init(new List<ItemInfo> { new() { id = 12001, _id = "p", val = 0, ums = LobbyHost.Ms(evening) - 60_000 } });
+        lobby.Game.dailyManager.Today!.lotAd = 3;
+        var page = lobby.Open<TurnLotteryPage>();
+        Assert.False(page.IsCanTurn || page.BtnADObj.activeSelf);
+
+        // The spins are a daily allowance: the new day fills them, though the last one was still coming back.
+        lobby.SetNow(evening.AddSeconds(3));
+        Seconds(lobby, 1.1f);
+        Assert.True(page.IsCanTurn && page.BtnTurnObj.activeSelf && !page.ADTimeObj.activeSelf);
+        Assert.Equal(Localization.Format("DZ_EVENT_SPIN_5", "3", "3"), page.remainTimesText.text);
+        Assert.False(page.IsInvoking(nameof(TurnLotteryPage.RefreshADTime)));
+    }
+
+    [Fact]
     public void The_count_down_ends_by_redrawing_the_buttons_once_the_spin_is_back()
     {
         long now = LobbyHost.Ms(LobbyHost.DefaultNow);
@@ -116,8 +136,10 @@ public class WheelTests
         Assert.Equal(Localization.Format("DZ_EVENT_SPIN_5", "1", "3"), page.remainTimesText.text);
     }
 
-    [Fact]
-    public void Closing_the_page_puts_the_wheel_back_on_sector_zero()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_page_puts_the_wheel_back_on_sector_zero(bool backKey)
     {
         var (lobby, page) = Wheel();
         using var _ = lobby;
@@ -127,7 +149,9 @@ public class WheelTests
         Assert.Same(page, lobby.Engine.Top);
         Assert.Equal(WheelRules.RestAngle(6), page.RotationFrongObj.transform.localEulerAngles.z);
 
-        page.BtnClose();
+        if (backKey) lobby.UI.PressBack();
+        else page.BtnClose();
+        Assert.NotSame(page, lobby.Engine.Top);
         Assert.Equal((0, 0f), (page.saveIndex, page.RotationFrongObj.transform.localEulerAngles.z));
         Assert.Same(page, lobby.Open<TurnLotteryPage>());
         Assert.Equal(0f, page.RotationBKGObj.transform.localEulerAngles.z);
