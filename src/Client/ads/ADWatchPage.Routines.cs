@@ -1,7 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Client.Core;
 using Client.Data;
+using Client.Lobby;
+using Client.UI.Widgets;
 using Engine;
 
 namespace Client.Ads;
@@ -15,7 +16,7 @@ public partial class ADWatchPage
         if (lastGold == -1) lastGold = own;
         while (lastGold <= own)
         {
-            textGoldNum.text = lastGold.ToString(CultureInfo.InvariantCulture);
+            TextFit.Number(textGoldNum, lastGold, ADWatchPageTemplate.GoldFontSize, LobbyCounts.MinCountFontSize);
             yield return new WaitForSeconds(0.000001f);
             lastGold += 5;
         }

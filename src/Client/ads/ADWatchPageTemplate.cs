@@ -14,6 +14,7 @@ namespace Client.Ads;
 internal static class ADWatchPageTemplate
 {
     private const string Atlas = "UIAtlas/AdAtlas/";
+    public const int GoldFontSize = 30;
 
     public static GameObject Build()
     {
@@ -63,7 +64,7 @@ internal static class ADWatchPageTemplate
         UIBuilder.Image(pill, "UIAtlas/LobbyAtlas/pill");
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(24, 2), new Vector2(64, 64)), "UIAtlas/ItemAtlas/item_11001").preserveAspect = true;
         var count = UIBuilder.Place(UIBuilder.Node(root, ADWatchPage.GoldPath), new Vector2(0.5f, 0.5f), new Vector2(18, 0), new Vector2(170, 46));
-        UIBuilder.Outlined(UIBuilder.Label(count, "", 30, Color.white, bold: true), Palette.NavyDeep, 1.5f);
+        UIBuilder.Outlined(UIBuilder.Label(count, "", GoldFontSize, Color.white, bold: true), Palette.NavyDeep, 1.5f);
     }
 
     /// <summary>A state view over the panel's body with its picture at the top.</summary>

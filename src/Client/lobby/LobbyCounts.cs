@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Core;
 using Client.Data;
 using Client.UI;
@@ -12,6 +11,8 @@ public sealed class LobbyCounts
 {
     // A name of sixteen wide letters shrinks this far and then ends in an ellipsis before the no-ads button.
     public const int NameFontSize = 30, MinNameFontSize = 22;
+    // The pills hold six digits at full size; the most an item count can be still fits at the floor.
+    public const int CountFontSize = 27, MinCountFontSize = 15;
 
     private readonly Text _name;
     private readonly Image _head;
@@ -45,5 +46,5 @@ public sealed class LobbyCounts
         _unionIcon.sprite = LobbyIcons.Union(row.logo) ?? _unionIcon.sprite;
     }
 
-    private static void SetNumber(Text text, int value) => text.text = value.ToString(CultureInfo.InvariantCulture);
+    private static void SetNumber(Text text, int value) => TextFit.Number(text, value, CountFontSize, MinCountFontSize);
 }

@@ -79,7 +79,7 @@ internal static partial class MainPageTemplate
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), icon).preserveAspect = true;
         // Between the icon and the "+".
         var count = UIBuilder.Place(UIBuilder.Node(root, textPath), new Vector2(0.5f, 0.5f), new Vector2(13, 0), new Vector2(108, 44));
-        UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
+        UIBuilder.Outlined(UIBuilder.Label(count, "0", LobbyCounts.CountFontSize, Color.white, bold: true), Palette.NavyDeep);
         var plus = UIBuilder.Place(UIBuilder.Node(root, plusPath), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(44, 44));
         UIBuilder.Button(plus, Atlas + "plus", null, Palette.Green.Outline);
     }

@@ -85,9 +85,9 @@ public partial class StorePage : Page
     public override void OnNavigatedTo()
     {
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        textChipNum.text = Count(items.GetItemCount(ItemManager.SCoinId));
-        textGoldNum.text = Count(items.GetItemCount(ItemManager.CoinId));
-        textTicketNum.text = Count(items.GetItemCount(ItemManager.CardId));
+        TextFit.Number(textChipNum, items.GetItemCount(ItemManager.SCoinId), LobbyCounts.CountFontSize, LobbyCounts.MinCountFontSize);
+        TextFit.Number(textGoldNum, items.GetItemCount(ItemManager.CoinId), LobbyCounts.CountFontSize, LobbyCounts.MinCountFontSize);
+        TextFit.Number(textTicketNum, items.GetItemCount(ItemManager.CardId), LobbyCounts.CountFontSize, LobbyCounts.MinCountFontSize);
         ShowTab(startTab);
     }
 
@@ -147,6 +147,4 @@ public partial class StorePage : Page
             if (tabTitleList[i].isOn) Select((StoreType)i);
         btnTopRight.gameObject.SetActive(curStoreType == StoreType.ExchangeStore);
     }
-
-    private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

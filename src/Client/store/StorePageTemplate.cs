@@ -57,7 +57,7 @@ internal static partial class StorePageTemplate
         UIBuilder.Image(UIBuilder.Place(UIBuilder.Node(pill, "Icon"), new Vector2(0, 0.5f), new Vector2(22, 2), new Vector2(66, 66)), "UIAtlas/ItemAtlas/" + icon)
             .preserveAspect = true;
         var count = UIBuilder.Place(UIBuilder.Node(root, textPath), new Vector2(0.5f, 0.5f), new Vector2(20, 0), new Vector2(150, 44));
-        UIBuilder.Outlined(UIBuilder.Label(count, "0", 27, Color.white, bold: true), Palette.NavyDeep);
+        UIBuilder.Outlined(UIBuilder.Label(count, "0", Client.Lobby.LobbyCounts.CountFontSize, Color.white, bold: true), Palette.NavyDeep);
     }
 
     private static void Tabs(Transform root)

@@ -104,8 +104,9 @@ public partial class UIEngine
     public T? FindPage<T>() where T : Page => pageStack.Find(typeof(T).Name) as T;
 
     /// <summary>
-    /// The back key: a wait the player may abandon, while it shows, is abandoned as by its close button; else the
-    /// top page may handle it, else the engine goes back one page.
+    /// The back key: a wait the player may abandon, while it shows, is abandoned as by its close button; a request
+    /// the page waits on holds the key as it holds taps (closing the page under it would leave the reply to
+    /// navigate from the wrong page); else the top page may handle it, else the engine goes back one page.
     /// </summary>
     public void GlobleBack()
     {
@@ -114,6 +115,7 @@ public partial class UIEngine
             wait.OnButton("close");
             return;
         }
+        if (GetComtrol<NetworkBlockFloating>() is { Active: true }) return;
         var page = pageStack.Peek();
         if (page is null) return;
         if (!page.OnGlobleBack()) Back();

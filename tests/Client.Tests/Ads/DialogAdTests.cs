@@ -66,4 +66,22 @@ public sealed class DialogAdTests : IDisposable
         Assert.False(_h.Overlay);
         Assert.Equal(noneReady, _h.UI.Log.Texts().Contains("[MainPage] ad not loaded"));
     }
+
+    [Fact]
+    public void A_message_over_the_exit_dialog_leaves_it_answering_when_it_is_on_top_again()
+    {
+        var exit = MainPage.ExitAsync();
+        _h.UI.Settle();
+        Util.Dialog(DialogStyle.DS_ConfirmOnly, "", "a message while the player decides");
+        _h.UI.Settle();
+        _h.UI.Driver.Click(UIHost.DialogPath + "/" + DialogPaths.Ok);
+        _h.UI.Settle();
+        Assert.IsType<ExitDialogPage>(_h.UI.UI.Top);
+        Assert.False(exit.IsCompleted);
+
+        _h.UI.Driver.Click(Quit);
+        _h.Run(0.5f);
+        Assert.True(exit.IsCompletedSuccessfully);
+        Assert.True(_h.UI.Host.Runtime.QuitRequested);
+    }
 }

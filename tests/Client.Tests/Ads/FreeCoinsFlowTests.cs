@@ -98,7 +98,7 @@ public class FreeCoinsFlowTests(LocalServer server)
     }
 
     [Fact]
-    public void A_watch_page_closed_while_its_reward_is_on_its_way_is_redrawn_on_its_next_visit_without_an_error()
+    public void The_back_key_while_a_reward_is_on_its_way_waits_for_it_and_the_next_visit_shows_it()
     {
         using var lobby = Lobby(server, out var main);
         lobby.Driver.Click(Page + MainPage.PlayAdPath);
@@ -107,12 +107,16 @@ public class FreeCoinsFlowTests(LocalServer server)
         lobby.Driver.Click(WatchPage + ADWatchPage.WatchPath);
         lobby.Until(() => lobby.UI.Driver.Exists("AdNetworkOverlay"), "the video");
         lobby.Until(() => lobby.UI.Log.Texts().Count(t => t == "User has been watched vedio AD") == 2, "the watched video");
+        // The reward's request holds the key as it holds taps.
+        var watch = Assert.IsType<ADWatchPage>(lobby.Engine.Top);
         lobby.Engine.GlobleBack();
-        Assert.IsType<MainPage>(lobby.Engine.Top);
+        Assert.Same(watch, lobby.Engine.Top);
 
         lobby.Until(() => lobby.Sent("/ad/normalAd") == 2 && lobby.Idle, "the reward");
         lobby.Step(5);
         Assert.DoesNotContain(lobby.UI.Log.Texts(), t => t.Contains("Exception:", StringComparison.Ordinal));
+        Assert.Equal("3", watch.textBTimes.text);
+        lobby.Engine.GlobleBack();
         Assert.IsType<MainPage>(lobby.Engine.Top);
         var page = lobby.Engine.Forward<ADWatchPage>()!;
         lobby.Step(3);
@@ -120,7 +124,7 @@ public class FreeCoinsFlowTests(LocalServer server)
     }
 
     [Fact]
-    public void An_out_of_coins_offer_closed_while_its_reward_is_on_its_way_leaves_the_page_below_in_place()
+    public void An_out_of_coins_offer_holds_the_back_key_while_its_reward_is_on_its_way_and_then_leaves_the_page_below_in_place()
     {
         using var lobby = Lobby(server, out _);
         // The player's coins are above the offer's threshold on the local server: this answer stands for one below it.
@@ -131,7 +135,7 @@ public class FreeCoinsFlowTests(LocalServer server)
         lobby.Driver.Click("UIEngine.Canvas/DialogLayer/" + ExADWatchPae.PageName + "/" + ExADWatchPae.WatchPath);
         lobby.Until(() => lobby.UI.Log.Texts().Contains("User has been watched vedio AD"), "the watched video");
         lobby.Engine.GlobleBack();
-        Assert.IsType<MainPage>(lobby.Engine.Top);
+        Assert.IsType<ExADWatchPae>(lobby.Engine.Top);
 
         lobby.Until(() => lobby.Sent("/ad/gladTime") == 1 && lobby.Idle, "the reward");
         lobby.Step(5);

@@ -8,7 +8,8 @@ namespace Client.UI;
 /// <summary>
 /// Asks whether the player wants to leave the game, with a banner advert inside the page while it is
 /// open (the built-in banner until an advert is ready). Reports the answer once through
-/// <see cref="onClosed"/>; taken off the stack or covered without an answer, it reports false.
+/// <see cref="onClosed"/>; taken off the stack without an answer, it reports false. A message shown over it
+/// leaves the question open, so that its buttons still answer once it is on top again.
 /// </summary>
 public class ExitDialogPage : Page
 {
@@ -39,7 +40,6 @@ public class ExitDialogPage : Page
     {
         session++;
         DialogBannerAds.Service?.DisposeDisplayedAd();
-        Dismissed();
     }
 
     public override void OnPop() => Dismissed();
