@@ -80,9 +80,9 @@ public partial class RankingLstPage : Page
     {
         ResetBoards();
         var items = StuffObject<GameInfo>.Stuff.itemManager;
-        textChipNum.text = Number(items.GetItemCount(ItemManager.SCoinId));
-        textGoldNum.text = Number(items.GetItemCount(ItemManager.CoinId));
-        textTicketNum.text = Number(items.GetItemCount(ItemManager.CardId));
+        TopBarUnitl.SetCount(textChipNum, items.GetItemCount(ItemManager.SCoinId));
+        TopBarUnitl.SetCount(textGoldNum, items.GetItemCount(ItemManager.CoinId));
+        TopBarUnitl.SetCount(textTicketNum, items.GetItemCount(ItemManager.CardId));
         OnVauelChanged(true);
         StuffObject<RankLstMgr>.Stuff.toRequestLastWeek(false);
         StartCoroutine(weekTimeDown());

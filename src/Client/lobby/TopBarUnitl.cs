@@ -27,7 +27,7 @@ public class TopBarUnitl : MonoBehaviour
         if (text) SetCount(text!, count);
     }
 
-    /// <summary>A count in its pill, on one line: a long number takes a smaller font instead of losing its last digits.</summary>
+    /// <summary>A count in its pill, on one line: a long number takes a smaller font and never loses a digit.</summary>
     public static void SetCount(Text text, int count) =>
-        TextFit.OneLine(text, count.ToString(CultureInfo.InvariantCulture), TopBarUnitlTemplate.CountFontSize, TopBarUnitlTemplate.CountFontSize - 10);
+        TextFit.Number(text, count, TopBarUnitlTemplate.CountFontSize, TopBarUnitlTemplate.CountFontSize - 10);
 }

@@ -20,8 +20,11 @@ public class CountsBarTests
         lobby.Engine.Back();
         var wheel = lobby.Open<TurnLotteryPage>();
         pills.AddRange(new[] { wheel.coinText, wheel.CardText, wheel.SCoinText });
+        lobby.Engine.Back();
+        var ranks = lobby.Open<RankingLstPage>();
+        pills.AddRange(new[] { ranks.textGoldNum, ranks.textTicketNum, ranks.textChipNum });
 
-        Assert.Equal(Enumerable.Repeat(new[] { "1234567890", "98765432", "2147483647" }, 3).SelectMany(x => x), pills.Select(t => t.text));
+        Assert.Equal(Enumerable.Repeat(new[] { "1234567890", "98765432", "2147483647" }, 4).SelectMany(x => x), pills.Select(t => t.text));
         Assert.All(pills, t => Assert.True(t.preferredWidth <= t.rectTransform.rect.width, t.text + " overflows its pill"));
     }
 
