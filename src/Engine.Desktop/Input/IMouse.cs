@@ -6,6 +6,9 @@ internal interface IMouse
     /// <summary>The pointer in window pixels.</summary>
     (float x, float y) Position { get; }
 
+    /// <summary>Whether the pointer is over the window (the window keeps its last position once it has left).</summary>
+    bool OnWindow { get; }
+
     bool IsPressed(int button);
 
     bool IsReleased(int button);

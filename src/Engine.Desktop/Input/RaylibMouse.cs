@@ -9,6 +9,8 @@ internal sealed class RaylibMouse : IMouse
         get { var m = Raylib.GetMousePosition(); return (m.X, m.Y); }
     }
 
+    public bool OnWindow => Raylib.IsCursorOnScreen();
+
     public bool IsPressed(int button) => Raylib.IsMouseButtonPressed((MouseButton)button);
     public bool IsReleased(int button) => Raylib.IsMouseButtonReleased((MouseButton)button);
 

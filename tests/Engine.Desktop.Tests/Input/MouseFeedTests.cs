@@ -22,6 +22,7 @@ public sealed class MouseFeedTests : IDisposable
     private sealed class ScriptedMouse : IMouse
     {
         public (float x, float y) Position { get; set; }
+        public bool OnWindow { get; set; } = true;
         public bool Pressed, Released;
         public (float x, float y) Wheel { get; set; }
         public bool IsPressed(int button) => button == 0 && Pressed;
@@ -80,6 +81,26 @@ public sealed class MouseFeedTests : IDisposable
         Assert.Equal(0, _clicks["In"]);
 
         Frame(At("In"), press: true);
+        Frame(At("In"), release: true);
+        Assert.Equal(1, _clicks["In"]);
+    }
+
+    [Fact]
+    public void A_pointer_that_leaves_the_window_leaves_nothing_lit_unless_it_holds_a_press()
+    {
+        var button = new TestDriver(_host).Find<Button>("Canvas/In");
+        Frame(At("In"));
+        Assert.Equal("Highlighted", button.stateName);
+        _mouse.OnWindow = false;
+        Frame(At("In"));
+        Assert.Equal("Normal", button.stateName);
+
+        // Held: the press goes on wherever the window last saw the pointer.
+        _mouse.OnWindow = true;
+        Frame(At("In"), press: true);
+        _mouse.OnWindow = false;
+        Frame(At("In"));
+        Assert.Equal("Pressed", button.stateName);
         Frame(At("In"), release: true);
         Assert.Equal(1, _clicks["In"]);
     }
