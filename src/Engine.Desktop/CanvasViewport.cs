@@ -21,4 +21,19 @@ public readonly record struct CanvasViewport(float Scale, float OffsetX, float O
     public Vector2 WindowToCanvas(float x, float y) => new((x - OffsetX) / Scale, (y - OffsetY) / Scale);
 
     public (float x, float y) CanvasToWindow(Vector2 p) => (p.x * Scale + OffsetX, p.y * Scale + OffsetY);
+
+    /// <summary>
+    /// The window pixels a clip leaves open, never more than the canvas itself: what a page parks off the
+    /// screen (a notice waiting to slide in) stays out of the bars, as it stays off a phone's screen.
+    /// </summary>
+    public (int x, int y, int width, int height) ScissorFor(Rect? clip)
+    {
+        var canvas = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
+        var r = clip is { } c ? canvas.Intersect(c) : canvas;
+        var (x0, y0) = CanvasToWindow(new Vector2(r.xMin, r.yMin));
+        var (x1, y1) = CanvasToWindow(new Vector2(r.xMax, r.yMax));
+        int ix = (int)MathF.Floor(x0), iy = (int)MathF.Floor(y0);
+        if (r.width <= 0 || r.height <= 0) return (ix, iy, 0, 0);
+        return (ix, iy, Math.Max(0, (int)MathF.Ceiling(x1) - ix), Math.Max(0, (int)MathF.Ceiling(y1) - iy));
+    }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Replays the engine's draw list in the window: textured triangles through rlgl (glows blended additively), clips as scissor rects.</summary>
+/// <summary>Replays the engine's draw list in the window: textured triangles through rlgl (glows blended additively), clips as scissor rects, never wider than the canvas.</summary>
 internal sealed class DrawListRenderer : IDisposable
 {
     private const int TrianglesPerChunk = 256;
@@ -12,6 +12,7 @@ internal sealed class DrawListRenderer : IDisposable
     public void Render(DrawList list, CanvasViewport vp)
     {
         var verts = list.Vertices;
+        Scissor(null, vp);
         foreach (var cmd in list.Commands)
         {
             switch (cmd.Kind)
@@ -30,19 +31,17 @@ internal sealed class DrawListRenderer : IDisposable
                 case DrawCommandKind.PopClip:
                     Rlgl.DrawRenderBatchActive();
                     Raylib.EndScissorMode();
-                    if (cmd.HasClip) Scissor(cmd.Clip, vp);
+                    Scissor(cmd.HasClip ? cmd.Clip : null, vp);
                     break;
             }
         }
         Raylib.EndScissorMode();
     }
 
-    private static void Scissor(Rect clip, CanvasViewport vp)
+    private static void Scissor(Rect? clip, CanvasViewport vp)
     {
-        var (x0, y0) = vp.CanvasToWindow(new Vector2(clip.xMin, clip.yMin));
-        var (x1, y1) = vp.CanvasToWindow(new Vector2(clip.xMax, clip.yMax));
-        int ix = (int)MathF.Floor(x0), iy = (int)MathF.Floor(y0);
-        Raylib.BeginScissorMode(ix, iy, Math.Max(0, (int)MathF.Ceiling(x1) - ix), Math.Max(0, (int)MathF.Ceiling(y1) - iy));
+        var (x, y, w, h) = vp.ScissorFor(clip);
+        Raylib.BeginScissorMode(x, y, w, h);
     }
 
     private void DrawTriangles(ReadOnlySpan<Vertex> verts, Engine.Texture2D? texture, CanvasViewport vp)

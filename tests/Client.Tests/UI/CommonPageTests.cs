@@ -91,6 +91,37 @@ public sealed class CommonPageTests : IDisposable
         Assert.False(page.temptunit.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(2)]
+    public void Every_cell_of_the_several_items_prompt_stays_between_its_title_and_its_button(int count)
+    {
+        _h.Enter();
+        Util.MultiplePromptItem("Rewards", Enumerable.Repeat(11001, count).ToList(), Enumerable.Range(1, count).ToList());
+        _h.Settle();
+        const string Panel = "UIEngine.Canvas/DialogLayer/MultiplePromptItemPage/$Panel";
+        var page = (MultiplePromptItemPage)_h.UI.Top!;
+        float buttonTop = Bounds(_h.Driver.Find(Panel + "/$BtnClose")).yMin;
+        float titleBottom = Bounds(page.textTitle.gameObject).yMax;
+        foreach (var cell in page.units.Where(u => u.gameObject.activeSelf))
+        {
+            var b = Bounds(cell.gameObject);
+            Assert.True(b.yMin >= titleBottom && b.yMax <= buttonTop,
+                $"{count} items: {cell.name} spans {b.yMin:0}-{b.yMax:0}, the title ends at {titleBottom:0} and the button starts at {buttonTop:0}");
+        }
+    }
+
+    private Engine.Rect Bounds(GameObject go)
+    {
+        var rt = (Engine.UI.RectTransform)go.transform;
+        var m = _h.Driver.Host.Runtime.UI.LocalToCanvas(rt);
+        var a = m.MultiplyPoint(new Vector2(rt.rect.xMin, rt.rect.yMin));
+        var c = m.MultiplyPoint(new Vector2(rt.rect.xMax, rt.rect.yMax));
+        return Engine.Rect.MinMax(Math.Min(a.x, c.x), Math.Min(a.y, c.y), Math.Max(a.x, c.x), Math.Max(a.y, c.y));
+    }
+
     [Fact]
     public void A_head_icon_is_set_through_a_component_added_on_first_use()
     {

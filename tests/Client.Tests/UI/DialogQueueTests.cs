@@ -51,6 +51,28 @@ public sealed class DialogQueueTests : IDisposable
         Assert.False(DialogManager.IsRunning);
     }
 
+    [Fact]
+    public void A_long_message_makes_the_frame_taller_up_to_the_screen_and_the_next_question_starts_at_the_usual_size()
+    {
+        _h.Enter();
+        string Line(int n) => string.Concat(Enumerable.Repeat("[HTTP] the request timed out after ten seconds. ", n));
+        float usual = DialogTemplate.Size.y;
+        foreach (var (content, grows) in new[] { ("short", false), (Line(6), true), (Line(60), true), ("short again", false) })
+        {
+            Util.Dialog(DialogStyle.DS_ConfirmOnly, "", content);
+            WaitForDialog(content);
+            var frame = (Engine.UI.RectTransform)_h.Driver.Find(UIHost.DialogPath + "/$Panel").transform;
+            var info = Shown!.textInfo;
+            if (!grows) Assert.Equal(usual, frame.sizeDelta.y);
+            else if (frame.sizeDelta.y < DialogBase<LocalizationText>.MaxFrameHeight)
+                Assert.True(info.preferredHeight <= info.rectTransform.rect.height + 0.5f,
+                    $"{content.Length} characters: {info.preferredHeight:0} of text in {info.rectTransform.rect.height:0}");
+            Assert.True(frame.sizeDelta.y <= DialogBase<LocalizationText>.MaxFrameHeight);
+            if (grows) Assert.True(frame.sizeDelta.y > usual, $"{content.Length} characters left the frame at {frame.sizeDelta.y:0}");
+            _h.Driver.Click(Ok);
+        }
+    }
+
     [Theory]
     [InlineData(DialogStyle.DS_ConfirmOnly, "ok")]
     [InlineData(DialogStyle.DS_ConfirmCancel, "cancel")]

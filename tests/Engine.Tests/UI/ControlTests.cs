@@ -87,6 +87,18 @@ public class ControlTests : UITestBase
     }
 
     [Fact]
+    public void A_list_of_rows_taller_than_the_templates_content_shows_its_last_row_whole()
+    {
+        var item = (RectTransform)_c.dropdown.template!.Find("Viewport/Content/Item")!;
+        item.sizeDelta = new Vector2(item.sizeDelta.x, 72);
+        _driver.Click(P + "/Dropdown");
+        var last = _driver.Find(P + "/Dropdown/Dropdown List/Viewport/Content/Item 2: Option C");
+        var viewport = _driver.Find(P + "/Dropdown/Dropdown List/Viewport");
+        float Bottom(GameObject go) => UISystem.Bounds(UI.LocalToCanvas((RectTransform)go.transform), ((RectTransform)go.transform).rect).yMax;
+        Assert.True(Bottom(last) <= Bottom(viewport) + 0.01f, $"the last row ends at {Bottom(last)}, below the list's view at {Bottom(viewport)}");
+    }
+
+    [Fact]
     public void DropdownOptionsWithImagesAndClearing()
     {
         var sprite = Sprite.Create(new Texture2D(4, 4), default, "icon");

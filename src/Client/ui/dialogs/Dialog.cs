@@ -23,7 +23,7 @@ public class Dialog : DialogBase<LocalizationText>
     {
         BeginQuestion(hasAd, callback, style);
         Show(textTitle, string.IsNullOrEmpty(title) ? "DZ_NOTICE" : title);
-        textInfo.text = content ?? "";
+        ShowMessage(content);
         Layout(style, btnOk.gameObject, btnCancel.gameObject);
         btnCancel.onClick.RemoveAllListeners();
         btnOk.onClick.RemoveAllListeners();

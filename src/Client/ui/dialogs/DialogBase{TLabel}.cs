@@ -23,5 +23,29 @@ public abstract class DialogBase<TLabel> : DialogBase where TLabel : Text
         textCancel = Find<TLabel>(DialogPaths.CancelText);
         btnOk = Find<Button>(DialogPaths.Ok);
         textOk = Find<TLabel>(DialogPaths.OkText);
+        _frameHeight = ((RectTransform)textInfo.transform.parent!).sizeDelta.y;
+    }
+
+    /// <summary>The tallest frame a long message may make: the screen less a margin.</summary>
+    internal const float MaxFrameHeight = 1080;
+
+    private float _frameHeight;
+
+    /// <summary>
+    /// Shows the message. One longer than the frame holds makes the frame taller, up to the screen, so that
+    /// none of it is cut off (a long error line in debug mode, a long text in another language); the next
+    /// question starts from the template's height again.
+    /// </summary>
+    private protected void ShowMessage(string? content)
+    {
+        textInfo.text = content ?? "";
+        var frame = (RectTransform)textInfo.transform.parent!;
+        var size = frame.sizeDelta;
+        size.y = _frameHeight;
+        frame.sizeDelta = size;
+        float room = textInfo.rectTransform.rect.height;
+        float needed = textInfo.preferredHeight;
+        if (needed > room) size.y = Math.Min(MaxFrameHeight, _frameHeight + needed - room);
+        frame.sizeDelta = size;
     }
 }

@@ -24,7 +24,7 @@ public class DialogEx : DialogBase<Text>
         textTitle.IsOpenLocalize = noTitle;
         textTitle.KeyString = noTitle ? "DZ_NOTICE" : title;
         textTitle.text = noTitle ? Localization.Get("DZ_NOTICE") : title;
-        textInfo.text = content ?? "";
+        ShowMessage(content);
         if (style != DialogStyle.DS_CancelConfirm) Dialog.Layout(style, btnOk.gameObject, btnCancel.gameObject);
     }
 

@@ -43,7 +43,22 @@ public class MultiplePromptItemPage : PromptItemPage
             unit.init(ids[i], i < nums.Count ? nums[i] : 0);
         }
         for (int i = ids.Count; i < units.Count; i++) units[i].gameObject.SetActive(false);
-        if (itemRoot.GetComponent<GridLayoutGroup>() is { } grid) grid.constraintCount = Columns(ids.Count);
+        if (itemRoot.GetComponent<GridLayoutGroup>() is { } grid)
+        {
+            grid.constraintCount = Columns(ids.Count);
+            var area = (RectTransform)itemRoot.transform;
+            float scale = FitScale(ids.Count, grid, area.rect.height);
+            area.localScale = new Vector3(scale, scale, 1);
+        }
+    }
+
+    /// <summary>More rows than the area holds are shown smaller, so that no cell covers the title or the button.</summary>
+    internal static float FitScale(int count, GridLayoutGroup grid, float areaHeight)
+    {
+        int columns = Columns(count);
+        int rows = (count + columns - 1) / columns;
+        float needed = rows * grid.cellSize.y + Math.Max(0, rows - 1) * grid.spacing.y;
+        return needed <= areaHeight || areaHeight <= 0 ? 1f : areaHeight / needed;
     }
 
     /// <summary>Up to three in a row; four make a square.</summary>

@@ -94,8 +94,9 @@ public partial class Dropdown
 
     private void FitList(GameObject list, RectTransform content, RectTransform itemRect, float itemHeight, Canvas root)
     {
-        // The content holds every item; a list taller than its items shrinks to them.
-        float extra = content.rect.height - itemHeight;
+        // The content holds every item; a list taller than its items shrinks to them. The template's content
+        // may be smaller than an item made taller than it: that is no padding, and the last row must not be cut.
+        float extra = MathF.Max(0, content.rect.height - itemHeight);
         var sd = content.sizeDelta;
         sd.y += itemHeight * _options.Count + extra - content.rect.height;
         content.sizeDelta = sd;
