@@ -90,6 +90,21 @@ public partial class TurnLotteryPage
         StartCoroutine(PlayTurnAnim(index));
     }
 
+    // A page taken away mid-spin (a logout after a failed request clears every page) stops its routine with it:
+    // the full-screen block the spin raised must come down with the page, or nothing could be tapped again. The
+    // prize was paid by the spin's reply; the wheel starts from sector zero next time, as after a close.
+    protected override void OnInactive()
+    {
+        base.OnInactive();
+        if (!IsSpinning) return;
+        IsSpinning = false;
+        Tweens.Kill(RotationBKGObj.transform);
+        Tweens.Kill(RotationFrongObj.transform);
+        saveIndex = 0;
+        SetWheel(0);
+        StuffObject<UIEngine>.Stuff.CloseBlock();
+    }
+
     /// <summary>Ten turns and more, backwards, ending exactly on the sector of <paramref name="indexLottery"/>.</summary>
     public IEnumerator PlayTurnAnim(int indexLottery)
     {

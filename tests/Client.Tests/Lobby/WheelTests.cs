@@ -136,6 +136,24 @@ public class WheelTests
         Assert.Equal(Localization.Format("DZ_EVENT_SPIN_5", "1", "3"), page.remainTimesText.text);
     }
 
+    [Fact]
+    public void A_page_taken_away_mid_spin_leaves_nothing_blocked_and_the_next_spin_turns()
+    {
+        var (lobby, page) = Wheel();
+        using var _ = lobby;
+        page.StartCoroutine(page.PlayTurnAnim(6));
+        Seconds(lobby, 1);
+        lobby.Engine.Back();
+        Assert.NotSame(page, lobby.Engine.Top);
+        Assert.False(lobby.Engine.IsBlocking);
+
+        Assert.Same(page, lobby.Open<TurnLotteryPage>());
+        Assert.Equal((0, 0f), (page.saveIndex, page.RotationFrongObj.transform.localEulerAngles.z));
+        page.StartCoroutine(page.PlayTurnAnim(4));
+        Seconds(lobby, TurnLotteryPage.SpinSeconds + 0.1f);
+        Assert.Equal((4, false), (page.saveIndex, lobby.Engine.IsBlocking));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
