@@ -61,7 +61,9 @@ public partial class BattleManager
     // while it stands ends the wait with a dialog.
     protected override void Update()
     {
-        if (!StuffObject<UIEngine>.HasStuff || !_socketInUse || HttpBusy) return;
+        if (!StuffObject<UIEngine>.HasStuff || !_socketInUse) return;
+        WatchLostMatch();
+        if (HttpBusy) return;
         var block = StuffObject<UIEngine>.Stuff.GetControl<NetworkBlockFloating>();
         if (block is null || !block.Active)
         {
