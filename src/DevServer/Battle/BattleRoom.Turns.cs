@@ -116,8 +116,16 @@ internal sealed partial class BattleRoom
         _turnStart = Now;
         _actionDone = 0;
         _serverTurn = Current.Auto;
-        if (_serverTurn) After(_timing.RobotDelay, AutoPlay);
+        if (_serverTurn) After(_timing.RobotDelay, Current.Robot ? AutoPlay : AwayTurn);
         else After(_timing.TurnTime, TimeOut);
+    }
+
+    // An away player's turn is a missed one, as when the time runs out, only sooner: a player who never comes back
+    // leaves the match after the room's lives, instead of being played for to its end while the others wait on them.
+    private void AwayTurn()
+    {
+        if (Current.Peer is null) TimeOut();
+        else AutoPlay();
     }
 
     // The server plays the turn: the roll if it is still open, then the computer's choice.
