@@ -115,17 +115,12 @@ internal sealed partial class BattleRoom
     {
         _turnStart = Now;
         _actionDone = 0;
-        _serverTurn = Current.Auto;
-        if (_serverTurn) After(_timing.RobotDelay, Current.Robot ? AutoPlay : AwayTurn);
+        // A player away from the match has the turn's time like one at the board: back in time, they play it
+        // themselves; else the turn is missed, so that one who never comes back is out after the room's lives
+        // instead of being played for to the end while the others wait on them.
+        _serverTurn = Current.Robot;
+        if (_serverTurn) After(_timing.RobotDelay, AutoPlay);
         else After(_timing.TurnTime, TimeOut);
-    }
-
-    // An away player's turn is a missed one, as when the time runs out, only sooner: a player who never comes back
-    // leaves the match after the room's lives, instead of being played for to its end while the others wait on them.
-    private void AwayTurn()
-    {
-        if (Current.Peer is null) TimeOut();
-        else AutoPlay();
     }
 
     // The server plays the turn: the roll if it is still open, then the computer's choice.

@@ -91,7 +91,7 @@ internal sealed partial class BattleRoom
         }
     }
 
-    /// <summary>The seat's client went away; the server plays its turns until it is back.</summary>
+    /// <summary>The seat's client went away: the turn it was playing is played for it, later turns count as missed when their time runs out.</summary>
     public void Detach(BattleSeat seat, IBattlePeer peer)
     {
         lock (_gate)
