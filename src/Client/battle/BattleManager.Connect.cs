@@ -14,6 +14,7 @@ public partial class BattleManager
 
     // The socket is this controller's from a connect until the match is cleared.
     private bool _socketInUse;
+    private bool _errorShown;
     // A friend-room lobby is waiting on the queue server (its code may not be known yet).
     private bool _friendRoomLobby;
 
@@ -143,7 +144,13 @@ public partial class BattleManager
         var msg = Body<ErrMsg>(nameof(OnErrMsg), e) ?? new ErrMsg();
         _friendRoomLobby = false;
         if (StuffObject<UIEngine>.HasStuff) StuffObject<UIEngine>.Stuff.HideFlaoting<NetworkBlockFloating>();
-        Util.Dialog(DialogStyle.DS_ConfirmOnly, Localization.Get("DZ_NOTICE"),
-            msg.PlayerText(), _ => delegateBattleError?.Invoke());
+        // A server that turns the connection away says so again on every reconnect until the player answers: one dialog.
+        if (_errorShown) return;
+        _errorShown = true;
+        Util.Dialog(DialogStyle.DS_ConfirmOnly, Localization.Get("DZ_NOTICE"), msg.PlayerText(), _ =>
+        {
+            _errorShown = false;
+            delegateBattleError?.Invoke();
+        });
     }
 }

@@ -13,7 +13,11 @@ public partial class BattleManager
 
     // Set on the socket's thread by its "error" and "close" notices; read and cleared on the main thread.
     private int _transportTrouble;
+    private float _troubleSince = -1f;
     private float _lastServerWord;
+
+    /// <summary>How long a lost connection may stay unexplained before the waiting player is told.</summary>
+    private const float TroubleGrace = 1f;
 
     /// <summary>Watches a turn that another client should end: once its player is offline, this client ends it.</summary>
     public void CheckDiedRoundOver()
@@ -61,15 +65,24 @@ public partial class BattleManager
     // while it stands ends the wait with a dialog.
     protected override void Update()
     {
-        if (!StuffObject<UIEngine>.HasStuff || !_socketInUse || HttpBusy) return;
+        if (!StuffObject<UIEngine>.HasStuff || !_socketInUse) return;
+        WatchLostMatch();
+        if (HttpBusy) return;
         var block = StuffObject<UIEngine>.Stuff.GetControl<NetworkBlockFloating>();
         if (block is null || !block.Active)
         {
             _lastServerWord = Time.realtimeSinceStartup;
+            _troubleSince = -1f;
             return;
         }
+        var now = Time.realtimeSinceStartup;
         var trouble = Interlocked.CompareExchange(ref _transportTrouble, 0, 0) != 0;
-        if (!trouble && Time.realtimeSinceStartup - _lastServerWord < ServerWaitLimit) return;
+        // A server that closes the connection on purpose says why ("errmsg") in the frames after the close notice.
+        if (!trouble) _troubleSince = -1f;
+        else if (_troubleSince < 0f) _troubleSince = now;
+        var lost = trouble && now - _troubleSince >= TroubleGrace;
+        if (!lost && now - _lastServerWord < ServerWaitLimit) return;
+        _troubleSince = -1f;
         Debug.LogWarning("[BattleManager] the server did not answer while the player waited" + (trouble ? " (connection lost)" : ""));
         EndServerWait();
         StuffObject<UIEngine>.Stuff.HideFlaoting<NetworkBlockFloating>();

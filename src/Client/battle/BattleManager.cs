@@ -115,6 +115,13 @@ public partial class BattleManager : Singleton<BattleManager>
     /// <summary>Ends the match: the engine or the socket, the match state and the saved reconnect record.</summary>
     public void Clear()
     {
+        EndMatch();
+        BattleRecord.Delete(RoleId);
+    }
+
+    // Everything of the match but the saved reconnect record, which a match left for a lost connection keeps.
+    private void EndMatch()
+    {
         // By what is running, not by the mode: a room's creator has no room code before "join" and looks local.
         if (BattleLogic.HasInstance()) BattleLogic.ins.OnDestroyThis();
         if (_socketInUse || !IsLocalBattle) CloseSocket();
@@ -136,7 +143,6 @@ public partial class BattleManager : Singleton<BattleManager>
         friendRoomID = "";
         BattleID = "";
         currentExcuteType = ExcuteType.ROLL;
-        BattleRecord.Delete(RoleId);
         gameEndPlayerList.Clear();
         gameEspecPlayerList.Clear();
         IsEnterGame = false;

@@ -115,7 +115,10 @@ internal sealed partial class BattleRoom
     {
         _turnStart = Now;
         _actionDone = 0;
-        _serverTurn = Current.Auto;
+        // A player away from the match has the turn's time like one at the board: back in time, they play it
+        // themselves; else the turn is missed, so that one who never comes back is out after the room's lives
+        // instead of being played for to the end while the others wait on them.
+        _serverTurn = Current.Robot;
         if (_serverTurn) After(_timing.RobotDelay, AutoPlay);
         else After(_timing.TurnTime, TimeOut);
     }

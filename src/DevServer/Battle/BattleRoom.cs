@@ -78,6 +78,9 @@ internal sealed partial class BattleRoom
             seat.Peer = peer;
             old?.Close();
             Broadcast("online", new OnlineMsg { uid = seat.Uid, site = seat.Site });
+            // A late comer missed the others' "online": without it their clients show nobody yet.
+            foreach (var other in _seats.Where(s => s != seat && !s.Robot && s.Peer is not null))
+                Send(peer, "online", new OnlineMsg { uid = other.Uid, site = other.Site });
             if (seat.WasAway && _state == RoomState.Playing)
                 Broadcast("reconnection", new ReconnectMsg
                 {
@@ -88,7 +91,7 @@ internal sealed partial class BattleRoom
         }
     }
 
-    /// <summary>The seat's client went away; the server plays its turns until it is back.</summary>
+    /// <summary>The seat's client went away: the turn it was playing is played for it, later turns count as missed when their time runs out.</summary>
     public void Detach(BattleSeat seat, IBattlePeer peer)
     {
         lock (_gate)

@@ -1,7 +1,10 @@
 using Client.Battle;
 using Client.Core;
 using Client.Data;
+using Client.Net.Socket;
+using Client.Tests.UI;
 using DevServer.Faults;
+using Engine;
 
 namespace Client.Tests.Battle;
 
@@ -108,5 +111,34 @@ public class OnlineMatchPageTests(MatchServer server)
         Assert.Equal(1900, StuffObject<GameInfo>.Stuff.itemManager.Coin);
         h.Page.BattleEnd();
         Assert.Equal(1, result.Calls);
+    }
+
+    [Fact]
+    public void A_match_server_that_stays_out_of_reach_is_told_and_the_lobby_offers_the_saved_match_again()
+    {
+        using var h = Enter(new OnlineHost(server));
+        var own = h.Own;
+        var faults = server.Host.Sockets.Faults;
+        try
+        {
+            faults.RefuseUpgrades(1000, "/socket.io/s");
+            server.Host.Sockets.Connections.Single(c => c.Path == "/socket.io/s" && c.Query["uid"] == own).Drop();
+            h.Until(() => !StuffObject<WebSocketManager>.Stuff.IsOpen, "the drop to be noticed");
+
+            h.For(BattleManager.ServerWaitLimit - 1);
+            Assert.Equal(BattlePage.PageName, h.UI.UI.Top!.name);
+            h.For(1.5f);
+            Assert.Equal("The connection to the match server was lost. Please try again.", h.UI.Driver.ReadText(UIHost.DialogPath + "/$Panel/$Info"));
+
+            h.UI.Driver.Click(UIHost.DialogPath + "/$Panel/$Buttons/$BtnOk");
+            h.Step(2);
+            Assert.Null(h.UI.UI.Stack.Find(BattlePage.PageName));
+            Assert.True(PlayerPrefs.HasKey(own + BattleRecord.Url));
+            Assert.Equal(nameof(BattleReconnectPage), h.UI.UI.Top!.name);
+        }
+        finally
+        {
+            faults.Clear();
+        }
     }
 }

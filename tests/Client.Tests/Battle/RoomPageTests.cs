@@ -176,6 +176,22 @@ public class RoomPageTests(MatchServer server)
     }
 
     [Fact]
+    public void A_queue_server_that_turns_the_player_away_on_every_reconnect_gives_one_dialog_and_the_entry_page()
+    {
+        using var h = Host(out _, out _);
+        h.Info.userGameServerInfo!.cookie!.val = "forged";
+        h.UI.Driver.Click(Entry + BattleRoomPage.CreatePath);
+        int Refusals() => h.UI.Log.Texts().Count(l => l.StartsWith("[SocketIO] OnErrMsg received", StringComparison.Ordinal));
+        h.Until(() => Refusals() >= 3, "the server to turn the reconnects away too");
+        Assert.Equal("Your session has expired. Please log in again.", h.UI.Driver.ReadText(Info));
+        h.UI.Settle();
+        h.UI.Driver.Click(Ok);
+        h.UI.Settle();
+        Assert.Equal(nameof(BattleRoomPage), h.UI.UI.Top!.name);
+        Assert.Null(h.UI.UI.Stack.Find(nameof(Client.UI.Dialog)));
+    }
+
+    [Fact]
     public void A_room_opened_from_a_link_closes_back_to_the_lobby()
     {
         using var h = new OnlineHost(server);

@@ -157,6 +157,17 @@ public class BattleRoomTests
     }
 
     [Fact]
+    public void A_player_who_connects_after_the_others_hears_who_is_already_there_but_not_the_robots()
+    {
+        var f = new RoomFixture();
+        var (_, p) = f.Room(f.Kind(1), "a@1", "z0102@2", "b@3");
+        Assert.Equal(new[] { """{"uid":"a","site":1}""", """{"uid":"b","site":3}""" },
+            p["a"].Sent.Where(s => s.Name == "online").Select(s => s.Json));
+        Assert.Equal(new[] { """{"uid":"b","site":3}""", """{"uid":"a","site":1}""" },
+            p["b"].Sent.Where(s => s.Name == "online").Select(s => s.Json));
+    }
+
+    [Fact]
     public void A_connection_without_its_seat_ticket_hears_that_the_match_is_over()
     {
         var (f, _, room) = TwoPlayers();

@@ -63,6 +63,9 @@ public sealed partial class WebSocketManager : StuffObject<WebSocketManager>
     /// <summary>True from <see cref="Connect"/> until <see cref="Close"/>, whether or not the WebSocket is open at the moment.</summary>
     public bool IsConnected => connected;
 
+    /// <summary>The link is up, as the last frame saw it (false between a drop and the next successful connect).</summary>
+    public bool IsOpen => wsConnected;
+
     /// <summary>
     /// Opens a connection to the full address (path and query with "EIO=4&amp;transport=websocket"); returns at
     /// once. A connection still running is ended first and its handlers dropped; handlers registered while no
