@@ -69,6 +69,9 @@ public partial class BattleManager
     {
         if (Body<StartMsg>(nameof(OnStart), e) is not { } msg) return;
         currentExcuteType = ExcuteType.ROLL;
+        // The server's word on whose turn it is, also after a rejoin: a request sent on a connection that dropped
+        // will get no answer, and must not keep the own roll locked until the turn runs out.
+        IsLockSocket = false;
         if (playerList.Any(p => p is not null) && GetPlayer(msg.uid) is null)
             Debug.LogWarning("[BattleManager] \"start\" names a player without a seat; the server's word stands");
         currentPlayer = msg.uid;

@@ -63,6 +63,8 @@ public class OnlineMatchTests(MatchServer server)
         var connection = server.Host.Sockets.Connections.Single(c => c.Path == "/socket.io/s" && c.Query["uid"] == id);
         connection.Drop();
         h.Until(() => page.Notices.Count(n => n == "reconnect") > reconnects, "the match to come back");
+        // As the match page does once it has redrawn the board: the server then tells whose turn it is.
+        b.BeginBattle();
         var snapshot = b.reconnectMsg!;
         foreach (var user in snapshot.user.Values)
             foreach (var plane in user.plane.Values)

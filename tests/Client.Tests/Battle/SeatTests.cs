@@ -139,6 +139,18 @@ public class SeatTests
             t => t.Contains("[BattleManager]", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_start_after_a_rejoin_frees_the_own_roll_whose_request_went_with_the_old_connection()
+    {
+        using var host = new BattleHost();
+        host.SelfPlayer(roomID: 1);
+        var b = host.Battle;
+        b.RefreshBattleInfo(Snapshot(1, User("r1", 1), User("x", 3)));
+        (b.IsLockSocket, b.currentExcuteType) = (true, ExcuteType.MOVE);
+        Invoke(b, "OnStart", "start", "{\"uid\":\"" + b.selfPlayer.uid + "\"}");
+        Assert.Equal((false, ExcuteType.ROLL, b.selfPlayer.uid), (b.IsLockSocket, b.currentExcuteType, b.currentPlayer));
+    }
+
     internal static void Invoke(BattleManager b, string handler, string name, string? data) =>
         typeof(BattleManager).GetMethod(handler, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .Invoke(b, [new Client.Net.Socket.SocketIOEvent(name, null, data)]);
