@@ -61,6 +61,21 @@ public partial class ADWatchPage : Page
 
     public override void OnNavigatedTo() => refreshAD();
 
+    // The server day the page shows.
+    private int shownDay;
+
+    /// <summary>
+    /// A new day while the page stands starts a new run, as the server counts the day's watches afresh: the next
+    /// watch is the day's first (its number would otherwise run on from yesterday's and be refused).
+    /// </summary>
+    protected override void Update()
+    {
+        if (shownDay == 0 || DayIndex == shownDay) return;
+        watchAdTimes = 0;
+        watchContinuity = false;
+        refreshAD();
+    }
+
     public override bool OnGlobleBack()
     {
         onBtnCloseClick();
@@ -72,6 +87,7 @@ public partial class ADWatchPage : Page
     {
         // A watch that ends after the player left the page redraws nothing: the next visit does.
         if (!gameObject.activeInHierarchy) return;
+        shownDay = DayIndex;
         StopAllCoroutines();
         StartCoroutine(yieldRefreshGold());
         var record = Today?.adTime;
@@ -143,6 +159,7 @@ public partial class ADWatchPage : Page
     }
 
     private static DailyRecordData? Today => StuffObject<GameInfo>.Stuff.dailyManager.Today;
+    private static int DayIndex => StuffObject<GameInfo>.Stuff.dailyManager.GetDayIndex(ServerTime.Now);
     private static KeyValueTable<float> Base => StuffObject<StaticData>.Stuff.BaseTable;
     private static NetworkManager Net => StuffObject<NetworkManager>.Stuff;
 

@@ -67,6 +67,17 @@ public sealed class WatchPageTests : IDisposable
     }
 
     [Fact]
+    public void Midnight_during_a_run_starts_the_new_days_run_so_its_first_watch_is_number_one()
+    {
+        var page = Open(watched: 3);
+        page.watchAdTimes = 3;
+        Assert.Equal("2", page.textBTimes.text);
+        _h.UI.Host.RunFor(8.5f * 3600 + 30, 5f);
+        Assert.Equal(("state1", "5", 0, "+0"), (State(page), page.textBTimes.text, page.watchAdTimes, page.textGetCoins.text));
+        Assert.Equal("Watch a video for 100 free coins", page.textBGetCoins.text);
+    }
+
+    [Fact]
     public void At_the_days_cap_the_page_counts_down_to_midnight_and_then_shows_the_new_days_turn()
     {
         var page = Open(watched: 20);
