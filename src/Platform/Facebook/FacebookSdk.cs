@@ -112,6 +112,12 @@ public static class FacebookSdk
     public static async Task InitAsync()
     {
         await NextFrame();
+        // Like the SDK, the session of an earlier run comes back from its cache on initialisation.
+        if (CurrentAccessToken is null && FacebookSession.Restore() is { } saved)
+        {
+            CurrentAccessToken = saved.Token;
+            S.Names[saved.Token.UserId] = saved.Name;
+        }
         IsInitialized = true;
         Debug.Log("[FacebookSdk] initialised");
     }
@@ -135,6 +141,12 @@ public static class FacebookSdk
             await NextFrame();
             outcome = scripted;
         }
+        else if (CurrentAccessToken is { } current && current.ExpirationTime > DateTime.UtcNow && permissions.All(current.Permissions.Contains))
+        {
+            // Permissions already granted and still valid: the SDK answers without asking the player again.
+            await NextFrame();
+            return new FacebookLoginResult(false, null, current, "{\"user_id\":\"" + current.UserId + "\"}");
+        }
         else if (ConsentPanel is { } panel)
         {
             bool ok = await panel.AskAsync("Ludo Planes", permissions);
@@ -148,15 +160,17 @@ public static class FacebookSdk
 
         if (outcome.Cancelled) return new FacebookLoginResult(true, null, null, "{\"cancelled\":true}");
         if (outcome.Error is not null) return new FacebookLoginResult(false, outcome.Error, null, new JsonObject { ["error"] = outcome.Error }.ToJsonString());
-        var token = new FacebookAccessToken("fb-token-" + outcome.UserId, outcome.UserId!, DateTime.UtcNow + TokenLifetime, permissions.ToArray());
+        var token = new FacebookAccessToken(TokenString(outcome.UserId!), outcome.UserId!, DateTime.UtcNow + TokenLifetime, permissions.ToArray());
         CurrentAccessToken = token;
         S.Names[token.UserId] = outcome.UserName ?? "Facebook Player";
+        FacebookSession.Save(token, S.Names[token.UserId]);
         return new FacebookLoginResult(false, null, token, "{\"user_id\":\"" + token.UserId + "\"}");
     }
 
     public static void LogOut()
     {
         CurrentAccessToken = null;
+        FacebookSession.Clear();
         Debug.Log("[FacebookSdk] logged out");
     }
 
@@ -198,6 +212,9 @@ public static class FacebookSdk
         S.Events.Add((name, valueToSum, parameters));
         Debug.Log("[FacebookSdk] app event " + name + (valueToSum is { } v ? " " + v.ToString(CultureInfo.InvariantCulture) : ""));
     }
+
+    /// <summary>The token the local platform server accepts for a user.</summary>
+    internal static string TokenString(string userId) => "fb-token-" + userId;
 
     private static void RequireInit()
     {

@@ -77,4 +77,52 @@ public class FacebookSdkTests : IDisposable
         public int Asked;
         public Task<bool> AskAsync(string appName, IReadOnlyList<string> permissions) { Asked++; return Task.FromResult(Answer); }
     }
+
+    // FacebookSdk.Reset stands for a new run: the SDK's memory is gone, the saved settings stay.
+    [Fact]
+    public void A_granted_session_comes_back_in_the_next_run_without_asking_until_logout()
+    {
+        var perms = new[] { "public_profile", "email" };
+        Init();
+        FacebookSdk.ScriptLogin(FacebookLoginOutcome.Continue("42", "Ann"));
+        Await(FacebookSdk.LoginWithReadPermissionsAsync(perms));
+
+        FacebookSdk.Reset();
+        Init();
+        Assert.Equal("fb-token-42", FacebookSdk.CurrentAccessToken?.TokenString);
+        // Nothing scripted and no panel would be a cancel; the granted session answers instead.
+        var again = Await(FacebookSdk.LoginWithReadPermissionsAsync(perms));
+        Assert.False(again.Cancelled);
+        Assert.Equal("fb-token-42", again.AccessToken?.TokenString);
+        Assert.Equal("Ann", (string?)JsonNode.Parse(Await(FacebookSdk.GraphGetAsync("me", "name")))!["name"]);
+        Assert.True(Await(FacebookSdk.LoginWithReadPermissionsAsync(new[] { "user_friends" })).Cancelled);
+
+        FacebookSdk.LogOut();
+        FacebookSdk.Reset();
+        Init();
+        Assert.Null(FacebookSdk.CurrentAccessToken);
+        Assert.True(Await(FacebookSdk.LoginWithReadPermissionsAsync(perms)).Cancelled);
+    }
+
+    [Theory]
+    [InlineData("expired")]
+    [InlineData("{not json")]
+    [InlineData("{\"name\":\"no user\"}")]
+    public void An_expired_or_unreadable_saved_session_asks_again(string saved)
+    {
+        var perms = new[] { "public_profile", "email" };
+        if (saved == "expired")
+        {
+            Init();
+            FacebookSdk.TokenLifetime = TimeSpan.FromDays(-1);
+            FacebookSdk.ScriptLogin(FacebookLoginOutcome.Continue("42", "Ann"));
+            Await(FacebookSdk.LoginWithReadPermissionsAsync(perms));
+            FacebookSdk.Reset();
+        }
+        else PlayerPrefs.SetString("FacebookSdk.session", saved);
+
+        Init();
+        Assert.True(Await(FacebookSdk.LoginWithReadPermissionsAsync(perms)).Cancelled);
+        if (saved != "expired") Assert.False(PlayerPrefs.HasKey("FacebookSdk.session"));
+    }
 }
