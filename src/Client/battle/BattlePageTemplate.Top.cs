@@ -51,7 +51,8 @@ internal static partial class BattlePageTemplate
 
         var detail = UIBuilder.Node(rt, Last(RecordDetailPath));
         detail.anchorMin = detail.anchorMax = new Vector2(0.5f, 0.5f);
-        detail.pivot = new Vector2(0.5f, 1);
+        // Hung a little right of its centre: centred under the plate by the left edge, it ran off the screen.
+        detail.pivot = new Vector2(0.4f, 1);
         detail.sizeDelta = new Vector2(330, 0);
         detail.anchoredPosition = new Vector2(0, -48);
         UIBuilder.Image(detail, Atlas + "record_bg", raycast: true);

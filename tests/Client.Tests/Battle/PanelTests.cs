@@ -210,4 +210,28 @@ public class PanelTests
         Assert.Equal(4, record.unitList.Count);
         Assert.Equal(new[] { "r1", "u9", "u3", "u4" }, record.unitList.Select(u => u.uid));
     }
+
+    [Fact]
+    public void The_opened_record_list_stays_on_the_screen_in_a_local_match_and_in_a_friend_room()
+    {
+        static void Check(MatchPageHost h, string kind)
+        {
+            h.Driver.Click(MatchPageHost.Root + BattlePage.RecordPath);
+            h.For(0.25f);
+            var screen = Corners((Engine.UI.RectTransform)h.Page.transform);
+            var list = Corners((Engine.UI.RectTransform)h.Page.recordPanel.detailPanel.transform);
+            Assert.True(list[0].x >= screen[0].x && list[2].x <= screen[2].x,
+                kind + ": the list spans " + list[0].x + ".." + list[2].x + " on a screen of " + screen[0].x + ".." + screen[2].x);
+        }
+        using (var local = MatchPageHost.Local()) Check(local, "local");
+        using (var room = MatchPageHost.Seated(-1, "482913", MatchPageHost.Rival("u2", 2, 2), MatchPageHost.Rival("u3", 3, 3), MatchPageHost.Rival("u4", 4, 4)))
+            Check(room, "room");
+    }
+
+    private static Engine.Vector3[] Corners(Engine.UI.RectTransform rt)
+    {
+        var corners = new Engine.Vector3[4];
+        rt.GetWorldCorners(corners);
+        return corners;
+    }
 }
