@@ -159,7 +159,7 @@ public partial class ADWatchPage : Page
     }
 
     private static DailyRecordData? Today => StuffObject<GameInfo>.Stuff.dailyManager.Today;
-    private static int DayIndex => StuffObject<GameInfo>.Stuff.dailyManager.GetDayIndex(ServerTime.Now);
+    private static int DayIndex => StuffObject<GameInfo>.Stuff.dailyManager.TodayIndex;
     private static KeyValueTable<float> Base => StuffObject<StaticData>.Stuff.BaseTable;
     private static NetworkManager Net => StuffObject<NetworkManager>.Stuff;
 

@@ -30,7 +30,7 @@ public static class CarnivalRules
         var clock = Single<ServerTime>.Instance;
         var daily = StuffObject<GameInfo>.Stuff.dailyManager;
         var today = daily.Today;
-        int todayIndex = daily.GetDayIndex(ServerTime.Now);
+        int todayIndex = daily.TodayIndex;
         int sum = 0;
         for (double t = clock.Tickets; t >= fromMs; t -= ActManager.DayMs)
         {

@@ -119,8 +119,7 @@ public partial class DicePage : Page
     protected override void Update()
     {
         if (isMoveBall || shownDay == 0 || StuffObject<GameInfo>.Stuff.roleData is null) return;
-        var daily = StuffObject<GameInfo>.Stuff.dailyManager;
-        if (daily.GetDayIndex(ServerTime.Now) == shownDay) return;
+        if (StuffObject<GameInfo>.Stuff.dailyManager.TodayIndex == shownDay) return;
         refreshTargets();
         refreshDice();
     }

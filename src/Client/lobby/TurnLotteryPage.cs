@@ -126,7 +126,7 @@ public partial class TurnLotteryPage : Page
     {
         long now = Single<ServerTime>.Instance.Tickets;
         // A new day brings a new allowance of video spins.
-        if (now >= adTurnTime || (adDay != 0 && StuffObject<GameInfo>.Stuff.dailyManager.GetDayIndex(ServerTime.Now) != adDay))
+        if (now >= adTurnTime || (adDay != 0 && StuffObject<GameInfo>.Stuff.dailyManager.TodayIndex != adDay))
         {
             RefreshBtn();
             return;

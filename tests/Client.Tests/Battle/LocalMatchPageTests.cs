@@ -1,32 +1,16 @@
 using Client.Battle;
 using Client.Core;
 using Client.Data;
-using Rules;
 
 namespace Client.Tests.Battle;
 
 [Collection(MatchServerCollection.Name)]
 public class LocalMatchPageTests(MatchServer server)
 {
-    /// <summary>
-    /// The player's dice bring one plane at a time round the board in fives and home with the last roll; the
-    /// computer only ever rolls ones, so its planes never leave home.
-    /// </summary>
-    private static int Plan(int seat)
-    {
-        if (seat != BattleLogic.PlayerSeat) return 1;
-        var rules = BattleLogic.ins.Rules!;
-        var onBoard = Enumerable.Range(1, 4).Where(n => rules.TypeOf(seat, n) is PlaneType.Ring or PlaneType.Column)
-            .Select(n => rules.PositionOf(seat, n)).DefaultIfEmpty(-1).Max();
-        if (onBoard < 0) return 6;
-        var left = Track.Finish - onBoard;
-        return left <= 6 ? left : 5;
-    }
-
     [Fact]
     public void A_local_match_is_played_to_its_end_by_taps_and_the_win_is_reported_and_handed_to_the_result_page()
     {
-        using var h = MatchPageHost.LocalOnServer(new OnlineHost(server), new PlannedDice(Plan));
+        using var h = MatchPageHost.LocalOnServer(new OnlineHost(server), PlannedDice.PlayerWins());
         var b = h.Battle;
         var coins = StuffObject<GameInfo>.Stuff.itemManager.Coin;
         var computerPulsed = false;

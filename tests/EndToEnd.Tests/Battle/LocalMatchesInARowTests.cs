@@ -3,7 +3,7 @@ using Client.Core;
 using Client.Lobby;
 using Client.Net;
 using Client.UI.Sound;
-using Rules;
+using Client.Tests.Battle;
 using static EndToEnd.Tests.Battle.MatchPlay;
 
 namespace EndToEnd.Tests.Battle;
@@ -22,29 +22,13 @@ public class LocalMatchesInARowTests
         servers.Reset();
     }
 
-    /// <summary>The player's dice bring one plane at a time home; the computer only rolls ones and never leaves home.</summary>
-    private sealed class WinningDice : Random
-    {
-        public override int Next(int minValue, int maxValue)
-        {
-            var seat = BattleLogic.ins.currentSite;
-            if (seat != BattleLogic.PlayerSeat) return 1;
-            var rules = BattleLogic.ins.Rules!;
-            var onBoard = Enumerable.Range(1, 4).Where(n => rules.TypeOf(seat, n) is PlaneType.Ring or PlaneType.Column)
-                .Select(n => rules.PositionOf(seat, n)).DefaultIfEmpty(-1).Max();
-            if (onBoard < 0) return 6;
-            var left = Track.Finish - onBoard;
-            return left <= 6 ? left : 5;
-        }
-    }
-
     /// <summary>From the lobby's button through a won match to the result page, closed back to the lobby.</summary>
     private static BattleResultPage WinFromLobby(GameClient c, string rewardShown)
     {
         c.UntilTop(nameof(MainPage));
         c.Click(Main + MainPage.PlayOffLinePath);
         Hurry(c, () => c.TopPage == BattlePage.PageName, "the board");
-        BattleLogic.ins.random = new WinningDice();
+        BattleLogic.ins.random = PlannedDice.PlayerWins();
         Assert.Equal(rewardShown, c.Driver.ReadText(Board + BattlePage.RightCoinPath));
         // Big steps of the client's clock: the planes' moves take most of a match.
         var watch = System.Diagnostics.Stopwatch.StartNew();

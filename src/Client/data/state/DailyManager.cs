@@ -21,7 +21,7 @@ public partial class DailyManager
         get
         {
             if (daily is null) return null;
-            if (daily.time != GetDayIndex(ServerTime.Now)) SwitchDay();
+            if (daily.time != TodayIndex) SwitchDay();
             return daily;
         }
     }
@@ -30,7 +30,7 @@ public partial class DailyManager
     public void Init(Dictionary<string, DailyRecordData>? records)
     {
         recordsDic = records ?? new Dictionary<string, DailyRecordData>();
-        int today = GetDayIndex(ServerTime.Now);
+        int today = TodayIndex;
         string? todayKey = null;
         foreach (var (key, record) in recordsDic)
             if (record is not null && record.time == today) todayKey = key;
@@ -46,7 +46,7 @@ public partial class DailyManager
     /// <summary>Files today's record under its day and starts a new one when the day changed; false when it is still today's.</summary>
     public bool SwitchDay()
     {
-        int today = GetDayIndex(ServerTime.Now);
+        int today = TodayIndex;
         if (daily is not null && daily.time == today) return false;
         if (daily is not null) recordsDic[DayText(daily.time)] = daily;
         daily = NewRecord(today);
@@ -55,6 +55,9 @@ public partial class DailyManager
 
     /// <summary>yyyymmdd of the date.</summary>
     public int GetDayIndex(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
+
+    /// <summary>yyyymmdd of the server clock's present day.</summary>
+    public int TodayIndex => GetDayIndex(ServerTime.Now);
 
     /// <summary>The filed record of a past day, or null.</summary>
     public DailyRecordData? GetRecord(int dayNum) => recordsDic.GetValueOrDefault(DayText(dayNum));
